@@ -1,0 +1,10 @@
+namespace Quorvane;
+
+/// <summary>An optional number button beside the number field.</summary>
+public class ClipMillionNumberButton_OrganObject : OrganPanel_Object
+{
+    public ClipMillion_OrganPanel par = null!;
+    public int num;
+
+    public override void OrganPanelObjectButton_OnClick() => Log.Info(par.ans.Append(num).ToString());
+}

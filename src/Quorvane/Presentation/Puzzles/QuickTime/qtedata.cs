@@ -1,0 +1,20 @@
+using System.Globalization;
+
+#pragma warning disable CS8981 // The record keeps its established lower-case name.
+
+namespace Quorvane;
+
+/// <summary>One entry of a quick-time schedule: seconds from the start of the run, and a speed from 1 (slowest).</summary>
+public sealed record qtedata(float time, int type)
+{
+    /// <summary>Reads "time;type".</summary>
+    public static qtedata Parse(string entry)
+    {
+        var fields = entry.Split(';');
+        return new(float.Parse(fields[0], CultureInfo.InvariantCulture), int.Parse(fields[1], CultureInfo.InvariantCulture));
+    }
+
+    public float GetTime() => time;
+
+    public new int GetType() => type;
+}

@@ -1,0 +1,25 @@
+namespace Quorvane;
+
+/// <summary>What the puzzles ask of the story; triggers and sounds are dropped outside the gameplay scene.</summary>
+internal static class StoryLink
+{
+    public const string NoTrigger = "-1";
+
+    public static GamePlay_Manager? Manager => Shared.Get<GamePlay_Manager>();
+
+    public static GamePlay_StorySceneHandler? Interpreter => Shared.Get<GamePlay_StorySceneHandler>();
+
+    public static void RunTrigger(string triggers)
+    {
+        if (triggers is not ("" or NoTrigger))
+            Interpreter?.DirectTriggerByID(triggers);
+    }
+
+    public static void PlaySound(int sound, bool looping = false) => Manager?.Play_Sound(sound, looping);
+
+    public static void StartChat(int chapter, int part)
+    {
+        Chat.Share.set_chat_part(chapter, part);
+        Chat.Share.Chat_Message_onClick();
+    }
+}
