@@ -1,0 +1,38 @@
+namespace Quorvane;
+
+/// <summary>One place on a chapter's map.</summary>
+public class MapPanel_UIObject : Component
+{
+    private const int SceneChange = 3;
+    private const int SceneChangeWithChat = 16;
+
+    /// <summary>0 changes the scene; 1 changes it and starts a chat part there.</summary>
+    public int changetype;
+
+    /// <summary>The scenes, counted from 0, in which the player is already here.</summary>
+    public int[] location_id = [];
+
+    public SceneObject crosslogo = null!;
+    public bool permission = true;
+    public string triggercontent = "";
+
+    public void SetPermission(bool permission) => this.permission = permission;
+
+    public void showcrosslogo() => crosslogo.Require<Image>().Enabled = !permission;
+
+    public void Button_OnClick()
+    {
+        Log.Info(permission ? "map: havepermission" : "map: havenotpermission");
+        var chapter = GamePlay_Manager.Share.current_chapter!;
+        var sceneChanger = GamePlay_SceneChange_Manager.Share;
+        if (!permission || location_id.Contains(Array.IndexOf(chapter.Scenes, sceneChanger.current_GamePlayScene)))
+            return;
+
+        var kind = changetype == 0 ? SceneChange : SceneChangeWithChat;
+        sceneChanger.fromMap = true;
+        if (changetype is 0 or 1)
+            GamePlay_StorySceneHandler.Share.HandlerSwitcher(kind, triggercontent, -1);
+        chapter.map?.ExitButton_OnClick();
+        sceneChanger.fromMap = false;
+    }
+}

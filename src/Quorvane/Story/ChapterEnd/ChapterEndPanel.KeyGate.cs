@@ -1,0 +1,161 @@
+using System.Globalization;
+
+namespace Quorvane;
+
+public partial class ChapterEndPanel
+{
+    // The first chapters can also be opened with a video, so they have a dialog of their own.
+    private const int LastChapterWithVideoOffer = 1;
+
+    /// <summary>The next button has been tapped, and ignores further taps.</summary>
+    public bool clicked;
+
+    // Story, then chapter, to the keys that unlocking and replaying cost.
+    public readonly Dictionary<int, Dictionary<int, int>> chapterkeyamond = [];
+    public readonly Dictionary<int, Dictionary<int, int>> chapterreplaykeyamond = [];
+
+    private static int NextChapterId => ChapterId + 1;
+
+    private static int Keys => PlayerData.Share.Key_Total;
+
+    private static string KeysOwned => WithCount("chapterend_unlockbyusingkey_message_part2", Keys);
+
+    private static UnlockChapterChoosePanel_Special SpecialDialog =>
+        Manager.UnlockChapterChoosePanel_Special.Require<UnlockChapterChoosePanel_Special>();
+
+    public void SetClicked() => clicked = false;
+
+    /// <summary>Reads the server's costs: "chapter;unlock;unused;replay" for each chapter, separated by "#".</summary>
+    public void setkeystate(int story_id)
+    {
+        chapterkeyamond.TryAdd(story_id, []);
+        chapterreplaykeyamond.TryAdd(story_id, []);
+        foreach (var entry in Common_Valuable.KeyState?.GetValueOrDefault(story_id)?.Split('#') ?? [])
+        {
+            var fields = Array.ConvertAll(entry.Split(';'), field => field.ToInt32(-1));
+            if (fields is not [>= 0 and var chapter, >= 0 and var unlock, _, var replay, ..])
+                continue;
+            chapterkeyamond[story_id].TryAdd(chapter, unlock);
+            chapterreplaykeyamond[story_id].TryAdd(chapter, replay);
+        }
+    }
+
+    public void NextChapterButton_OnClick()
+    {
+        if (GamePlay_StorySceneHandler.Share.isLastChapterOfStory)
+        {
+            OpenSideStories();
+            return;
+        }
+        if (clicked)
+            return;
+        clicked = true;
+        if (ChapterId < PlayerData.Share.playercurrentstoryrecord?.UnlockChapter_ID)
+            Replay();
+        else
+            Unlock();
+    }
+
+    public void ReplayChapterWithUseKey_CallBack01(bool success)
+    {
+        if (success)
+            StartNextChapter();
+    }
+
+    /// <summary>Leaves the panel for the chapter after this one, once nothing more is owed for it.</summary>
+    public void StartNextChapter()
+    {
+        // Otherwise the back key would still reach this panel in the next chapter, and leave it without asking.
+        Manager.SetCurrentUI(null);
+        PlayChapterNew();
+        GamePlay_SceneChange_Manager.Share.setLoadingScene_ToBlack();
+        Common_Valuable.choose_chapter_id++;
+        Save_Load.SaveMileStone(0);
+        Manager.Connection_GetPlayerState_InServer(StoryId, ChapterId);
+    }
+
+    private void OpenSideStories()
+    {
+        GamePlay_StorySceneHandler.Share.isLastChapterOfStory = false;
+        anim.Enabled = false;
+        Manager.Extra_Panel.Require<SideStoryPanel>().closeType = 1;
+        Owner.Active = false;
+        Manager.ExtraButton_OnClick();
+    }
+
+    private void Replay()
+    {
+        var cost = 0;
+        if (!Common_Valuable.infinityreplay && !chapterreplaykeyamond[StoryId].TryGetValue(NextChapterId, out cost))
+            return;
+
+        if (cost <= 0)
+            StartNextChapter();
+        else if (Keys >= cost)
+            Confirm(TextOf("EndChapterPanel_ReplaynextChapterwithusekey"),
+                () => Manager.Connection_ReplayChapter(StoryId, NextChapterId, ReplayChapterWithUseKey_CallBack01));
+        else
+        {
+            clicked = false;
+            TopUpBox.Show($"{TextOf("EndChapterPanel_NotEnoughKeyMessage")}\n({KeysNeeded(cost)}){KeysOwned}", this);
+        }
+    }
+
+    private void Unlock()
+    {
+        if (!chapterkeyamond[StoryId].TryGetValue(NextChapterId, out var cost))
+        {
+            MessageBox.Share.Show(MessageBoxType.OK, TextOf("chapterend_notnextchaptermessage"), () =>
+            {
+                ReturnTitleButton_OnClick();
+                clicked = false;
+            });
+        }
+        else if (StoryId == 1 && Keys < cost)
+            OfferMoreKeys($"{TextOf("NotEnoughKey")}\n({KeysNeeded(cost)})\n{KeysOwned}");
+        else if (StoryId == 1)
+            OfferUnlock($"{KeysNeeded(cost)}\n{KeysOwned}", cost);
+    }
+
+    private void OfferMoreKeys(string message)
+    {
+        clicked = false;
+        if (ChapterId <= LastChapterWithVideoOffer)
+        {
+            SpecialDialog.settype(ChapterId == 0 ? 3 : 4, StoryId, NextChapterId, message);
+            SpecialDialog.Open();
+            return;
+        }
+        var dialog = Manager.Unlockchapterchoosepanel.Require<UnlockChapterChoosePanel>();
+        dialog.SetPanelText(message);
+        dialog.SetButtonOnOff(true, true, true);
+        dialog.SetButtonText(TextOf("Shop"), TextOf("Roulette_Name_Text"), TextOf("MessageBox_Cancel_Text"));
+        dialog.SetChooseunlockchapter(StoryId, NextChapterId);
+        dialog.Open();
+    }
+
+    private void OfferUnlock(string message, int cost)
+    {
+        if (ChapterId > LastChapterWithVideoOffer)
+        {
+            Confirm(message, () => Manager.Connection_Unlocknewchapter(StoryId, NextChapterId));
+            return;
+        }
+        SpecialDialog.nextchapterkey = cost;
+        SpecialDialog.settype(Common_Valuable.vip ? 0 : ChapterId == 0 ? 1 : 2, StoryId, NextChapterId, message);
+        SpecialDialog.Open();
+    }
+
+    private void Confirm(string message, Action pay) => MessageBox.Share.Show(MessageBoxType.OKCancel, message, () =>
+    {
+        Manager.SetCurrentUI(null);
+        pay();
+    }, SetClicked);
+
+    private static string KeysNeeded(int cost) => WithCount("chapterend_unlockbyusingkey_message_part1", cost);
+
+    private static string WithCount(string key, int count) =>
+        TextOf(key).Replace("XXXX", count.ToString(CultureInfo.InvariantCulture));
+
+    private static string TextOf(string key) => Common_Valuable.GetTextByKey(key);
+}

@@ -1,0 +1,75 @@
+namespace Quorvane;
+
+/// <summary>Closes a cleared chapter and leads on to the next one or back to the title.</summary>
+public partial class ChapterEndPanel : Panel_UI_Control
+{
+    public Text ChapterEndText = null!;
+    public Animator anim = null!;
+    public Button NextChapter_Button = null!;
+    public Button ReturnTitle_Button = null!;
+
+    /// <summary>Text key of the next button's caption after the story's last chapter.</summary>
+    public string endGameReturnText = "";
+
+    public Panel_UI_Control S1SP02Package = null!;
+    public Panel_UI_Control S1SP04Package = null!;
+    public Panel_UI_Control S1SP07Package = null!;
+
+    private static GamePlay_Manager Manager => GamePlay_Manager.Share;
+
+    private static int StoryId => (int)Common_Valuable.choose_Story;
+
+    private static int ChapterId => Common_Valuable.choose_chapter_id;
+
+    protected override void OnFirstFrame()
+    {
+        anim = Require<Animator>();
+        NextChapter_Button.Clicked += NextChapterButton_OnClick;
+        ReturnTitle_Button.Clicked += ReturnTitleButton_OnClick;
+    }
+
+    public override void Show()
+    {
+        Manager.SetCurrentUI(this);
+        anim ??= Require<Animator>();
+        anim.Enabled = true;
+        anim.Play("ChapterEnd");
+        ChapterEndText.Value = Common_Valuable.GetTextByKey($"ChapterEndDescription_S{StoryId}C{ChapterId}");
+        if (GamePlay_StorySceneHandler.Share.isLastChapterOfStory)
+            NextChapter_Button.Owner.GetInTree<TextLocalization>()[0].TextLocalizationChangeWithKey(endGameReturnText);
+        else
+            setkeystate(StoryId);
+        OfferPack();
+        CustomAnalyticsManager.Share.logEvent($"S{StoryId}C{ChapterId}Clear", false);
+        clicked = false;
+    }
+
+    public override void ExitButton_OnClick() => ReturnTitleButton_OnClick();
+
+    public void ReturnTitleButton_OnClick()
+    {
+        PlayChapterNew();
+        Manager.LoadTitleScene();
+    }
+
+    public void PlayChapterNew() => anim.Play("ChapterNew");
+
+    // Only at the furthest point that the player has reached, and only to one who does not have the pack.
+    private void OfferPack()
+    {
+        var record = PlayerData.Share.playercurrentstoryrecord;
+        if (StoryId != 1 || Common_Valuable.vip || record?.CurrentChapter_ID != ChapterId || record.UnlockChapter_ID != ChapterId)
+            return;
+        var (panel, pack) = ChapterId switch
+        {
+            2 => (S1SP02Package, 123),
+            4 => (S1SP04Package, 124),
+            7 => (S1SP07Package, 125),
+            _ => (null, 0),
+        };
+        if (panel is null || Common_Valuable.havethispackage(pack))
+            return;
+        Manager.SetCurrentUI(panel);
+        panel.Open();
+    }
+}
