@@ -1,0 +1,4 @@
+namespace Quorvane;
+
+/// <summary>The base of a component that talks to a server.</summary>
+public class API_Client : Component;

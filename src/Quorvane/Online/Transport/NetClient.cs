@@ -1,0 +1,238 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+using System.Text;
+using Debug = AltDebug.Debug;
+
+namespace Quorvane;
+
+/// <summary>Carries one request and its reply over one TCP connection, on worker threads.</summary>
+/// <remarks>The main loop reads nothing until <see cref="Status"/> has left None; after that no worker writes.</remarks>
+public class NetClient
+{
+    public const int Buffer_Length = 4096;
+    public const string bufferRead_Endsign = PubF.gInd;
+
+    /// <summary>Milliseconds between two looks of the connect watcher.</summary>
+    private const int _SubTimeout = 100;
+
+    private const string NotConnected = "Not Connected";
+
+    public readonly StringBuilder CompleteMessage = new();
+    public volatile NetClientStatus Status;
+    public string Error = "";
+
+    // Decides between the workers and a reset that race to end the exchange; never held across a network call.
+    private readonly Lock ending = new();
+    private int _Timeout = 30_000;
+    private volatile bool _TryingToConnect;
+    private volatile bool _reset;
+    private TcpClient? _Socket;
+    private NetworkStream? _Stream;
+    private IDisposable? work;
+    private bool replyIsSecret;
+
+    ~NetClient() => Reset();
+
+    public enum NetClientStatus
+    {
+        None = 0,
+        ConnectionError = 1,
+        SendError = 2,
+        ReceiveError = 3,
+        Complete = 4,
+        UnknownError = 5,
+    }
+
+    /// <summary>How long a reply may keep trickling in.</summary>
+    public TimeSpan ReplyLimit { get; init; } = TimeSpan.FromSeconds(30);
+
+    public string Message => Logged(Decrypt(CompleteMessage.ToString()));
+
+    public string None_Decrypt_Message => Logged(CompleteMessage.ToString());
+
+    private bool IsRunning => !_reset && Status == NetClientStatus.None;
+
+    private bool HasEndMark => CompleteMessage.Length > 0 && CompleteMessage[^1] == bufferRead_Endsign[0];
+
+    public virtual string Encrypt(string text) => text;
+
+    public virtual string Decrypt(string text) => text;
+
+    /// <summary>Starts the exchange and returns at once.</summary>
+    /// <param name="timeout">Milliseconds allowed for connecting, for writing, and for each read.</param>
+    public void Send(string address, int port, string msg, int timeout, bool encrypt)
+    {
+        Debug.LogWarning(Describe(address, port, msg));
+        Begin(address, port, msg, timeout, encrypt, timed: true);
+    }
+
+    /// <summary>An exchange without time limits, whose reply ends when the server closes the connection.</summary>
+    public void Connecting(string address, int port, string msg, int timeout, bool encrypt)
+    {
+        Debug.Log(Describe(address, port, msg));
+        Begin(address, port, msg, timeout, encrypt, timed: false);
+    }
+
+    public IEnumerator<Wait> WaitForServer()
+    {
+        while (Status == NetClientStatus.None)
+            yield return Wait.NextFrame;
+    }
+
+    /// <summary>Ends the exchange. Closing the socket is what frees a worker that is blocked on it.</summary>
+    public void Reset()
+    {
+        lock (ending)
+        {
+            if (_reset)
+                return;
+            _reset = true;
+            ReleaseWork();
+        }
+        _TryingToConnect = false;
+        _Stream?.Dispose();
+        _Socket?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    public void CloseSocket()
+    {
+        _Stream?.Close();
+        Debug.Log("_Stream.Close()");
+    }
+
+    private static string Describe(string address, int port, string msg) => $"{address}:{port}  -> {RequestText.ForLog(msg)}";
+
+    private string Logged(string reply)
+    {
+        if (!replyIsSecret)
+            Debug.Log(reply);
+        return reply;
+    }
+
+    private void Begin(string address, int port, string msg, int timeout, bool encrypt, bool timed)
+    {
+        replyIsSecret = RequestText.HasSecretReply(msg);
+        var request = Encoding.ASCII.GetBytes(encrypt ? Encrypt(msg) : msg);
+        _Timeout = timeout;
+        var socket = _Socket = new TcpClient { NoDelay = true };
+        work = BackgroundWork.Begin();
+        WorkerThread.Start("Server request", () =>
+        {
+            if (Connect(socket, address, port, timed))
+                SendAndReceive(socket, request, timed);
+        });
+    }
+
+    private bool Connect(TcpClient socket, string address, int port, bool timed)
+    {
+        try
+        {
+            _TryingToConnect = true;
+            if (timed)
+                WorkerThread.Start("Connect watcher", TimeoutCheck);
+            socket.Connect(address, port);
+        }
+        catch (Exception error)
+        {
+            Finish(NetClientStatus.ConnectionError, NotConnected, $"Catch in connection: {error.Message}");
+            return false;
+        }
+        finally
+        {
+            _TryingToConnect = false;
+        }
+
+        if (socket.Connected)
+            return true;
+        Finish(NetClientStatus.ConnectionError, NotConnected, "Cannot connect");
+        return false;
+    }
+
+    // Neither resolving a name nor connecting takes a time limit, so they are watched from outside.
+    private void TimeoutCheck()
+    {
+        for (var elapsed = 0; _TryingToConnect && elapsed < _Timeout; elapsed += _SubTimeout)
+            Thread.Sleep(_SubTimeout);
+        if (!_TryingToConnect || _Socket is { Connected: true })
+            return;
+        Finish(NetClientStatus.ConnectionError, "");
+        Reset();
+    }
+
+    private void SendAndReceive(TcpClient socket, byte[] request, bool timed)
+    {
+        try
+        {
+            var stream = _Stream = socket.GetStream();
+            if (timed)
+                stream.WriteTimeout = stream.ReadTimeout = _Timeout;
+            stream.Write(request);
+            if (timed)
+                ReadToEndMark(stream);
+            else
+                ReadToClose(stream);
+            Finish(NetClientStatus.Complete, "");
+        }
+        catch (Exception error)
+        {
+            Finish(NetClientStatus.SendError, error.Message, $"error in send: {error.Message}", $"error in send: {error.Data}");
+        }
+    }
+
+    private void ReadToEndMark(NetworkStream stream)
+    {
+        var buffer = new byte[Buffer_Length];
+        var clock = Stopwatch.StartNew();
+        while (!HasEndMark)
+        {
+            var count = stream.Read(buffer);
+            if (count == 0)
+                throw new EndOfStreamException("The server closed the connection before the end of its reply.");
+            if (clock.Elapsed > ReplyLimit)
+            {
+                Debug.Log("_Stream.Read:Morethan 30sec");
+                throw new TimeoutException();
+            }
+            Collect(buffer.AsSpan(0, count));
+        }
+    }
+
+    private void ReadToClose(NetworkStream stream)
+    {
+        var buffer = new byte[Buffer_Length];
+        while (stream.Read(buffer) is > 0 and var count)
+            Collect(buffer.AsSpan(0, count));
+    }
+
+    private void Collect(ReadOnlySpan<byte> chunk)
+    {
+        lock (ending)
+        {
+            if (IsRunning)
+                CompleteMessage.Append(Encoding.ASCII.GetString(chunk));
+        }
+    }
+
+    private void Finish(NetClientStatus outcome, string error, params string[] logLines)
+    {
+        lock (ending)
+        {
+            if (!IsRunning)
+                return;
+            foreach (var line in logLines)
+                Debug.Log(line);
+            if (outcome == NetClientStatus.Complete && HasEndMark)
+                CompleteMessage.Length--;
+            Error = error;
+            Status = outcome;
+            ReleaseWork();
+        }
+    }
+
+    private void ReleaseWork()
+    {
+        work?.Dispose();
+        work = null;
+    }
+}
