@@ -1,0 +1,231 @@
+namespace Quorvane;
+
+// The routines behind the effect numbers. Each starts its follow-up, `routine`, when its timed part is over.
+public sealed partial class Camera_ImageEffect_Manager
+{
+    private const float RampStep = 0.05f;
+    private static readonly (int Downsample, float Size, int Iterations) BlurAtRest = (0, 0, 1);
+
+    // A rise and a fall would undo each other's steps for ever, so a blur routine ends when a later one takes the turn.
+    private int blurTurn;
+
+    private (int Downsample, float Size, int Iterations) BlurLevel => (Blur.Downsample, Blur.Size, Blur.Iterations);
+
+    public IEnumerator<Wait> Blur_Screen(
+        int downsample, float Size, int Iterations, int times, IEnumerator<Wait>? routine = null, BlurMotion type = default) =>
+        MoveBlur((downsample, Size, Iterations), times, type, sizeStep: 0.5f, routine);
+
+    public IEnumerator<Wait> Blur_Screen_Slow(
+        int downsample, float Size, int Iterations, int times, IEnumerator<Wait>? routine = null, BlurMotion type = default) =>
+        type == BlurMotion.Fall
+            ? FadeBlurSlowly(routine)
+            : MoveBlur((downsample, Size, Iterations), times, type, sizeStep: type == BlurMotion.Pulse ? 0.2f : 0.1f, routine);
+
+    public IEnumerator<Wait> Grayscale_Screen(float rampOffset, Picture? textramp = null, IEnumerator<Wait>? routine = null)
+    {
+        SwitchGrayscaleOn(textramp);
+        if (rampOffset == 0)
+        {
+            Grayscale.RampOffset = 0;
+            yield return Three_Seconds;
+        }
+        else
+        {
+            int direction = Math.Sign(rampOffset);
+            bool IsShort() => direction * Grayscale.RampOffset < direction * rampOffset;
+            do
+            {
+                Grayscale.RampOffset = IsShort() ? Grayscale.RampOffset + direction * RampStep : rampOffset;
+                yield return A_frame;
+            } while (IsShort());
+        }
+
+        Grayscale.RampOffset = 0;
+        Grayscale.Enabled = false;
+        FollowWith(routine);
+    }
+
+    public IEnumerator<Wait> GrayScale_Transition_Screen(
+        GrayscaleGoal mode, float rampingSpeed, string? triggerString, bool keepEnabled,
+        Picture? textramp = null, IEnumerator<Wait>? routine = null)
+    {
+        SwitchGrayscaleOn(textramp);
+        var began = Time.Now;
+        float Travelled() => (float)(Time.Now - began) / rampingSpeed;
+
+        if (rampingSpeed == 0)
+        {
+            Grayscale.RampOffset = 0;
+        }
+        else if (mode == GrayscaleGoal.Neutral)
+        {
+            int side = Math.Sign(Grayscale.RampOffset);
+            while (side * Grayscale.RampOffset > 0)
+            {
+                // Passing neutral would flash the opposite tone, and the next transition would start from that side.
+                Grayscale.RampOffset = side * Math.Max(0, rampingSpeed - Travelled());
+                yield return A_frame;
+            }
+        }
+        else if (mode is GrayscaleGoal.White or GrayscaleGoal.Black)
+        {
+            int side = mode == GrayscaleGoal.White ? 1 : -1;
+            do
+            {
+                Grayscale.RampOffset = side * (side * Grayscale.RampOffset < 1 ? Travelled() : 1);
+                yield return A_frame;
+            } while (side * Grayscale.RampOffset < 1);
+        }
+
+        Grayscale.Enabled = keepEnabled;
+        StoryTriggers.Run(triggerString);
+        FollowWith(routine);
+    }
+
+    public IEnumerator<Wait> Noise_N_Grain_Screen(
+        float intensityMultiplier, float generalIntensity, float blackIntensity, float whiteIntensity, float softness,
+        EffectSwitch effectSwitch, IEnumerator<Wait>? routine = null) =>
+        Switch(noise_n_grain ??= Require<NoiseEffect>(), effectSwitch, routine, noise =>
+        {
+            noise.IntensityMultiplier = intensityMultiplier;
+            noise.GeneralIntensity = generalIntensity;
+            noise.BlackIntensity = blackIntensity;
+            noise.WhiteIntensity = whiteIntensity;
+            noise.Softness = softness;
+        });
+
+    public IEnumerator<Wait> Tonemapping_Screen(
+        ToneOperator tonemappertype, EffectSwitch effectSwitch, IEnumerator<Wait>? routine = null) =>
+        Switch(tonemapping ??= Require<ToneMappingEffect>(), effectSwitch, routine, tone => tone.Operator = tonemappertype);
+
+    public IEnumerator<Wait> Twirl_Screen(Vector2 Radius, float Angle, Vector2 Center, IEnumerator<Wait>? routine = null) =>
+        WindUpOnce(Twirl, Radius, Angle, Center, step: 2, routine);
+
+    public IEnumerator<Wait> Vortex_Screen(Vector2 Radius, float Angle, Vector2 Center, IEnumerator<Wait>? routine = null) =>
+        WindUpOnce(vortex ??= Require<VortexEffect>(), Radius, Angle, Center, step: 5, routine);
+
+    public IEnumerator<Wait> SunShafts(SceneObject sun_transform, IEnumerator<Wait>? routine = null)
+    {
+        sunshafts ??= Require<SunShaftsEffect>();
+        sunshafts.Sun = sun_transform;
+        sunshafts.Enabled = true;
+        yield return Three_Seconds;
+        FollowWith(routine);
+    }
+
+    public IEnumerator<Wait> Fisheye(bool enable, IEnumerator<Wait>? routine = null)
+    {
+        fisheye ??= Require<FisheyeEffect>();
+        fisheye.Strength = new Vector2(0.4f, 0.75f);
+        fisheye.Enabled = enable;
+        FollowWith(routine);
+        yield break;
+    }
+
+    /// <param name="color">1 is red; any other number is white.</param>
+    public IEnumerator<Wait> ShuiDi(int color, bool enable, IEnumerator<Wait>? routine = null)
+    {
+        shuidi ??= Require<ShuiDiEffect>();
+        shuidi.color = color == 1 ? new Color(1, 0, 0, 1) : Color.White;
+        shuidi.Enabled = enable;
+        FollowWith(routine);
+        yield break;
+    }
+
+    private IEnumerator<Wait> MoveBlur(
+        (int Downsample, float Size, int Iterations) peak, int times, BlurMotion motion, float sizeStep,
+        IEnumerator<Wait>? routine)
+    {
+        bool rises = motion is BlurMotion.Pulse or BlurMotion.Rise;
+        bool falls = motion is BlurMotion.Pulse or BlurMotion.Fall;
+        if (rises)
+            Blur.Enabled = true;
+
+        int turn = rises || falls ? ++blurTurn : blurTurn;
+        for (int left = motion == BlurMotion.Pulse ? times : 1; left > 0; left--)
+        {
+            while (rises && BlurLevel != peak && turn == blurTurn)
+            {
+                Blur.Downsample = Math.Min(Blur.Downsample + 1, peak.Downsample);
+                Blur.Size = Math.Min(Blur.Size + sizeStep, peak.Size);
+                Blur.Iterations = Math.Min(Blur.Iterations + 1, peak.Iterations);
+                yield return A_frame;
+            }
+
+            while (falls && BlurLevel != BlurAtRest && turn == blurTurn)
+            {
+                LowerBlur(sizeStep);
+                yield return A_frame;
+            }
+        }
+
+        if (falls && turn == blurTurn)
+            Blur.Enabled = false;
+        FollowWith(routine);
+    }
+
+    private IEnumerator<Wait> FadeBlurSlowly(IEnumerator<Wait>? routine)
+    {
+        int turn = ++blurTurn;
+        while (Blur.Size > 0 && turn == blurTurn)
+        {
+            LowerBlur(0.1f);
+            yield return A_frame;
+        }
+
+        if (turn == blurTurn)
+        {
+            (Blur.Downsample, Blur.Size, Blur.Iterations) = BlurAtRest;
+            Blur.Enabled = false;
+        }
+
+        FollowWith(routine);
+    }
+
+    private void LowerBlur(float sizeStep)
+    {
+        Blur.Downsample = Math.Max(Blur.Downsample - 1, BlurAtRest.Downsample);
+        Blur.Size = Math.Max(Blur.Size - sizeStep, BlurAtRest.Size);
+        Blur.Iterations = Math.Max(Blur.Iterations - 1, BlurAtRest.Iterations);
+    }
+
+    private void SwitchGrayscaleOn(Picture? ramp)
+    {
+        Grayscale.Enabled = true;
+        if (ramp != null)
+            Grayscale.Ramp = ramp;
+    }
+
+    private IEnumerator<Wait> Switch<T>(T effect, EffectSwitch position, IEnumerator<Wait>? routine, Action<T> setUp)
+        where T : ScreenEffect
+    {
+        if (position is EffectSwitch.Briefly or EffectSwitch.On)
+        {
+            setUp(effect);
+            effect.Enabled = true;
+        }
+
+        if (position is EffectSwitch.Briefly)
+            yield return Three_Seconds;
+        if (position is EffectSwitch.Briefly or EffectSwitch.Off)
+            effect.Enabled = false;
+        FollowWith(routine);
+    }
+
+    private IEnumerator<Wait> WindUpOnce(
+        SwirlEffect swirl, Vector2 radius, float angle, Vector2 center, float step, IEnumerator<Wait>? routine)
+    {
+        (swirl.Enabled, swirl.Radius, swirl.Center, swirl.Angle) = (true, radius, center, 0);
+        do
+        {
+            WindUp(swirl, angle, step);
+            yield return A_frame;
+        } while (swirl.Angle < angle);
+
+        swirl.Enabled = false;
+        FollowWith(routine);
+    }
+
+    private static void WindUp(SwirlEffect swirl, float target, float step) =>
+        swirl.Angle = swirl.Angle < target ? swirl.Angle + step : target;
+}

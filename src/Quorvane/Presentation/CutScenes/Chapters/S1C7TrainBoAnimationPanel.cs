@@ -1,0 +1,64 @@
+namespace Quorvane;
+
+/// <summary>A train that appears far off in the dark, comes half the way, and then arrives.</summary>
+public sealed class S1C7TrainBoAnimationPanel : AnimationPanel
+{
+    public Image TrainImage = null!;
+    public Color TempColor;
+    public Vector2 tempscale;
+    public Vector2 tempposition;
+
+    // Changes per step, and the seconds between two steps.
+    public float scalespeed;
+    public float translatespeed;
+    public float colorspeed;
+    public float refreshspeed;
+    public SceneObject StartPoint = null!;
+    public SceneObject EndPoint = null!;
+
+    public override IEnumerator<Wait> PlayFull()
+    {
+        int part = animationPart;
+        if (part is >= 1 and <= 3)
+        {
+            animationPart = part % 3 + 1;
+            Start(part == 1 ? Appear() : Approach(part == 2 ? 0.5f : 1));
+        }
+
+        yield break;
+    }
+
+    private IEnumerator<Wait> Appear()
+    {
+        var step = Wait.Seconds(refreshspeed);
+        TempColor = Color.Clear;
+        Place(StartPoint.Spot, new Vector2(0.1f));
+        do
+        {
+            Brighten(alphaStep: 2 * colorspeed);
+            yield return step;
+        } while (TrainImage.Color.R < 0.5f);
+    }
+
+    private IEnumerator<Wait> Approach(float shareOfTheWay)
+    {
+        var step = Wait.Seconds(refreshspeed);
+        float target = float.Lerp(StartPoint.Spot.Y, EndPoint.Spot.Y, shareOfTheWay);
+        do
+        {
+            Brighten(alphaStep: colorspeed);
+            Place(tempposition - new Vector2(0, translatespeed), tempscale + new Vector2(scalespeed));
+            yield return step;
+        } while (TrainImage.Owner.Spot.Y > target);
+    }
+
+    private void Brighten(float alphaStep) =>
+        TrainImage.Color = TempColor =
+            new Color(TempColor.R + colorspeed, TempColor.G + colorspeed, TempColor.B + colorspeed, TempColor.A + alphaStep);
+
+    private void Place(Vector2 position, Vector2 scale)
+    {
+        TrainImage.Owner.Spot = tempposition = position;
+        TrainImage.Owner.ScaleTo(tempscale = scale);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Quorvane;
+
+/// <summary>Pans across a wide background, then gives the gameplay scene the view that it arrived at.</summary>
+public sealed class HorizontalShiftBG_AnimationPanel : AnimationPanel
+{
+    private const float ArrivalDistance = 0.00001f;
+
+    public int leftViewBG_id;
+    public int rightViewBG_id;
+    public SceneObject sceneContent = null!;
+    public InitialAlignment align;
+
+    /// <summary>The share of the way covered in a step, for each screen's width of background.</summary>
+    public float shiftSpeed;
+
+    public string preTriggerID = "";
+    public string postTriggerID = "";
+    public float scaleRatio;
+    public readonly Wait timer = Wait.Seconds(0.005f);
+    public SceneObject thisRT = null!;
+    public Vector2 startPos;
+    public Vector2 targetPos;
+
+    private SceneObject Panorama => Background!;
+
+    public override IEnumerator<Wait> PlayFull()
+    {
+        if (animationPart != 1)
+            yield break;
+
+        StoryTriggers.Run(preTriggerID);
+        float progress = 0;
+        do
+        {
+            progress += shiftSpeed * (Panorama.Bounds.X / thisRT.Bounds.X);
+            Panorama.Offset = Vector2.Lerp(startPos, targetPos, Math.Clamp(progress, 0, 1));
+            yield return timer;
+        } while (Vector2.Distance(Panorama.Offset, targetPos) >= ArrivalDistance);
+
+        (align, int view) = align == InitialAlignment.Left
+            ? (InitialAlignment.Right, rightViewBG_id)
+            : (InitialAlignment.Left, leftViewBG_id);
+        GamePlay_SceneChange_Manager.Share.Change_SceneBackGround(view, -1);
+        Align();
+        StoryTriggers.Run(postTriggerID);
+    }
+
+    protected override void OnCreate()
+    {
+        thisRT = Owner;
+        scaleRatio = sceneContent.LocalScale.X;
+        thisRT.ScaleTo(scaleRatio);
+        Align();
+    }
+
+    private void Align()
+    {
+        var overhang = new Vector2((Panorama.Bounds.Width - thisRT.Bounds.Width) / 2, 0);
+        if (align == InitialAlignment.Left)
+            (startPos, targetPos) = (overhang, -overhang);
+        else if (align == InitialAlignment.Right)
+            (startPos, targetPos) = (-overhang, overhang);
+        Panorama.Offset = startPos;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Quorvane;
+
+/// <summary>The credits: a list of sections, each at least a screen high, that scrolls up and out.</summary>
+public sealed class StafflistPanel : AnimationPanel
+{
+    public SceneObject StafflistContent = null!;
+
+    /// <summary>Canvas units per physics step.</summary>
+    public float speed;
+
+    public List<MinimumSize> AllElement = [];
+    public Vector2 Temp;
+
+    public override void Show()
+    {
+        if (Gameplay != null)
+        {
+            float screenHeight = Math.Max(1080, GamePlay_SceneChange_Manager.Share.CanvasRectTransform.Size.Y);
+            foreach (var section in AllElement)
+                section.Height = screenHeight;
+        }
+
+        StafflistContent.Spot = Temp = Vector2.Zero;
+    }
+
+    public override IEnumerator<Wait> PlayFull()
+    {
+        if (animationPart == 1)
+            Start(Scroll());
+        yield break;
+    }
+
+    protected override void SetUp() => Show();
+
+    private IEnumerator<Wait> Scroll()
+    {
+        Temp = Vector2.Zero;
+        do
+        {
+            Temp.Y = Math.Min(Temp.Y + speed, StafflistContent.Bounds.Height);
+            StafflistContent.Spot = Temp;
+            yield return Wait.PhysicsStep;
+        } while (Temp.Y < StafflistContent.Bounds.Height);
+    }
+}

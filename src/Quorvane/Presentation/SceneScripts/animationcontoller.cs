@@ -1,0 +1,64 @@
+namespace Quorvane;
+
+/// <summary>A run that the player drives by tapping: three bursts, each slower than the last, and then the story goes on.</summary>
+public sealed class animationcontoller : Component
+{
+    // Ids in the trigger table of the chapter that has the run.
+    private const string Footsteps = "30";
+    private const string Heartbeat = "126";
+
+    private static readonly (float Speed, float Seconds, string? Impact)[] Bursts =
+        [(1, 0.9f, "120"), (0.7f, 1.4f, "122"), (0.5f, 2, null)];
+
+    public Animator anim = null!;
+    public bool pause;
+    public string beatSoundTriggerID = "";
+    public string sceneShockTriggerID = "";
+    public string bloodATriggerID = "";
+    public string bloodBTriggerID = "";
+    public string endTriggerID = "";
+    public int count;
+
+    public void click()
+    {
+        if (pause)
+        {
+            count++;
+            Start(RunBurst());
+        }
+
+        if (count > Bursts.Length)
+        {
+            StoryTriggers.Run(Heartbeat);
+            StoryTriggers.Run(endTriggerID);
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        (count, pause) = (0, true);
+        anim = Scenes.FindByName("00_003_3 (runcontrol)")!.Require<Animator>();
+        anim.Speed = 0;
+    }
+
+    private IEnumerator<Wait> RunBurst()
+    {
+        pause = false;
+        if (count >= 1 && count <= Bursts.Length)
+        {
+            var (speed, seconds, impact) = Bursts[count - 1];
+            anim.Speed = speed;
+            yield return Wait.Seconds(seconds);
+            if (impact != null)
+            {
+                StoryTriggers.Run(Footsteps);
+                StoryTriggers.Run(Heartbeat);
+                yield return Wait.Seconds(0.1f);
+                StoryTriggers.Run(impact);
+            }
+        }
+
+        anim.Speed = 0;
+        pause = true;
+    }
+}
