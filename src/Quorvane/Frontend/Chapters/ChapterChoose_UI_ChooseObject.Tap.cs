@@ -1,0 +1,166 @@
+using static Quorvane.Common_Valuable;
+
+namespace Quorvane;
+
+public sealed partial class ChapterChoose_UI_ChooseObject
+{
+    static Title_Manager Title => Title_Manager.Share;
+
+    static int Keys => PlayerData.Share.Key_Total;
+
+    static string KeysHeld => GetTextByKey("chapterend_unlockbyusingkey_message_part2").Replace("XXXX", Keys.ToInvariant());
+
+    bool IsInPlay => ply_cur_GPState.isplaying
+        && ply_cur_GPState.current_story_no == (int)choose_Story
+        && ply_cur_GPState.current_chapter_no == chapter;
+
+    bool ReplayIsFree => infinityreplay || replay_amount <= 0;
+
+    public void ObjectButton_OnClick()
+    {
+        if (Title.Loading_tonewscene)
+            return;
+
+        if (chapter_lock && Keys < key_amount)
+            OfferOtherWaysToUnlock();
+        else if (chapter_lock)
+            OfferUnlock();
+        else if (IsInPlay)
+            OfferReplayOrContinue();
+        else if (ReplayIsFree)
+            StartChapter();
+        else
+            OfferPaidReplay();
+    }
+
+    public void ReplayChapterWithUseKey_CallBack01(bool success)
+    {
+        if (success)
+            RestartChapter();
+    }
+
+    public void ReplayChapterWithUseKey_CallBack02(bool success)
+    {
+        if (success)
+            EnterChapter();
+    }
+
+    public void NewGameChapterWithUseKey_CallBack(bool success)
+    {
+        if (!success)
+            return;
+        AltDebug.Debug.Log(ply_cur_GPState.current_chapter_no);
+        StartChapter();
+    }
+
+    void OfferUnlock()
+    {
+        if (key_amount > 0 && choose_Story != Story.VezazeZaZavavovazav)
+            return;
+
+        if (key_amount > 0 && chapter is 1 or 2)
+        {
+            Title.UnlockChapterChoosePanel_Special.setkey(key_amount);
+            OpenSpecialDialog(vip ? 0 : chapter, $"{KeysNeeded(key_amount)}\n{KeysHeld}");
+            return;
+        }
+
+        MessageBox.Share.Show(MessageBoxType.OKCancel, KeysNeeded(key_amount) + KeysHeld, () =>
+        {
+            choose_chapter_id = chapter;
+            Title.Connection_Unlocknewchapter(choose_Story, chapter);
+        });
+    }
+
+    void OfferOtherWaysToUnlock()
+    {
+        if (choose_Story != Story.VezazeZaZavavovazav)
+            return;
+
+        if (chapter <= 2)
+        {
+            OpenSpecialDialog(chapter == 2 ? 4 : 3, $"{KeysLacking(key_amount)}\n{KeysHeld}");
+            return;
+        }
+
+        var dialog = Title.Unlockchapterchoosepanel;
+        dialog.SetPanelText(KeysLacking(key_amount) + KeysHeld);
+        dialog.SetButtonOnOff(true, true, true);
+        dialog.SetButtonText(GetTextByKey("Shop"), GetTextByKey("Roulette_Name_Text"));
+        dialog.SetChooseunlockchapter(choose_Story, chapter);
+        dialog.Open();
+    }
+
+    void OpenSpecialDialog(int type, string message)
+    {
+        Title.UnlockChapterChoosePanel_Special.settype(type, Story.VezazeZaZavavovazav, chapter, message);
+        Title.UnlockChapterChoosePanel_Special.Open();
+    }
+
+    void OfferReplayOrContinue() => OfferTwoWays(
+        GetTextByKey("ReplayGame"),
+        ("MessageBox_Replay_Text", ReplayIsFree ? RestartChapter : OfferPaidReplay),
+        ("MessageBox_Continue_Text", ContinueChapter));
+
+    void OfferPaidReplay()
+    {
+        if (Keys >= replay_amount)
+        {
+            Prompt.Ask(
+                "ChapterChoosePanel_ReplayChapter",
+                () => Title.Connection_ReplayChapter(choose_Story, chapter, ReplayChapterWithUseKey_CallBack01));
+            return;
+        }
+
+        OfferTwoWays(
+            KeysLacking(replay_amount) + KeysHeld,
+            ("Shop", () => Title.ShopButton_OnClick(Title.choose_chapter_panel)),
+            ("Roulette_Name_Text", () => Title.RewardButton_OnClick(Title.choose_chapter_panel)));
+    }
+
+    void ContinueChapter()
+    {
+        choose_chapter_id = chapter;
+        Title.Connection_GetContinueGameState_InServer(choose_Story, chapter);
+    }
+
+    /// <summary>Starts the chapter from its beginning, even if it is the one in play.</summary>
+    void RestartChapter()
+    {
+        game.ply_cur_plystate = new Player_Current_GameplayState(player.player_id);
+        ResetFavourabilityAtStoryStart();
+        Save_Load.Save();
+        EnterChapter();
+    }
+
+    void StartChapter()
+    {
+        ResetFavourabilityAtStoryStart();
+        EnterChapter();
+    }
+
+    void EnterChapter()
+    {
+        Save_Load.SaveMileStone(0);
+        choose_chapter_id = chapter;
+        Title.Connection_GetPlayerState_InServer(choose_Story, chapter);
+    }
+
+    // Every later chapter gets its starting favourability from the server.
+    void ResetFavourabilityAtStoryStart()
+    {
+        if (chapter == 0)
+            CurrentChapFav = new() { ["1"] = 0 };
+    }
+
+    static void OfferTwoWays(string message, (string Key, Action Run) right, (string Key, Action Run) middle)
+    {
+        MessageBox.Share.Show(MessageBoxType.ThreeButton, message, right.Run, middle.Run);
+        MessageBox.Share.SetUpButtonText(GetTextByKey(right.Key), GetTextByKey("MessageBox_Cancel_Text"), GetTextByKey(middle.Key));
+    }
+
+    static string KeysNeeded(int cost) =>
+        GetTextByKey("chapterend_unlockbyusingkey_message_part1").Replace("XXXX", cost.ToInvariant());
+
+    static string KeysLacking(int cost) => $"{GetTextByKey("NotEnoughKey")}\n({KeysNeeded(cost)})";
+}

@@ -1,0 +1,7 @@
+namespace Quorvane;
+
+/// <summary>A target for scene events that goes straight to the title.</summary>
+public sealed class SplashFadeOut : Component
+{
+    public void ChangeScene() => Scenes.Load("Title");
+}
