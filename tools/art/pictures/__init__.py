@@ -1,0 +1,1 @@
+"""One module per set of pictures. Each has pictures(), which yields (resource path, Canvas) pairs."""

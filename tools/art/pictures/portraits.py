@@ -1,0 +1,30 @@
+"""The five characters' portraits, and the icons that show their opinion rising or falling."""
+
+from art.kit import *
+
+SHARED = "normal smile talk surprise sad laugh serious shock angry shy touch scare speechless"
+CHARACTERS = {1: ("lin", "phone"), 2: ("ming", "cool"), 3: ("yui", "hide hate"), 4: ("yu", ""), 5: ("bo", "")}
+
+
+def pictures():
+    for character, (who, own) in CHARACTERS.items():
+        folder = f"CHARACTER/{character:04}"
+        for emotion in f"{SHARED} {own}".split():
+            c = Canvas(640, 900)
+            bust(c, who, emotion)
+            yield f"{folder}/{emotion}", c
+        yield f"{folder}/fav_up", opinion(who, rising=True)
+        yield f"{folder}/fav_down", opinion(who, rising=False)
+
+
+def opinion(who, rising):
+    c = Canvas(320, 320)
+    color = AMBER if rising else "#6f9fc4"
+    c.circle(150, 160, 140, c.radial(mix(TEAL, color, 0.55), TEAL))
+    with c.clip("M10 160a140 140 0 1 0 280 0a140 140 0 1 0-280 0Z"), c.group(at=(-94, -30), scale=0.75):
+        head(c, who, "smile" if rising else "sad")
+    c.circle(150, 160, 140, "none", stroke=color, stroke_width=8)
+    c.circle(258, 254, 54, color, stroke=INK, stroke_width=6)
+    with c.group(at=(258, 254), turn=0 if rising else 180):
+        c.path("M0-34L30 2 12 2 12 30-12 30-12 2-30 2Z", INK)
+    return c
