@@ -1,0 +1,196 @@
+namespace Quorvane;
+
+// Building a chapter or side story, and starting or resuming it.
+public sealed partial class GamePlay_Manager
+{
+    public void StartNewChapter()
+    {
+        Common_Valuable.SideStoryGame = null;
+        if (!TryBuild(CreateChapterprefab))
+            return;
+        AdsGetKeyButton_Disable();
+        LoadSavedData();
+    }
+
+    public void StartSideStory()
+    {
+        Common_Valuable.SideStoryGame = NewSideStoryGame();
+        if (!TryBuild(CreateSideStoryprefab))
+            return;
+        choicesSelection = [];
+        EmptyBag();
+        GamePlay_SceneChange_Manager.Share.LoadingtoNextScene_ByNewSideStory(current_chapter.initial_scene_index);
+        PlayOpening();
+    }
+
+    public SceneObject CreateChapterprefab() =>
+        Instantiate(Common_Resources.GetChapter(Common_Valuable.choose_Story, Common_Valuable.choose_chapter_id));
+
+    public SceneObject CreateSideStoryprefab() =>
+        Instantiate(Common_Resources.GetSideStoryObject(Common_Valuable.choose_Story, Common_Valuable.choose_sidestoryid));
+
+    /// <summary>Resumes the chosen chapter if it is the one in play, and otherwise starts it afresh.</summary>
+    public void LoadSavedData()
+    {
+        if (Common_Valuable.player == null)
+        {
+            Game.current = new Game();
+            Save_Load.Save();
+        }
+
+        if (Progress.isplaying && Progress.current_story_no == StoryNumber
+            && Progress.current_chapter_no == Common_Valuable.choose_chapter_id)
+            Resume();
+        else
+            StartAfresh();
+    }
+
+    private static Game NewSideStoryGame() => new()
+    {
+        ply_cur_plystate = new Player_Current_GameplayState(Common_Valuable.player.player_id)
+        {
+            current_story_no = StoryNumber,
+            current_chapter_no = Common_Valuable.choose_sidestoryid,
+        },
+        chapterFavorability = new(Common_Valuable.game.chapterFavorability),
+    };
+
+    private SceneObject Instantiate(Template? template) =>
+        template?.Build(ChapterLocation) ?? throw new FileNotFoundException("Its template is missing.");
+
+    private bool TryBuild(Func<SceneObject> create)
+    {
+        if (current_chapter != null)
+            DismissChapter();
+        Camera_ImageEffect_Manager.Share.Init_Camera_ImageEffect();
+        try
+        {
+            current_chapter = create().Require<ChapterSceneGroup>();
+            GC.Collect();
+            current_chapter.Owner.Active = true;
+            current_chapter.Init();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Chapter {ScriptNumber} of story {StoryNumber} cannot be built: {error.Message}");
+            GamePlay_SceneChange_Manager.Share.LiftCurtain();
+            Chat.Share.ShowLoadFailure();
+            return false;
+        }
+        Chat.Share.Reset_ChatData(0, null);
+        return true;
+    }
+
+    /// <summary>Removes the chapter with all that it left running, which would otherwise act on the next one.</summary>
+    private void DismissChapter()
+    {
+        StopRoutines();
+        GamePlay_StorySceneHandler.Share.StopRoutines();
+        TimerHandler.Share.Abandon();
+        StopTracks(loopsOnly: true);
+        AbandonConversation();
+        Map_Button.Owner.Active = false;
+        ShowHud(true);
+        current_chapter.Owner.Destroy();
+    }
+
+    private static void AbandonConversation()
+    {
+        var chat = Chat.Share;
+        chat.chat_choose_ui.SetFinishTimer();
+        chat.chat_choose_ui.Finish_show();
+        chat.chat_ui.StopRoutines();
+        chat.chat_ui.set_showing();
+        chat.chat_ui.showing_effect = false;
+        chat.chat_ui.Close();
+        chat.Click_Chat = false;
+        chat.isPreviousSavedByTrigger = false;
+    }
+
+    private void StartAfresh()
+    {
+        Progress.isplaying = true;
+        current_chapter.New_PlayerScene_State();
+        LoadSceneBackgroundChanges();
+        EmptyBag();
+        GamePlay_SceneChange_Manager.Share.LoadingtoNextScene_ByLoadSave(current_chapter.initial_scene_index);
+        Save_Load.Save();
+        ApplySkipRule();
+        PlayOpening();
+    }
+
+    private void EmptyBag()
+    {
+        SetGeted_Item(null);
+        Player_Item_List.Clear();
+        bagPanel.Setup_player_item_list(Player_Item_List);
+    }
+
+    private void PlayOpening()
+    {
+        RunTrigger(current_chapter.initial_trigger_string);
+        if (current_chapter.initial_chat_chapter < 0)
+            return;
+        Chat.Share.set_chat_part(current_chapter.initial_chat_chapter, current_chapter.initial_chat_part);
+        Chat.Share.Chat_Message_onClick();
+    }
+
+    // The records come back before any trigger runs again: a trigger that adds an item, say, rewrites the whole saved bag.
+    private void Resume()
+    {
+        current_chapter.LoadPlayerScene_State();
+        LoadSceneBackgroundChanges();
+        LoadChoicesSelectionRecord();
+        StoryText.TryRestore("bag", LoadPlayerBag);
+        StoryText.TryRestore("map", LoadMapPanel);
+        LoadSoundEffectLoop();
+        if (Progress.tipsid != -1)
+            StoryText.TryRestore("tip", () => SetTipsText(Progress.tipsid));
+        ResumeScene();
+        ApplySkipRule();
+
+        foreach (var effect in Progress.currentCameraEffects?.ToArray() ?? [])
+            Camera_ImageEffect_Effect(effect, null, null);
+        if (Progress.currentTriggerEffect != -1)
+            GamePlay_StorySceneHandler.Share.HandleTrigger_ByChat(Progress.currentTriggerEffect);
+        if (Progress.currentTriggerAnimationPanelNumber != -1)
+            StoryText.TryRestore("cut-scene", ResumeCutScene);
+        if (!string.IsNullOrEmpty(Progress.currentTimerstate))
+            GamePlay_StorySceneHandler.Share.HandlerSwitcher((int)TriggerKind.Countdown, Progress.currentTimerstate, -1);
+        ResumeConversation();
+    }
+
+    private void ResumeScene()
+    {
+        var changer = GamePlay_SceneChange_Manager.Share;
+        if (!StoryText.TryRestore("scene", () => changer.LoadingtoNextScene_ByLoadSave(Progress.location_scene_no)))
+            changer.LoadingtoNextScene_ByLoadSave(current_chapter.initial_scene_index);
+    }
+
+    private void ResumeCutScene()
+    {
+        var panel = current_chapter.animationPanels[Progress.currentTriggerAnimationPanelNumber];
+        panel.Open();
+        if (panel is ChapterStartAnimationPanel)
+            RunTrigger(current_chapter.initial_trigger_string);
+        else
+            Start(panel.PlayByLoadGame(
+                Progress.currentTriggerAnimationPanelShowingpart, Progress.currentTriggerAnimationPanelShowingtriggercontent));
+    }
+
+    private static void ResumeConversation()
+    {
+        // The cut-scene's trigger may have started the conversation again already.
+        if (Chat.Share.Click_Chat)
+            return;
+        if (!StoryText.TryRestore("chat position", () => Chat.Share.Set_Chat_Part_By_LoadSave(Progress.current_chatdata)))
+            AbandonConversation();
+    }
+
+    /// <summary>Lines can be skipped only in chapters that the player's record has reached.</summary>
+    private static void ApplySkipRule()
+    {
+        var record = Shared.Get<PlayerData>()?.playercurrentstoryrecord;
+        Chat.Share.chat_ui.SetChatMessageSkipButtonOnOff(record?.CurrentChapter_ID >= Common_Valuable.choose_chapter_id);
+    }
+}
