@@ -8,9 +8,7 @@ internal static class StoryText
     /// <summary>Stands in a field that names no trigger, music or object.</summary>
     public const string None = "-1";
 
-    public static int Number(string field) => int.Parse(field, CultureInfo.InvariantCulture);
-
-    public static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
+    public static int[] Numbers(string text, char separator) => [.. text.Split(separator).Select(field => field.ParseInt32())];
 
     /// <summary>A flag is on when it is "0", and off for any other text.</summary>
     public static bool IsOn(string flag) => flag == "0";

@@ -10,7 +10,7 @@ public sealed partial class GamePlay_Manager
     /// <summary>Plays on a free track, or else in place of a one-shot sound. A running loop is never displaced.</summary>
     public void Play_Sound(Sound_Type soundtype, bool looping)
     {
-        if (chatSkipButton.DownState && !looping)
+        if (chatSkipButton.Get_DownState && !looping)
             return;
         var clip = Common_Resources.Get_Sound(soundtype);
         if (Sound_AudioSources.Any(track => track.IsPlaying && track.Loop && track.Clip == clip))

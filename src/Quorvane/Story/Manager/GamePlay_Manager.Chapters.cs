@@ -74,7 +74,7 @@ public sealed partial class GamePlay_Manager
         {
             Log.Error($"Chapter {ScriptNumber} of story {StoryNumber} cannot be built: {error.Message}");
             GamePlay_SceneChange_Manager.Share.LiftCurtain();
-            Chat.Share.ShowLoadFailure();
+            Chat.ShowLoadFailure();
             return false;
         }
         Chat.Share.Reset_ChatData(0, null);
@@ -97,14 +97,12 @@ public sealed partial class GamePlay_Manager
     private static void AbandonConversation()
     {
         var chat = Chat.Share;
-        chat.chat_choose_ui.SetFinishTimer();
+        var line = chat.chat_ui;
         chat.chat_choose_ui.Finish_show();
-        chat.chat_ui.StopRoutines();
-        chat.chat_ui.set_showing();
-        chat.chat_ui.showing_effect = false;
-        chat.chat_ui.Close();
-        chat.Click_Chat = false;
-        chat.isPreviousSavedByTrigger = false;
+        chat.Click_Chat = chat.isPreviousSavedByTrigger = false;
+        line.DropLine();
+        line.showing_effect = line.emotionshowing = line.isPlayingEmotionEffect = line.iscalling = false;
+        line.Close();
     }
 
     private void StartAfresh()
@@ -141,7 +139,7 @@ public sealed partial class GamePlay_Manager
         current_chapter.LoadPlayerScene_State();
         LoadSceneBackgroundChanges();
         LoadChoicesSelectionRecord();
-        StoryText.TryRestore("bag", LoadPlayerBag);
+        LoadPlayerBag();
         StoryText.TryRestore("map", LoadMapPanel);
         LoadSoundEffectLoop();
         if (Progress.tipsid != -1)
@@ -157,7 +155,10 @@ public sealed partial class GamePlay_Manager
             StoryText.TryRestore("cut-scene", ResumeCutScene);
         if (!string.IsNullOrEmpty(Progress.currentTimerstate))
             GamePlay_StorySceneHandler.Share.HandlerSwitcher((int)TriggerKind.Countdown, Progress.currentTimerstate, -1);
-        ResumeConversation();
+
+        // The cut-scene's trigger may have started the conversation again already.
+        if (!Chat.Share.Click_Chat)
+            Chat.Share.Set_Chat_Part_By_LoadSave(Progress.current_chatdata);
     }
 
     private void ResumeScene()
@@ -176,15 +177,6 @@ public sealed partial class GamePlay_Manager
         else
             Start(panel.PlayByLoadGame(
                 Progress.currentTriggerAnimationPanelShowingpart, Progress.currentTriggerAnimationPanelShowingtriggercontent));
-    }
-
-    private static void ResumeConversation()
-    {
-        // The cut-scene's trigger may have started the conversation again already.
-        if (Chat.Share.Click_Chat)
-            return;
-        if (!StoryText.TryRestore("chat position", () => Chat.Share.Set_Chat_Part_By_LoadSave(Progress.current_chatdata)))
-            AbandonConversation();
     }
 
     /// <summary>Lines can be skipped only in chapters that the player's record has reached.</summary>

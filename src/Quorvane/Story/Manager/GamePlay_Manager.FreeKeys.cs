@@ -44,8 +44,7 @@ public sealed partial class GamePlay_Manager
                 GoOnAfterKey();
                 break;
             case (HiddenKey, false):
-                MessageBox.Share.Show(MessageBoxType.OKCancel, Common_Valuable.GetTextByKey("GetKeyByWatchrewardVideo"),
-                    () => WatchAdvertForKey(onFailure: null));
+                Prompt.Ask("GetKeyByWatchrewardVideo", () => WatchAdvertForKey(onFailure: null));
                 break;
             case (ClearedChapterKey, false):
                 OfferDoubleKey();

@@ -35,10 +35,10 @@ public sealed partial class GamePlay_Manager
         if (Input.KeyDown(Key.F4) && Chat.Share.chat_ui.IsOpen)
         {
             skipKeyHandler ??= Chat.Share.chat_ui.SkipButton.Require<Button_PointerEvent_Handler>();
-            skipKeyHandler.DownState = true;
+            skipKeyHandler.Set_DownState(true);
         }
         if (Input.KeyUp(Key.F4))
-            skipKeyHandler?.DownState = false;
+            skipKeyHandler?.Set_DownState(false);
     }
 
     public void MenuButton_OnClick() => menubutton.opens = !menubutton.opens;
@@ -88,7 +88,7 @@ public sealed partial class GamePlay_Manager
         }
         else
         {
-            MessageBox.Share.Show(MessageBoxType.OKCancel, Common_Valuable.GetTextByKey("Ads_Memo"), WatchAdvertForTip);
+            Prompt.Ask("Ads_Memo", WatchAdvertForTip);
             MessageBox.Share.SetOkCancelButtonText(
                 Common_Valuable.GetTextByKey("AdButton_Name_Text"), Common_Valuable.GetTextByKey("MessageBox_Cancel_Text"));
         }
@@ -121,7 +121,7 @@ public sealed partial class GamePlay_Manager
         if (UsableMap is { } map)
             OpenAsCurrent(map);
         else
-            MessageBox.Share.Show(MessageBoxType.OK, Common_Valuable.GetTextByKey("mappanel_nomap"));
+            Prompt.Tell("mappanel_nomap");
     }
 
     public void FavButton_OnClick()
@@ -196,8 +196,8 @@ public sealed partial class GamePlay_Manager
     {
         if (Shared.Get<PlayerData>() is not { } player)
             return;
-        Key_Amount_Text.Value = StoryText.Digits(player.Key_Total);
-        Diamond_Amount_Text.Value = StoryText.Digits(player.Diamond_Total);
+        Key_Amount_Text.Value = player.Key_Total.ToInvariant();
+        Diamond_Amount_Text.Value = player.Diamond_Total.ToInvariant();
     }
 
     private void ShowHud(bool shown)
@@ -229,7 +229,7 @@ public sealed partial class GamePlay_Manager
         }
         else
         {
-            MessageBox.Share.Show(MessageBoxType.OKCancel, Common_Valuable.GetTextByKey("ReturnToTitleScene"), () =>
+            Prompt.Ask("ReturnToTitleScene", () =>
             {
                 Common_Valuable.ISsidestory = false;
                 LoadTitleScene();

@@ -9,8 +9,7 @@ public sealed partial class GamePlay_Manager
     /// <summary>Notes an answer. The record reads "3%2;7%1_3": part 3 got answer 2, and part 7 got 1 and later 3.</summary>
     public void SaveChoicesSelectionRecord(int PartID, int AnsID)
     {
-        if (!choicesSelection.TryGetValue(PartID, out var answers))
-            choicesSelection[PartID] = answers = [];
+        var answers = choicesSelection.Inner(PartID);
         if (!answers.Contains(AnsID))
             answers.Add(AnsID);
         Progress.choice_selection =
@@ -21,12 +20,12 @@ public sealed partial class GamePlay_Manager
     {
         if (choicesSelection.Count == 0)
             RestoreEntries("answer", Progress.choice_selection, '%', fields =>
-                choicesSelection.Add(Number(fields[0]), [.. fields[1].Split('_').Select(Number)]));
+                choicesSelection.Add(fields[0].ParseInt32(), [.. Numbers(fields[1], '_')]));
     }
 
     public void UpdateSceneBackgroundDictionary(int sceneNum, int spriteID)
     {
-        BackgroundsOf(Progress.current_chapter_no)[sceneNum] = spriteID;
+        changed_background_sprite.Inner(Progress.current_chapter_no)[sceneNum] = spriteID;
         SaveSceneBackgroundChanges();
     }
 
@@ -44,7 +43,7 @@ public sealed partial class GamePlay_Manager
     {
         changed_background_sprite = [];
         RestoreEntries("background", Progress.scene_background_change_list, '$', fields =>
-            BackgroundsOf(Number(fields[0])).Add(Number(fields[1]), Number(fields[2])));
+            changed_background_sprite.Inner(fields[0].ParseInt32()).Add(fields[1].ParseInt32(), fields[2].ParseInt32()));
         if (!changed_background_sprite.TryGetValue(Progress.current_chapter_no, out var backgrounds))
             return;
 
@@ -57,7 +56,7 @@ public sealed partial class GamePlay_Manager
         }
     }
 
-    public void UpdateSceneMusicDictionary(int musicID) => Common_Valuable.UpdatedSceneMusic = Digits(musicID);
+    public void UpdateSceneMusicDictionary(int musicID) => Common_Valuable.UpdatedSceneMusic = musicID.ToInvariant();
 
     public void LoadSoundEffectLoop()
     {
@@ -92,12 +91,6 @@ public sealed partial class GamePlay_Manager
         var text = Join('%', blocks);
         Debug.Log("Updating Fav String: " + text);
         return text;
-    }
-
-    private Dictionary<int, int> BackgroundsOf(int chapter)
-    {
-        changed_background_sprite.TryAdd(chapter, []);
-        return changed_background_sprite[chapter];
     }
 
     private static void RestoreEntries(string what, string record, char fieldSeparator, Action<string[]> restore)

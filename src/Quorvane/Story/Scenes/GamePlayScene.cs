@@ -80,7 +80,7 @@ public sealed partial class GamePlayScene : Component
                     break;
                 case GamePlayScene_ObjectSet.ItemType:
                     target.Require<GamePlayScene_ObjectSet>()
-                        .SetCurrentState(Number(fields[2]), IsOn(fields[3]), IsOn(fields[4]), IsOn(fields[5]));
+                        .SetCurrentState(fields[2].ParseInt32(), IsOn(fields[3]), IsOn(fields[4]), IsOn(fields[5]));
                     break;
             }
         }

@@ -72,7 +72,7 @@ public sealed class GamePlay_SceneChange_Manager : Component
     public void LoadingtoNextScene_ByLoadSave(int nextscene_no)
     {
         var recordedMusic = Common_Valuable.UpdatedSceneMusic;
-        Cut(nextscene_no, recordedMusic == StoryText.None ? null : StoryText.Number(recordedMusic));
+        Cut(nextscene_no, recordedMusic == StoryText.None ? null : recordedMusic.ParseInt32());
     }
 
     public void LoadingtoNextScene_ByNewSideStory(int nextscene_no) => Cut(nextscene_no, music: null);
@@ -240,7 +240,7 @@ public sealed class GamePlay_SceneChange_Manager : Component
         current_GamePlayScene is { bgm: not -1 and var own }
         && Manager.Music_AudioSource.IsPlaying
         && Manager.Music_AudioSource.Clip == Common_Resources.Get_Music((Music_Name)own)
-        && StoryText.Number(Common_Valuable.UpdatedSceneMusic) != own
+        && Common_Valuable.UpdatedSceneMusic.ParseInt32() != own
         && next.bgm != own;
 
     private IEnumerable<Wait> FadeOut(Image curtain, float opacity, float speed)

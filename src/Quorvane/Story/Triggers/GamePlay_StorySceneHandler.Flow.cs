@@ -17,20 +17,20 @@ public sealed partial class GamePlay_StorySceneHandler
         if (Manager.bagPanel.IsOpen)
             Manager.bagPanel.Close();
         var fields = trigger_content.Split('$');
-        var part = Number(fields[fields.Length > 1 ? 1 : 0]);
+        var part = fields[fields.Length > 1 ? 1 : 0].ParseInt32();
         if (Chat.Share.chat_ui.showing)
             Chat.Share.chat_ui.set_showing();
         Manager.StartChatPart(part);
     }
 
     /// <summary>Content: the scene, counted from 1.</summary>
-    public void SwitchToOtherScene(string trigger_content) => SceneChanger.Change_GamePlayScene(Number(trigger_content) - 1);
+    public void SwitchToOtherScene(string trigger_content) => SceneChanger.Change_GamePlayScene(trigger_content.ParseInt32() - 1);
 
     /// <summary>Content: "scene;part".</summary>
     public void SwitchToOtherSceneWithChat(string trigger_content)
     {
         var fields = trigger_content.Split(';');
-        var (scene, part) = (Number(fields[0]), Number(fields[1]));
+        var (scene, part) = (fields[0].ParseInt32(), fields[1].ParseInt32());
         SceneChanger.Change_GamePlayScene_Chat(scene - 1, part);
         if (part != -1 && !Common_Valuable.ISsidestory)
             Chat.Share.isPreviousSavedByTrigger = true;
@@ -49,7 +49,7 @@ public sealed partial class GamePlay_StorySceneHandler
     /// <summary>Content: the ending's number, or empty for a plain game over.</summary>
     public void Ending(string trigger_content)
     {
-        var (key, music, effect) = (trigger_content == "" ? 0 : Number(trigger_content)) switch
+        var (key, music, effect) = (trigger_content == "" ? 0 : trigger_content.ParseInt32()) switch
         {
             1 => ("normal_endingmessage_death", Music_Name.Death, ViolentEndingEffect),
             2 => ("normal_endingmessage_found", Music_Name.Death, QuietEndingEffect),
@@ -98,7 +98,7 @@ public sealed partial class GamePlay_StorySceneHandler
         if (trigger_content == "")
             return;
         var fields = trigger_content.Split('%');
-        if (!Manager.choicesSelection.TryGetValue(Number(fields[0]), out var answers))
+        if (!Manager.choicesSelection.TryGetValue(fields[0].ParseInt32(), out var answers))
             Debug.Log("No such question ID exists in this chapter!");
         else if (answers[^1] < fields.Length)
             DirectTriggerByID(fields[answers[^1]]);
@@ -110,7 +110,7 @@ public sealed partial class GamePlay_StorySceneHandler
     public void SavingMileStone(string trigger_content)
     {
         if (!Common_Valuable.ISsidestory)
-            Save_Load.SaveMileStone(Number(trigger_content));
+            Save_Load.SaveMileStone(trigger_content.ParseInt32());
     }
 
     /// <summary>Content: "-1" drops the checkpoint, anything else writes it. A side story leaves it alone.</summary>
@@ -129,7 +129,7 @@ public sealed partial class GamePlay_StorySceneHandler
         var box = MessageBox.Share;
         if (trigger_content == "1")
         {
-            box.Show(MessageBoxType.OKCancel, Words("ReturnToTitleScene"), LeaveSideStory);
+            Prompt.Ask("ReturnToTitleScene", LeaveSideStory);
             box.SetUpButtonText(Words("ReturnToTitleScene"), Words("MessageBox_Cancel_Text"), "");
         }
         else
@@ -150,7 +150,7 @@ public sealed partial class GamePlay_StorySceneHandler
             "感謝你下載遊玩了這款作品，你的評價能為製作組帶來動力，歡迎留言發表你的感想和評價哦！",
             () =>
             {
-                Device.OpenUrl(GameSettings.Current.StoreAddress + Device.AppId);
+                Device.OpenUrl(GameSettings.Current.StoreAddress);
                 DirectTriggerByID(trigger_content);
             },
             () => DirectTriggerByID(trigger_content));
@@ -161,7 +161,7 @@ public sealed partial class GamePlay_StorySceneHandler
     public void SetTimer(string trigger_content)
     {
         var fields = trigger_content.Split('%');
-        var (seconds, trigger) = (Number(fields[0]), fields[1]);
+        var (seconds, trigger) = (fields[0].ParseInt32(), fields[1]);
         Debug.Log($"TiggerHandler_Timer:{seconds}%{trigger}");
         if (seconds == -1)
         {

@@ -18,23 +18,19 @@ public sealed partial class GamePlay_StorySceneHandler
     public void PlaySound_Loop(string trigger_content) => PlayOrStopSound(trigger_content, looping: true);
 
     /// <summary>Content: the music, or empty for silence.</summary>
-    public void PlayMusic(string trigger_content) => PlayMusicByDirectID(trigger_content == "" ? -1 : Number(trigger_content));
+    public void PlayMusic(string trigger_content) => PlayMusicByDirectID(trigger_content == "" ? -1 : trigger_content.ParseInt32());
 
     /// <summary>Content: a voice (-1 stops it), or "voice_flag_trigger id", where the flag makes the trigger wait for it.</summary>
-    public IEnumerator<Wait> PlayVoice(string trigger_content)
+    public IEnumerator<Wait> PlayVoice(string trigger_content) => Numbers(trigger_content, '_') switch
     {
-        var fields = Array.ConvertAll(trigger_content.Split('_'), Number);
-        return fields switch
-        {
-            [var voice] => Speak(voice, wait: false, then: 0),
-            [var voice, var flag, var then] => Speak(voice, wait: flag == 0, then),
-            _ => throw new FormatException("A voice has one field or three."),
-        };
-    }
+        [var voice] => Speak(voice, wait: false, then: 0),
+        [var voice, var flag, var then] => Speak(voice, wait: flag == 0, then),
+        _ => throw new FormatException("A voice has one field or three."),
+    };
 
     /// <summary>Content: the pan, see <see cref="GamePlayScene.Move_ContentPosition"/>.</summary>
     public void LookScene(string trigger_content) =>
-        SceneChanger.MoveSceneContentPosition(trigger_content == "" ? 0 : Number(trigger_content));
+        SceneChanger.MoveSceneContentPosition(trigger_content == "" ? 0 : trigger_content.ParseInt32());
 
     /// <summary>Content: "background" for the scene on screen, or "background$scene".</summary>
     public void ChangeSceneBackGround(string trigger_content)
@@ -42,14 +38,14 @@ public sealed partial class GamePlay_StorySceneHandler
         var fields = trigger_content.Split('$');
         if (fields.Length == 1)
             Debug.Log("CHANGE SCENE BG : " + trigger_content);
-        SceneChanger.Change_SceneBackGround(Number(fields[0]), fields.Length > 1 ? Number(fields[1]) : -1);
+        SceneChanger.Change_SceneBackGround(fields[0].ParseInt32(), fields.Length > 1 ? fields[1].ParseInt32() : -1);
     }
 
     /// <summary>Content: "effect" or "effect_trigger".</summary>
     public void PlayEffect(string trigger_content)
     {
         var fields = trigger_content.Split('_');
-        Manager.Camera_ImageEffect_Effect(Number(fields[0]), fields.ElementAtOrDefault(1), null);
+        Manager.Camera_ImageEffect_Effect(fields[0].ParseInt32(), fields.ElementAtOrDefault(1), null);
     }
 
     /// <summary>Content: "effect:parameters". The trigger's id is remembered, to run it again after a reload.</summary>
@@ -58,20 +54,20 @@ public sealed partial class GamePlay_StorySceneHandler
         if (trigger_content == "")
             return;
         var fields = trigger_content.Split(':');
-        Manager.AdvanceCameraEffect(Number(fields[0]), fields[1], trigger_id);
+        Manager.AdvanceCameraEffect(fields[0].ParseInt32(), fields[1], trigger_id);
     }
 
     /// <summary>Content: "video" or "video_trigger".</summary>
     public void PlayVideo(string trigger_content)
     {
         var fields = trigger_content.Split('_');
-        Manager.Play_Video(Number(fields[0]), fields.ElementAtOrDefault(1) ?? "");
+        Manager.Play_Video(fields[0].ParseInt32(), fields.ElementAtOrDefault(1) ?? "");
     }
 
     /// <summary>Content: "width;height", or empty for the usual size.</summary>
     public void SetFocusimage_size(string trigger_content)
     {
-        int[] size = trigger_content == "" ? [CloseUpSize, CloseUpSize] : Array.ConvertAll(trigger_content.Split(';'), Number);
+        int[] size = trigger_content == "" ? [CloseUpSize, CloseUpSize] : Numbers(trigger_content, ';');
         Chat.Share.chat_ui.SetFocusImageSize(size[0], size[1]);
     }
 
@@ -96,7 +92,7 @@ public sealed partial class GamePlay_StorySceneHandler
             return;
         }
         var fields = trigger_content.Split('%');
-        var mode = Number(fields[0]);
+        var mode = fields[0].ParseInt32();
         switch (mode)
         {
             case 1:
@@ -141,7 +137,7 @@ public sealed partial class GamePlay_StorySceneHandler
         if (content is "" or "0")
             Manager.Stop_Sound(isKillLoopOnly: content == "0");
         else
-            Manager.Play_Sound((Sound_Type)Number(content), looping);
+            Manager.Play_Sound((Sound_Type)content.ParseInt32(), looping);
     }
 
     private IEnumerator<Wait> Speak(int voice, bool wait, int then)

@@ -16,7 +16,7 @@ public sealed partial class GamePlay_StorySceneHandler
     public void SceneObjectStateUpdate(string trigger_content) => ChangeObjects(trigger_content, entry =>
     {
         var fields = entry.Split(':');
-        SwitchState(fields[0], _ => Number(fields[1]));
+        SwitchState(fields[0], _ => fields[1].ParseInt32());
     });
 
     /// <summary>Content: "id;id…".</summary>
@@ -40,11 +40,11 @@ public sealed partial class GamePlay_StorySceneHandler
         DirectTriggerByID(trigger_content);
     }
 
-    public void AddBagItem(string trigger_content) => Manager.Add_Item_To_Player_Bag(Number(trigger_content));
+    public void AddBagItem(string trigger_content) => Manager.Add_Item_To_Player_Bag(trigger_content.ParseInt32());
 
     public void RemoveBagItem(string trigger_content)
     {
-        var (item, held) = (Number(trigger_content), Manager.Geted_Item);
+        var (item, held) = (trigger_content.ParseInt32(), Manager.Geted_Item);
         Manager.Force_Remove_Item_From_Bag(item);
 
         // Removing any item empties the hand, so a different item is handed back.
@@ -57,7 +57,7 @@ public sealed partial class GamePlay_StorySceneHandler
     public void CheckBagItemExist(string trigger_content)
     {
         var fields = trigger_content.Split(';');
-        DirectTriggerByID(fields[Manager.Check_Bag_Item_Exist(Number(fields[0])) ? 1 : 2]);
+        DirectTriggerByID(fields[Manager.Check_Bag_Item_Exist(fields[0].ParseInt32()) ? 1 : 2]);
     }
 
     public void SetBagPanelButton_onoff(string trigger_content)
@@ -69,7 +69,7 @@ public sealed partial class GamePlay_StorySceneHandler
     /// <summary>Content: the step of the bag tutorial, 1 to 3.</summary>
     public void TutorialHandler(string trigger_content)
     {
-        switch (Number(trigger_content))
+        switch (trigger_content.ParseInt32())
         {
             case 1:
                 Manager.tutorial_a = true;
@@ -110,6 +110,6 @@ public sealed partial class GamePlay_StorySceneHandler
         var fields = content.Split(':');
         var target = Chapter.Scenes.SelectMany(scene => scene.sceneObjects).FirstOrDefault(each => each.sceneItemID == fields[0]);
         if (target != null)
-            DirectTriggerByID(fields[holds(target.Require<GamePlayScene_ObjectSet>().stateIndex, Number(fields[1])) ? 2 : 3]);
+            DirectTriggerByID(fields[holds(target.Require<GamePlayScene_ObjectSet>().stateIndex, fields[1].ParseInt32()) ? 2 : 3]);
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class GamePlay_StorySceneHandler
     public void AnimationPanelSwitch(string trigger_content)
     {
         var fields = trigger_content.Split(';');
-        var (index, open) = (Number(fields[0]), IsOn(fields[1]));
+        var (index, open) = (fields[0].ParseInt32(), IsOn(fields[1]));
         if (CutScene(index) is not { } panel)
             return;
         Common_Valuable.CurrentAnimationPanelNumber = open ? index : -1;
@@ -24,7 +24,7 @@ public sealed partial class GamePlay_StorySceneHandler
     public void AnimationPanelPlay(string trigger_content)
     {
         var fields = trigger_content.Split(';');
-        if (CutScene(Number(fields[0])) is not { } panel)
+        if (CutScene(fields[0].ParseInt32()) is not { } panel)
             return;
         var then = fields.ElementAtOrDefault(1) ?? "";
         Common_Valuable.CurrentAnimationPanelShowingpart = panel.animationPart;
@@ -65,7 +65,7 @@ public sealed partial class GamePlay_StorySceneHandler
 
     /// <summary>Content: "tile$change type$content#…".</summary>
     public void MapPanelSceneStateChange(string trigger_content) =>
-        ChangeTiles(trigger_content, (tile, fields) => (tile.changetype, tile.triggercontent) = (Number(fields[1]), fields[2]));
+        ChangeTiles(trigger_content, (tile, fields) => (tile.changetype, tile.triggercontent) = (fields[1].ParseInt32(), fields[2]));
 
     public void MapPanelUsePermissionChange(string trigger_content)
     {
@@ -83,7 +83,7 @@ public sealed partial class GamePlay_StorySceneHandler
         return null;
     }
 
-    private static OrganPanel Puzzle(string index) => Chapter.organPanels[Number(index)];
+    private static OrganPanel Puzzle(string index) => Chapter.organPanels[index.ParseInt32()];
 
     private static void OpenOrClose(Panel_UI_Control panel, bool open)
     {
@@ -106,7 +106,7 @@ public sealed partial class GamePlay_StorySceneHandler
         if (FoldMap() is not { } map)
             return;
         foreach (var fields in entries.Split('#').Select(entry => entry.Split('$')))
-            change(map.MapItem[Number(fields[0])], fields);
+            change(map.MapItem[fields[0].ParseInt32()], fields);
         Progress.scene_map_state = map.SaveMapState();
     }
 }

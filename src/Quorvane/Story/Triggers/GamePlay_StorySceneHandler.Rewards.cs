@@ -14,7 +14,7 @@ public sealed partial class GamePlay_StorySceneHandler
     public void ChangeFavorability(string trigger_content)
     {
         var fields = trigger_content.Split(';');
-        var (character, sets, amount) = (Number(fields[0]), Number(fields[1]) == 0, Number(fields[2]));
+        var (character, sets, amount) = (fields[0].ParseInt32(), fields[1].ParseInt32() == 0, fields[2].ParseInt32());
         var known = Common_Valuable.CurrentChapFav.TryGetValue(fields[0], out var before);
         var after = Common_Valuable.CurrentChapFav[fields[0]] = sets ? amount : before + amount;
 
@@ -35,14 +35,14 @@ public sealed partial class GamePlay_StorySceneHandler
         var known = Common_Valuable.CurrentChapFav.TryGetValue(fields[0], out var value);
         if (!known)
             Debug.Log("There is no fav record for this character.");
-        DirectTriggerByID(fields[known && value >= Number(fields[1]) ? 2 : 3]);
+        DirectTriggerByID(fields[known && value >= fields[1].ParseInt32() ? 2 : 3]);
     }
 
     /// <summary>Content: "achievement%type".</summary>
     public void AchieveMessage(string trigger_content)
     {
         var fields = trigger_content.Split('%');
-        var (achievement, type) = (Number(fields[0]), Number(fields[1]));
+        var (achievement, type) = (fields[0].ParseInt32(), fields[1].ParseInt32());
         if (Common_Valuable.CheckPlayerAchievement(Common_Valuable.choose_Story, achievement))
             return;
         Common_Valuable.AddPlayerGetAchievement(Common_Valuable.choose_Story, achievement, Join(';', type, achievement));
@@ -54,7 +54,7 @@ public sealed partial class GamePlay_StorySceneHandler
     {
         Debug.Log("Get Side Story Fragment");
         var fields = trigger_content.Split(';');
-        var (story, sideStory, fragment) = (Common_Valuable.choose_Story, Number(fields[0]), Number(fields[1]));
+        var (story, sideStory, fragment) = (Common_Valuable.choose_Story, fields[0].ParseInt32(), fields[1].ParseInt32());
         var state = Common_Valuable.GetSideStoryState(story, sideStory);
         if (state == "")
         {
@@ -62,7 +62,7 @@ public sealed partial class GamePlay_StorySceneHandler
             return;
         }
 
-        var count = Number(state.Split(';')[0]);
+        var count = state.Split(';')[0].ParseInt32();
         var flags = Common_Valuable.GetPlayerSideStoryFragment_string(story, sideStory)
             .Split(':', StringSplitOptions.RemoveEmptyEntries);
         var owned = flags.ElementAtOrDefault(fragment) == Collected;
@@ -99,7 +99,7 @@ public sealed partial class GamePlay_StorySceneHandler
     {
         var fields = trigger_content.Split(':');
         Manager.Connection_GetPlayerFreeChapterKeyRecord(
-            StoryNumber, ChapterNumber, Number(fields[0]), Number(fields[1]), fields[2]);
+            StoryNumber, ChapterNumber, fields[0].ParseInt32(), fields[1].ParseInt32(), fields[2]);
     }
 
     /// <summary>Content: the tip, or empty to switch the tips button off.</summary>
@@ -108,18 +108,18 @@ public sealed partial class GamePlay_StorySceneHandler
         if (trigger_content == "")
             Manager.AdsGetKeyButton_Disable();
         else
-            Manager.SetTipsText(Number(trigger_content));
+            Manager.SetTipsText(trigger_content.ParseInt32());
     }
 
     /// <summary>Content: "seconds;text key;icon type".</summary>
     public void LocalNotification(string trigger_content)
     {
         var fields = trigger_content.Split(';');
-        Manager.SetNotification(fields[0].ToDouble(0), fields[1], Number(fields[2]));
+        Manager.SetNotification(fields[0].ToDouble(0), fields[1], fields[2].ParseInt32());
     }
 
     private static void OfferAdvert(string textKey, string analyticsEvent, string placement, Action reward) =>
-        MessageBox.Share.Show(MessageBoxType.OKCancel, Words(textKey), () =>
+        Prompt.Ask(textKey, () =>
         {
             CustomAnalyticsManager.logEvent(analyticsEvent, false);
             Customer_Ads_Manager.Share.PlayRewardedVideo(0, reward, placement);

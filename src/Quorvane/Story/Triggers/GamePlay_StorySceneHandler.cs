@@ -51,7 +51,7 @@ public sealed partial class GamePlay_StorySceneHandler : Component
     public void HandleTriggerpartbypart(string handlepart)
     {
         foreach (var id in handlepart.Split(';'))
-            Attempt(id, () => HandleTrigger_ByChat(StoryText.Number(id)));
+            Attempt(id, () => HandleTrigger_ByChat(id.ParseInt32()));
     }
 
     public void HandleTrigger_ByChat(int trigger_id)

@@ -1,0 +1,25 @@
+"""The pictures of the boxes that announce a free key and a side-story fragment. The game looks for them per language."""
+from art.kit import *
+from art.pictures.keepsakes import rota_scrap
+
+
+def pictures():
+    for name, draw in {"key": chapter_key, "sidestoryframgment": rota_scrap}.items():
+        c = Canvas(640, 640)
+        draw(c)
+        for language in ("en", "zh_tw", "zh_cn"):
+            yield f"Sprite/{language}/{name}", c
+
+
+def chapter_key(c):
+    glow(c, (320, 320), 315, color=AMBER, strength=0.4)
+    brass = c.linear("#ffe2a0", (0.45, AMBER), (1, "#a8661c"))
+    outline = ("M-80 -24H236l22 24-22 24v50h-38v-26h-28v42h-38v-66H-80"
+               "A92 92 0 1 1 -80 -24ZM-140 0a44 44 0 1 0 -88 0a44 44 0 1 0 88 0Z")
+    with c.group(at=(324, 330), turn=-35):
+        with c.group(at=(-4, 12)):
+            c.path(outline, "#4a2a0c", fill_rule="evenodd")
+        c.path(outline, brass, fill_rule="evenodd")
+        c.rect(-72, -38, 26, 76, brass, radius=10, stroke="#8a5416", stroke_width=3)
+        c.line([(-26, 4), (222, 4)], "#8a5416", 6, opacity=0.7)
+        c.stroke("M-238 -36a78 78 0 0 1 88 -40", PAPER, 6, opacity=0.8)
