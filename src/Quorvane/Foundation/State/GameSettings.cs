@@ -20,6 +20,7 @@ public sealed class GameSettings
         MessagingAppLink = ReadLink(root, "messagingAppLink");
         SupportAddress = Read(root, "supportAddress", @"^[^@\s]+@[^@\s]+$", "a mail address");
         ServerHost = Read(root, "serverHost", @"^\S+$", "a host name");
+        DevelopmentHost = Read(root, "developmentHost", @"^\S+$", "a host name");
         Link = LinkSettings.Load(path);
     }
 
@@ -37,6 +38,7 @@ public sealed class GameSettings
     public string ChatGroupPage { get; }
     public string MessagingAppLink { get; }
     public string SupportAddress { get; }
+    public string DevelopmentHost { get; }
     public string ServerHost { get; set; }
 
     /// <summary>Null lets the game draw one of the server's ten usual ports.</summary>
