@@ -1,0 +1,34 @@
+namespace Quorvane.Engine;
+
+/// <summary>The steps that screen effects are made of.</summary>
+internal static class Pass
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>Stretches a picture over the target.</summary>
+    public static void Copy(SKImage source, SKCanvas target, SKSizeI size, SKBlendMode blend = SKBlendMode.Src, float alpha = 1)
+    {
+        using var paint = new SKPaint { BlendMode = blend, ColorF = new SKColorF(1, 1, 1, alpha) };
+        target.DrawImage(source, SKRect.Create(size), source.Info.Size == size ? SKSamplingOptions.Default : Smooth, paint);
+    }
+
+    public static void Through(Material material, SKImage source, SKCanvas target, SKShader? second = null)
+    {
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        using var main = Texture(source);
+        material.Fill(target, paint, source.Info.Size, main, second);
+    }
+
+    public static SKShader Texture(SKImage image) => image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+
+    /// <summary>Draws a picture of another size, on the graphics card when that is where the target is.</summary>
+    public static SKImage Aside(SKCanvas target, SKSizeI size, Action<SKCanvas> draw)
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = target.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : SKSurface.Create(info);
+        draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    public static SKSizeI Shrunk(SKSizeI size, int divisor) => new(Math.Max(1, size.Width / divisor), Math.Max(1, size.Height / divisor));
+}
