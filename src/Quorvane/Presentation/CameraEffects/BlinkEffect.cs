@@ -57,7 +57,7 @@ public sealed class BlinkEffect : MaterialEffect
             return;
 
         blinkCount = 0;
-        StoryTriggers.Run(afterTrigger);
+        StoryLink.RunTrigger(afterTrigger);
     }
 
     /// <summary>Opens the lids at once and forgets the blinks counted so far.</summary>

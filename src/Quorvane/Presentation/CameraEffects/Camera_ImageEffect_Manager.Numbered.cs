@@ -78,7 +78,7 @@ public sealed partial class Camera_ImageEffect_Manager
         }
 
         Grayscale.Enabled = keepEnabled;
-        StoryTriggers.Run(triggerString);
+        StoryLink.RunTrigger(triggerString);
         FollowWith(routine);
     }
 

@@ -1,11 +1,8 @@
-using System.Globalization;
-
 namespace Quorvane;
 
 // The effects that take their settings from a parameter text, whose fields are joined by "_".
 public sealed partial class Camera_ImageEffect_Manager
 {
-    private const string None = "-1";
     private const int NightPicture = 203;
     private const int BlackPicture = 205;
     private const int WhitePicture = 206;
@@ -27,11 +24,12 @@ public sealed partial class Camera_ImageEffect_Manager
     {
         (Overlay.Enabled, Overlay.Blend) = (true, OverlayBlend.AlphaBlend);
         string[] fields = content.Split('_');
-        float start = fields[0] == None ? Overlay.Intensity : Number(fields[0]);
-        float target = Number(fields[1]);
-        var fade = new Fade(Number(fields[2]));
+        float start = fields[0] == "-1" ? Overlay.Intensity : fields[0].ToFloat(0);
+        float target = fields[1].ToFloat(0);
+        var fade = new Fade(fields[2].ToFloat(0));
         string after = fields[3];
-        Overlay.Picture = Common_Resources.Get_Camera_Effect_Texture(fields.Length > 4 ? Whole(fields[4]) : NightPicture);
+        int picture = fields.Length > 4 ? fields[4].ParseInt32() : NightPicture;
+        Overlay.Picture = Common_Resources.Get_Camera_Effect_Texture(picture);
         Overlay.Intensity = start;
         onDayNightTransitionDuplicate = true;
 
@@ -50,11 +48,11 @@ public sealed partial class Camera_ImageEffect_Manager
             if (!rises && Overlay.Intensity <= 0)
             {
                 Overlay.Enabled = false;
-                ForgetSavedTrigger();
+                Common_Valuable.CurrentTriggerEffect = -1;
             }
         }
 
-        StoryTriggers.RunUnlessNone(after);
+        StoryLink.RunTrigger(after);
     }
 
     /// <param name="content">type_in_middle_out_after; type 1 goes through black, 2 through white and 3 through a blur.</param>
@@ -63,7 +61,7 @@ public sealed partial class Camera_ImageEffect_Manager
         Log.Info("SCENE BG TRANS " + content);
         string[] fields = content.Split('_');
         var (type, secondsIn, middle, secondsOut, after) =
-            (Whole(fields[0]), Number(fields[1]), fields[2], Number(fields[3]), fields[4]);
+            (fields[0].ParseInt32(), fields[1].ToFloat(0), fields[2], fields[3].ToFloat(0), fields[4]);
         if (type is < 1 or > 3)
             yield break;
 
@@ -87,21 +85,21 @@ public sealed partial class Camera_ImageEffect_Manager
 
         for (var fade = new Fade(secondsIn); cover < 1;)
             yield return Show(fade.Between(0, 1));
-        StoryTriggers.RunUnlessNone(middle);
+        StoryLink.RunTrigger(middle);
         for (var fade = new Fade(secondsOut); cover > 0;)
             yield return Show(fade.Between(1, 0));
 
         (blurs ? Blur : (ScreenEffect)Overlay).Enabled = false;
-        ForgetSavedTrigger();
-        StoryTriggers.RunUnlessNone(after);
+        Common_Valuable.CurrentTriggerEffect = -1;
+        StoryLink.RunTrigger(after);
     }
 
     /// <param name="content">picture_min_max_duration; a max of 0 fades out every running pulse.</param>
     public IEnumerator<Wait> BloodyStage(string content)
     {
         string[] fields = content.Split('_');
-        var (picture, min, max) = (Whole(fields[0]), Number(fields[1]), Number(fields[2]));
-        duration = Number(fields[3]);
+        var (picture, min, max) = (fields[0].ParseInt32(), fields[1].ToFloat(0), fields[2].ToFloat(0));
+        duration = fields[3].ToFloat(0);
         bool isFadeOutRequest = max == 0;
         isFadingOut = isFadeOutRequest;
         if (isFadeOutRequest)
@@ -139,7 +137,7 @@ public sealed partial class Camera_ImageEffect_Manager
     /// <param name="content">The angle in degrees, or -1 for off; further fields mean nothing.</param>
     public IEnumerator<Wait> AdvancedTwirl(string content)
     {
-        int angle = Whole(content.Split('_')[0]);
+        int angle = content.Split('_')[0].ParseInt32();
         if (angle == -1)
         {
             (Twirl.Angle, Twirl.Enabled) = (0, false);
@@ -156,16 +154,6 @@ public sealed partial class Camera_ImageEffect_Manager
 
     private void ShowOverlay(OverlayBlend blend, Picture? picture, float intensity) =>
         (Overlay.Enabled, Overlay.Blend, Overlay.Picture, Overlay.Intensity) = (true, blend, picture, intensity);
-
-    private static void ForgetSavedTrigger()
-    {
-        if (!Common_Valuable.ISsidestory)
-            Common_Valuable.CurrentTriggerEffect = -1;
-    }
-
-    private static int Whole(string field) => int.Parse(field, CultureInfo.InvariantCulture);
-
-    private static float Number(string field) => field.ToFloat(0);
 
     /// <summary>A straight run over some seconds from the moment it is made; without a length it is at its end at once.</summary>
     private readonly record struct Fade(float Seconds)

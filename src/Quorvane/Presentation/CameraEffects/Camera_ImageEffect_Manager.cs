@@ -48,16 +48,12 @@ public sealed partial class Camera_ImageEffect_Manager : Component
         (Blur.Downsample, Blur.Size, Blur.Iterations) = BlurAtRest;
         Grayscale.RampOffset = Twirl.Angle = Overlay.Intensity = 0;
 
+        // Two effects act on the line panel: the shake, which may have been cut short, and the phone-call picture.
         if (Shared.Get<Chat>()?.chat_ui is { } linePanel)
-            Release(linePanel);
-    }
-
-    /// <summary>Undoes what an interrupted shake or follow-up leaves on the line panel, which would wait for it for ever.</summary>
-    private static void Release(Chat_UI linePanel)
-    {
-        linePanel.showing = linePanel.showing_effect = false;
-        linePanel.Owner.LocalPosition = Vector3.Zero;
-        linePanel.SetPhoneCalling_Sprite(false);
+        {
+            linePanel.Owner.LocalPosition = Vector3.Zero;
+            linePanel.SetPhoneCalling_Sprite(false);
+        }
     }
 
     private void FollowWith(IEnumerator<Wait>? routine)

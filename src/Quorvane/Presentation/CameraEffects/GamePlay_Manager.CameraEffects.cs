@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 // The story's ways into the camera effects, and the record from which a reload brings the lasting ones back.
-public partial class GamePlay_Manager
+public sealed partial class GamePlay_Manager
 {
     // The members of a family replace each other.
     private static readonly int[] ToneFamily = [21, 24, 27, 30, 33, 36, 39];

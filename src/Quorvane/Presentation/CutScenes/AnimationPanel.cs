@@ -13,8 +13,6 @@ public class AnimationPanel : Panel_UI_Control
 
     private bool isSetUp;
 
-    protected static GamePlay_Manager? Gameplay => Shared.Get<GamePlay_Manager>();
-
     public int GetAnimationPart() => animationPart;
 
     public void TestAnimation() => Start(Play(""));
@@ -41,8 +39,8 @@ public class AnimationPanel : Panel_UI_Control
         if (Background is null || Shared.Get<GamePlay_SceneChange_Manager>() is not { } sceneChanger)
             return;
 
-        float canvasWidth = sceneChanger.CanvasRectTransform.Size.X;
-        scale_rate = Math.Max(1920, canvasWidth) / Background.Size.X;
+        float canvasWidth = sceneChanger.CanvasRectTransform.Bounds.Width;
+        scale_rate = Math.Max(1920, canvasWidth) / Background.Bounds.Width;
         Background.ScaleTo(scale_rate);
         Debug.Log(FormattableString.Invariant($"Scale_Content:{scale_rate};{canvasWidth}"));
     }
@@ -53,8 +51,6 @@ public class AnimationPanel : Panel_UI_Control
     }
 
     protected sealed override void OnFirstFrame() => SetUpOnce();
-
-    protected static void PlaySound(int id) => Gameplay?.Play_Sound(id, false);
 
     /// <summary>Rehearses the panel without a story: after a lead-in, a number of plays at even intervals.</summary>
     protected IEnumerator<Wait> Rehearse(float leadIn, int plays, float interval)
@@ -82,7 +78,7 @@ public class AnimationPanel : Panel_UI_Control
 
         // A destroyed panel's chapter is over, and its trigger ids would mean something else in the next.
         if (!IsDestroyed)
-            StoryTriggers.Run(trigger);
+            StoryLink.RunTrigger(trigger);
         Debug.Log("PlayEnd");
     }
 

@@ -39,7 +39,7 @@ public sealed class Flashlight : Component
 
         Light.LookAt(targetSceneObject.Owner.Position);
         Owner.Active = true;
-        StoryTriggers.RunUnlessNone(trigger);
+        StoryLink.RunTrigger(trigger);
     }
 
     public void SetFlashLightOff() => Owner.Active = false;
@@ -78,7 +78,7 @@ public sealed class Flashlight : Component
             _ => false,
         };
         if (searchFinished)
-            StoryTriggers.Run(afterTriggerID);
+            StoryLink.RunTrigger(afterTriggerID);
     }
 
     private bool HasHeldLongEnough(bool isNear)

@@ -79,13 +79,13 @@ public sealed class MaskCamera : Component
         if (count > MiddleSeconds && !clear)
         {
             clear = true;
-            StoryTriggers.Run(middleTrigger);
+            StoryLink.RunTrigger(middleTrigger);
         }
 
         if (count > EndSeconds)
         {
             allclear = scare.Active = true;
-            StoryTriggers.Run(endTrigger);
+            StoryLink.RunTrigger(endTrigger);
             After(0.5f, ZoomOutFace);
         }
     }

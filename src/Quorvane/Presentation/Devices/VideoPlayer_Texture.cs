@@ -51,6 +51,6 @@ public sealed class VideoPlayer_Texture : Panel_UI_Control
 
         // Emptied first, because the trigger may start the next video with a trigger of its own.
         (string trigger, trigger_content) = (trigger_content, "");
-        StoryTriggers.Run(trigger);
+        StoryLink.RunTrigger(trigger);
     }
 }

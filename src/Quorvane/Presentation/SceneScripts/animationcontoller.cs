@@ -29,8 +29,8 @@ public sealed class animationcontoller : Component
 
         if (count > Bursts.Length)
         {
-            StoryTriggers.Run(Heartbeat);
-            StoryTriggers.Run(endTriggerID);
+            StoryLink.RunTrigger(Heartbeat);
+            StoryLink.RunTrigger(endTriggerID);
         }
     }
 
@@ -51,10 +51,10 @@ public sealed class animationcontoller : Component
             yield return Wait.Seconds(seconds);
             if (impact != null)
             {
-                StoryTriggers.Run(Footsteps);
-                StoryTriggers.Run(Heartbeat);
+                StoryLink.RunTrigger(Footsteps);
+                StoryLink.RunTrigger(Heartbeat);
                 yield return Wait.Seconds(0.1f);
-                StoryTriggers.Run(impact);
+                StoryLink.RunTrigger(impact);
             }
         }
 

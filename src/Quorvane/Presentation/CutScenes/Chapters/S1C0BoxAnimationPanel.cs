@@ -45,7 +45,7 @@ public sealed class S1C0BoxAnimationPanel : AnimationPanel
                 WholeTopObject.Active = false;
                 break;
             case 4:
-                StoryTriggers.Run(nexttigger_id);
+                StoryLink.RunTrigger(nexttigger_id);
                 KickButton.Owner.Active = false;
                 break;
         }
@@ -70,7 +70,7 @@ public sealed class S1C0BoxAnimationPanel : AnimationPanel
     {
         Log.Info("KICK");
         a_playing = true;
-        PlaySound(KickSound);
+        StoryLink.PlaySound(KickSound);
         for (int round = 0; round < 4; round++)
         {
             foreach (var direction in Rattle)

@@ -22,7 +22,7 @@ public sealed class S1C6OpenEyesAnimationPanel : AnimationPanel
             height += openingSpeed;
             eyeCover.Size = eyeCover.Size with { Y = height };
             yield return waitSecs;
-        } while (height < (parentCanvas?.Size.Y ?? Screen.Height));
+        } while (height < (parentCanvas?.Bounds.Height ?? Screen.Height));
     }
 
     protected override void OnEnable() => TestAnimation();

@@ -5,7 +5,7 @@ public sealed class S1C6YuiScaryAnimationPanel : AnimationPanel
 {
     private const int CreakSound = 14;
     private const int KnockSound = 129;
-    private const int CryVoice = 2;
+    private const Vocal_Type CryVoice = (Vocal_Type)2;
     private const float MaskSizePerScale = 135;
     private const float OpenDoorDegrees = 145;
     private static readonly Vector3 DoorShake = new(0.025f, 0.01f, 0);
@@ -56,7 +56,7 @@ public sealed class S1C6YuiScaryAnimationPanel : AnimationPanel
                 hitdoor = false;
                 break;
             case 3:
-                PlaySound(CreakSound);
+                StoryLink.PlaySound(CreakSound);
                 yield return Start(SwingDoorOpen());
                 break;
             case 4 or 5:
@@ -64,7 +64,7 @@ public sealed class S1C6YuiScaryAnimationPanel : AnimationPanel
                 break;
             case 6:
                 yield return Start(Approach(LastJumps));
-                Gameplay?.Play_Vocal(CryVoice);
+                StoryLink.Manager?.Play_Vocal(CryVoice);
                 YuiScare_ShadowColor.Color = ShadowColor = ShadowColor.WithAlpha(0);
                 break;
         }
@@ -122,12 +122,12 @@ public sealed class S1C6YuiScaryAnimationPanel : AnimationPanel
             yield return anim_cooldown2;
         }
 
-        Gameplay?.Stop_Sound(false);
+        StoryLink.Manager?.Stop_Sound(false);
     }
 
     private IEnumerator<Wait> Knock()
     {
-        PlaySound(KnockSound);
+        StoryLink.PlaySound(KnockSound);
         for (int move = 0; move < 4; move++)
         {
             Door.Move(move % 2 == 0 ? -DoorShake : DoorShake);

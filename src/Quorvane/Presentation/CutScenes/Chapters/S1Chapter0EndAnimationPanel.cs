@@ -46,7 +46,7 @@ public sealed class S1Chapter0EndAnimationPanel : AnimationPanel
 
     private IEnumerable<Wait> Stroke(int[] frames, RawImage marks, int mark)
     {
-        StoryTriggers.Run(soundTrigger);
+        StoryLink.RunTrigger(soundTrigger);
         foreach (int frame in frames)
         {
             humanimage_v2.Picture = humantexture[frame];

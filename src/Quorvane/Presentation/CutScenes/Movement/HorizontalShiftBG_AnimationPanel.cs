@@ -28,7 +28,7 @@ public sealed class HorizontalShiftBG_AnimationPanel : AnimationPanel
         if (animationPart != 1)
             yield break;
 
-        StoryTriggers.Run(preTriggerID);
+        StoryLink.RunTrigger(preTriggerID);
         float progress = 0;
         do
         {
@@ -42,7 +42,7 @@ public sealed class HorizontalShiftBG_AnimationPanel : AnimationPanel
             : (InitialAlignment.Left, leftViewBG_id);
         GamePlay_SceneChange_Manager.Share.Change_SceneBackGround(view, -1);
         Align();
-        StoryTriggers.Run(postTriggerID);
+        StoryLink.RunTrigger(postTriggerID);
     }
 
     protected override void OnCreate()

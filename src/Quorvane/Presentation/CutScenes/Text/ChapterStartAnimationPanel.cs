@@ -30,12 +30,10 @@ public sealed class ChapterStartAnimationPanel : AnimationPanel
 
     private void ShowCaptions()
     {
-        PlaySound(Gong);
-        var (prefix, number) = Common_Valuable.ISsidestory
-            ? ("SS_", Common_Valuable.choose_sidestoryid)
-            : ("", Common_Valuable.choose_chapter_id);
+        StoryLink.PlaySound(Gong);
+        var (prefix, number) = (Common_Valuable.ISsidestory ? "SS_" : "", GamePlay_Manager.ScriptNumber);
         chapterno_text.Value = Common_Valuable.GetTextByKey($"{prefix}Chapter{number}");
-        chaptername_text.Value = Common_Valuable.GetTextByKey($"{prefix}Title_S{Common_Valuable.choose_Story}C{number}");
+        chaptername_text.Value = Common_Valuable.GetTextByKey($"{prefix}Title_S{(int)Common_Valuable.choose_Story}C{number}");
         chapterno_text.Color = chaptername_text.Color = Color.White;
     }
 }

@@ -84,8 +84,8 @@ public sealed class NewsAnimation : AnimationPanel
     public IEnumerator<Wait> NewsFinish2()
     {
         yield return logoPause;
-        Gameplay?.Stop_Music();
-        PlaySound(ClosingSting);
+        StoryLink.Manager?.Stop_Music();
+        StoryLink.PlaySound(ClosingSting);
         if (LogoBackGround != null)
         {
             LogoBackGround.Owner.Active = true;
@@ -140,7 +140,7 @@ public sealed class NewsAnimation : AnimationPanel
     private void EndBroadcast()
     {
         Owner.Active = false;
-        StoryTriggers.Run(next_trigger_id);
+        StoryLink.RunTrigger(next_trigger_id);
     }
 
     private void MoveTickerText(int index)

@@ -25,6 +25,6 @@ public sealed class PostNewsAnimation : AnimationPanel
         }
 
         yield return Wait.Seconds(2);
-        StoryTriggers.Run(postTriggerID);
+        StoryLink.RunTrigger(postTriggerID);
     }
 }

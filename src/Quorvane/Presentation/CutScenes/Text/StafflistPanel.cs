@@ -13,9 +13,9 @@ public sealed class StafflistPanel : AnimationPanel
 
     public override void Show()
     {
-        if (Gameplay != null)
+        if (StoryLink.Manager != null)
         {
-            float screenHeight = Math.Max(1080, GamePlay_SceneChange_Manager.Share.CanvasRectTransform.Size.Y);
+            float screenHeight = Math.Max(1080, GamePlay_SceneChange_Manager.Share.CanvasRectTransform.Bounds.Height);
             foreach (var section in AllElement)
                 section.Height = screenHeight;
         }

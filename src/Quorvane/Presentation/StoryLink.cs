@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>What the puzzles ask of the story; triggers and sounds are dropped outside the gameplay scene.</summary>
+/// <summary>What puzzles, cut-scenes and effects ask of the story; triggers and sounds are dropped outside the gameplay scene.</summary>
 internal static class StoryLink
 {
     public const string NoTrigger = "-1";
@@ -9,9 +9,9 @@ internal static class StoryLink
 
     public static GamePlay_StorySceneHandler? Interpreter => Shared.Get<GamePlay_StorySceneHandler>();
 
-    public static void RunTrigger(string triggers)
+    public static void RunTrigger(string? triggers)
     {
-        if (triggers is not ("" or NoTrigger))
+        if (triggers is not (null or "" or NoTrigger))
             Interpreter?.DirectTriggerByID(triggers);
     }
 
