@@ -48,7 +48,7 @@ public sealed class SwitchLoginPanel : Panel_UI_Control
         if (current)
             Prompt.Ask("ReplaceFacebookLockACwithCurrentAC", LinkCurrentAccount);
         else if (target)
-            Prompt.Ask("ReplaceCurrentACWithFacebookLockAC", () => Title.Connect_GetPlayerInformation(ResetPlayerid_CallBack, target_id));
+            Prompt.Ask("ReplaceCurrentACWithFacebookLockAC", FetchLinkedAccount);
     }
 
     public void ThirdPartyConnectionUpdate_CallBack(bool success)
@@ -66,6 +66,8 @@ public sealed class SwitchLoginPanel : Panel_UI_Control
     }
 
     public override void ExitButton_OnClick() => Title.SwitchPanel(this, Title.MainTitle_Panel);
+
+    void FetchLinkedAccount() => Title.Connect_GetPlayerInformation(ResetPlayerid_CallBack, target_id);
 
     void LinkCurrentAccount() =>
         Title.Connection_UpdatePlayerThirdPartyLoginRecord(LinkedAccount.LoginType, thirdpa_id, ThirdPartyConnectionUpdate_CallBack);

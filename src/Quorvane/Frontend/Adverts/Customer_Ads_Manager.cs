@@ -92,8 +92,9 @@ public sealed class Customer_Ads_Manager : Component
     public void RewardedVideoAdOpenedEvent()
     {
         Countdown?.pause_timer();
+        // An OK box has no action on its left button, so this takes the box away without running the failure action.
         if (rewardfail && MessageBox.Share.IsOpen)
-            MessageBox.Share.Dismiss();
+            MessageBox.Share.LeftButton_OnClick();
         rewardfail = false;
         Debug.Log(nameof(RewardedVideoAdOpenedEvent));
     }

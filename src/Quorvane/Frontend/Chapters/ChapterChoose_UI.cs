@@ -42,20 +42,11 @@ public sealed class ChapterChoose_UI : Panel_UI_Control
         bar.Value = 0;
         if (anim.State is null)
             anim.Play("default chapter");
-        OfferPack(record);
+        if (PackOffers.Due(S1sp02, S1sp04, S1sp07) is { } offer)
+            Title_Manager.Share.OpenPanel(offer);
     }
 
-    public void setkeystate(int story_id)
-    {
-        chapterkeyamond.TryAdd(story_id, []);
-        chapterreplaykeyamond.TryAdd(story_id, []);
-        foreach (var entry in Common_Valuable.KeyState![story_id].Split('#'))
-        {
-            var fields = entry.Split(';');
-            chapterkeyamond[story_id].TryAdd(fields[0].ParseInt32(), fields[1].ParseInt32());
-            chapterreplaykeyamond[story_id].TryAdd(fields[0].ParseInt32(), fields[3].ParseInt32());
-        }
-    }
+    public void setkeystate(int story_id) => KeyCosts.Fill(story_id, chapterkeyamond, chapterreplaykeyamond);
 
     public override void ExitButton_OnClick()
     {
@@ -104,22 +95,5 @@ public sealed class ChapterChoose_UI : Panel_UI_Control
             return "";
         var time = Common_Valuable.MaxDateTime.AddSeconds(-stamp.ParseInt32());
         return $"{Common_Valuable.GetTextByKey("UnlockTime")}:{time.ToString("dd/MM HH:mm", CultureInfo.InvariantCulture)}";
-    }
-
-    void OfferPack(dbPlayerStoryRecord record)
-    {
-        if (record.CurrentChapter_ID != record.UnlockChapter_ID || Common_Valuable.vip
-            || Common_Valuable.choose_Story != Story.VezazeZaZavavovazav)
-            return;
-
-        var (offer, pack) = record.CurrentChapter_ID switch
-        {
-            2 => (S1sp02, 123),
-            4 => (S1sp04, 124),
-            7 => (S1sp07, 125),
-            _ => (null, 0),
-        };
-        if (offer is not null && !Common_Valuable.havethispackage(pack))
-            Title_Manager.Share.OpenPanel(offer);
     }
 }

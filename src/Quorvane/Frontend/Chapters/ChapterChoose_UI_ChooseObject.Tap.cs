@@ -6,12 +6,14 @@ public sealed partial class ChapterChoose_UI_ChooseObject
 {
     static Title_Manager Title => Title_Manager.Share;
 
+    static int StoryId => (int)choose_Story;
+
     static int Keys => PlayerData.Share.Key_Total;
 
     static string KeysHeld => GetTextByKey("chapterend_unlockbyusingkey_message_part2").Replace("XXXX", Keys.ToInvariant());
 
     bool IsInPlay => ply_cur_GPState.isplaying
-        && ply_cur_GPState.current_story_no == (int)choose_Story
+        && ply_cur_GPState.current_story_no == StoryId
         && ply_cur_GPState.current_chapter_no == chapter;
 
     bool ReplayIsFree => infinityreplay || replay_amount <= 0;
@@ -68,7 +70,7 @@ public sealed partial class ChapterChoose_UI_ChooseObject
         MessageBox.Share.Show(MessageBoxType.OKCancel, KeysNeeded(key_amount) + KeysHeld, () =>
         {
             choose_chapter_id = chapter;
-            Title.Connection_Unlocknewchapter(choose_Story, chapter);
+            Title.Connection_Unlocknewchapter(StoryId, chapter);
         });
     }
 
@@ -87,13 +89,13 @@ public sealed partial class ChapterChoose_UI_ChooseObject
         dialog.SetPanelText(KeysLacking(key_amount) + KeysHeld);
         dialog.SetButtonOnOff(true, true, true);
         dialog.SetButtonText(GetTextByKey("Shop"), GetTextByKey("Roulette_Name_Text"));
-        dialog.SetChooseunlockchapter(choose_Story, chapter);
+        dialog.SetChooseunlockchapter(StoryId, chapter);
         dialog.Open();
     }
 
     void OpenSpecialDialog(int type, string message)
     {
-        Title.UnlockChapterChoosePanel_Special.settype(type, Story.VezazeZaZavavovazav, chapter, message);
+        Title.UnlockChapterChoosePanel_Special.settype(type, StoryId, chapter, message);
         Title.UnlockChapterChoosePanel_Special.Open();
     }
 
@@ -108,7 +110,7 @@ public sealed partial class ChapterChoose_UI_ChooseObject
         {
             Prompt.Ask(
                 "ChapterChoosePanel_ReplayChapter",
-                () => Title.Connection_ReplayChapter(choose_Story, chapter, ReplayChapterWithUseKey_CallBack01));
+                () => Title.Connection_ReplayChapter(StoryId, chapter, ReplayChapterWithUseKey_CallBack01));
             return;
         }
 
@@ -121,7 +123,7 @@ public sealed partial class ChapterChoose_UI_ChooseObject
     void ContinueChapter()
     {
         choose_chapter_id = chapter;
-        Title.Connection_GetContinueGameState_InServer(choose_Story, chapter);
+        Title.Connection_GetContinueGameState_InServer(StoryId, chapter);
     }
 
     /// <summary>Starts the chapter from its beginning, even if it is the one in play.</summary>
@@ -143,7 +145,7 @@ public sealed partial class ChapterChoose_UI_ChooseObject
     {
         Save_Load.SaveMileStone(0);
         choose_chapter_id = chapter;
-        Title.Connection_GetPlayerState_InServer(choose_Story, chapter);
+        Title.Connection_GetPlayerState_InServer(StoryId, chapter);
     }
 
     // Every later chapter gets its starting favourability from the server.

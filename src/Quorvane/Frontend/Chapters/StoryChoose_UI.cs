@@ -61,7 +61,7 @@ public sealed class StoryChoose_UI : Panel_UI_Control
         Title_Manager.Share.SwitchPanel(this, Title_Manager.Share.MainTitle_Panel);
     }
 
-    public void Connection_CheckPlayerStoryState(Story story_id) =>
+    public void Connection_CheckPlayerStoryState(int story_id) =>
         ConnectionManager.Share.Request(CheckPlayerStoryState_CallBack, server => [
             server._ConnectServer_CheckPlayerStoryState(story_id),
             server._ConnectServer_GetStoryChapterState(story_id)]);

@@ -17,7 +17,7 @@ public sealed class StoryChoose_UI_ChooseObject : Panel_UI_Control
     {
         Chapterfile.Active = true;
         Common_Valuable.choose_Story = choose_story;
-        main.Connection_CheckPlayerStoryState(choose_story);
+        main.Connection_CheckPlayerStoryState((int)choose_story);
     }
 
     public void BuyAllChapterButton_OnClick() => main.OpenBuyAllChapter_Panel();

@@ -11,7 +11,7 @@ public sealed class UnlockChapterChoosePanel : Panel_UI_Control
     public Text ShopPanelButtonText = null!;
     public Text SpecialPriceButtonText = null!;
     public Text TurnTablePanelButtonText = null!;
-    public Story chooseunlockStory = Story.VezazeZaZavavovazav;
+    public int chooseunlockStory = (int)Story.VezazeZaZavavovazav;
     public int chooseunlockchapter = -1;
 
     protected override void OnFirstFrame()
@@ -48,7 +48,7 @@ public sealed class UnlockChapterChoosePanel : Panel_UI_Control
             SpecialPriceButtonText.Value = MT;
     }
 
-    public void SetChooseunlockchapter(Story s, int c)
+    public void SetChooseunlockchapter(int s, int c)
     {
         chooseunlockStory = s;
         chooseunlockchapter = c;

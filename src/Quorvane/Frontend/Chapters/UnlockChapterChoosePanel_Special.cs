@@ -18,7 +18,7 @@ public sealed class UnlockChapterChoosePanel_Special : Panel_UI_Control
     /// <summary>0: enough keys and a VIP pack; 1 and 2: enough keys; 3 and 4: too few keys.</summary>
     public int showtype = -1;
 
-    public Story s = Story.VezazeZaZavavovazav;
+    public int s = (int)Story.VezazeZaZavavovazav;
     public int c;
     public string pmessage = "";
     public int nextchapterkey = -1;
@@ -35,7 +35,7 @@ public sealed class UnlockChapterChoosePanel_Special : Panel_UI_Control
         ExitButton.Clicked += ExitButton_OnClick;
     }
 
-    public void settype(int type, Story story, int chapter, string message)
+    public void settype(int type, int story, int chapter, string message)
     {
         AltDebug.Debug.Log($"SET CHAPTER TO : {chapter}");
         (showtype, s, c, pmessage) = (type, story, chapter, message);
@@ -104,7 +104,8 @@ public sealed class UnlockChapterChoosePanel_Special : Panel_UI_Control
     void UnlockByVideo()
     {
         CustomAnalyticsManager.logEvent(nameof(AnalyticsLogEvent.WatchAdsToUnlockChapter), false);
-        Customer_Ads_Manager.Share.PlayRewardedVideo(0, () => Unlock(screen => screen.Connection_Unlocknewchapter_WithAds(s, c)), "");
+        Customer_Ads_Manager.Share.PlayRewardedVideo(
+            0, () => Unlock(screen => screen.Connection_Unlocknewchapter_WithAds(s, c)), "");
     }
 
     void Unlock(Action<IScreenManager> request)

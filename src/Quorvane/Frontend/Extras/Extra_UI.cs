@@ -28,7 +28,7 @@ public sealed class Extra_UI : Panel_UI_Control
     public void CGButton_OnClick()
     {
         CustomAnalyticsManager.logEvent(nameof(AnalyticsLogEvent.GalleryPanelButtonOnClick), false);
-        Title.Connection_GetPlayerAchievementRecord(Story.VezazeZaZavavovazav, GetPlayerAchievementRecord_CallBack);
+        Title.Connection_GetPlayerAchievementRecord((int)Story.VezazeZaZavavovazav, GetPlayerAchievementRecord_CallBack);
     }
 
     public void GetPlayerAchievementRecord_CallBack(bool success)

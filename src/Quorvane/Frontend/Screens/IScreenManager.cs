@@ -24,7 +24,7 @@ public interface IScreenManager
 
     void Connection_PlayerGetAdsDiamondReward(int rewardID_num);
 
-    void Connection_Unlocknewchapter(Story story_id, int chapter_id);
+    void Connection_Unlocknewchapter(int story_id, int chapter_id);
 
-    void Connection_Unlocknewchapter_WithAds(Story story_id, int chapter_id);
+    void Connection_Unlocknewchapter_WithAds(int story_id, int chapter_id);
 }

@@ -60,7 +60,7 @@ public sealed class Shop_UI : Panel_UI_Control
         return !includedIn.Any(Common_Valuable.havethispackage);
     }
 
-    public void Connection_SetSideStoryEmtryRecord(Story storyid) =>
+    public void Connection_SetSideStoryEmtryRecord(int storyid) =>
         ConnectionManager.Share.Request(SideStoryEmtryRecord, server => [
             server._ConnectServer_SetPlayerSideStoryEmptyRecord(storyid)]);
 

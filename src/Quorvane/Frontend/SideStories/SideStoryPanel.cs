@@ -22,12 +22,12 @@ public sealed class SideStoryPanel : Panel_UI_Control
     public void ResetSideStoryFragmentRecord()
     {
         if (Shared.Get<Title_Manager>() is { } title)
-            title.Connection_GetPlayerSideStoryFragmentRecord(ListedStory, GetPlayerSideStoryFragmentRecord_CallBack);
+            title.Connection_GetPlayerSideStoryFragmentRecord((int)ListedStory, GetPlayerSideStoryFragmentRecord_CallBack);
         else
             Shared.Get<GamePlay_Manager>()?.Connection_GetPlayerSideStoryFragmentRecord(GetPlayerSideStoryFragmentRecord_CallBack);
     }
 
-    public void GetPlayerSideStoryFragmentRecord(Story storyid, Action<bool>? callback = null) =>
+    public void GetPlayerSideStoryFragmentRecord(int storyid, Action<bool>? callback = null) =>
         Shared.Get<Title_Manager>()?.Connection_GetPlayerSideStoryFragmentRecord(storyid, GetPlayerSideStoryFragmentRecord_CallBack);
 
     public void GetPlayerSideStoryFragmentRecord_CallBack(bool success)

@@ -76,6 +76,7 @@ public class SideStoryPanel_SideStoryItem : Component
 
         Chat.Share.Reset_ChatData(0, null);
         GamePlay_Manager.Share.StartSideStory();
+        GamePlay_Manager.Share.SetCurrentUI(null);
         GamePlay_Manager.Share.Extra_Panel.Close();
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class Title_Manager
 
         Common_Valuable.choose_Story = (Story)Common_Valuable.ply_cur_GPState.current_story_no;
         Common_Valuable.choose_chapter_id = Common_Valuable.ply_cur_GPState.current_chapter_no;
-        Connection_GetContinueGameState_InServer(Common_Valuable.choose_Story, Common_Valuable.choose_chapter_id);
+        Connection_GetContinueGameState_InServer((int)Common_Valuable.choose_Story, Common_Valuable.choose_chapter_id);
     }
 
     static bool CanContinue()

@@ -49,7 +49,7 @@ public sealed partial class Title_Manager
         CustomAnalyticsManager.logEvent(nameof(AnalyticsLogEvent.ShopButton_OnClick), false);
         SetCurrentUI(Shop_Panel);
         previousUI_Panel = lastPanel;
-        Connection_GetShopitemlist(Story.VezazeZaZavavovazav);
+        Connection_GetShopitemlist((int)Story.VezazeZaZavavovazav);
     }
 
     void IScreenManager.OpenShop(Panel_UI_Control? lastPanel) => ShopButton_OnClick(lastPanel);

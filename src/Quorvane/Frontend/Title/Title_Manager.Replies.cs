@@ -16,7 +16,7 @@ public sealed partial class Title_Manager
     public void UnlockKey_Callback(bool success)
     {
         if (success)
-            Connection_GetPlayerState_InServer(Common_Valuable.choose_Story, Common_Valuable.choose_chapter_id);
+            Connection_GetPlayerState_InServer((int)Common_Valuable.choose_Story, Common_Valuable.choose_chapter_id);
     }
 
     public void GetShopitemlist_Callback(bool success)

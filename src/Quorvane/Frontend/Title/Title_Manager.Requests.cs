@@ -17,10 +17,10 @@ public sealed partial class Title_Manager
 
     public void Connect_UseKey(int keyamount) => Request(UseKey_Callback, server => [server._ConnectServer_UseKey(keyamount)]);
 
-    public void Connection_GetPlayerState_InServer(Story story_id, int chapter_id) =>
+    public void Connection_GetPlayerState_InServer(int story_id, int chapter_id) =>
         Request(GetPlayerState_InServer, server => [server._ConnectServer_GetPlayerState(story_id, chapter_id)]);
 
-    public void Connection_GetContinueGameState_InServer(Story story_id, int chapter_id)
+    public void Connection_GetContinueGameState_InServer(int story_id, int chapter_id)
     {
         AltDebug.Debug.Log("Get_ContinueGameState");
         Request(GetPlayerState_InServer, server => [server._ConnectServer_GetPlayerStateContinue(story_id, chapter_id)]);
@@ -29,9 +29,9 @@ public sealed partial class Title_Manager
     public void Connection_GetPlayerBuyPackageRecord() =>
         Request(Empty_CallBack, server => [server._ConnectServer_GetPlayerBuyPackage(), server._ConnectServer_GetShopItemList()]);
 
-    public void Connection_GetShopitemlist(Story storyid) =>
+    public void Connection_GetShopitemlist(int storyid) =>
         Request(GetShopitemlist_Callback, server => [
-            server._ConnectServer_GetAllShopItemList(storyid, Common_Valuable.choose_Lan)]);
+            server._ConnectServer_GetAllShopItemList(storyid, (int)Common_Valuable.choose_Lan)]);
 
     public void Connection_GetPlayerDailyRewardRecords() =>
         Request(UpdateKeyDiamondNumberToRewardPanel, server => [
@@ -50,15 +50,15 @@ public sealed partial class Title_Manager
             server._ConnectServer_UpdateAdsDiamondDailyRemainsRecord(),
             server._ConnectServer_Get_PlayerInformation(OwnAccount)]);
 
-    public void Connection_Unlocknewchapter(Story story_id, int chapter_id) =>
+    public void Connection_Unlocknewchapter(int story_id, int chapter_id) =>
         Request(UnlockKey_Callback, server => [
             server._ConnectServer_UnlocknewChapter(story_id, chapter_id),
             server._ConnectServer_Get_PlayerInformation(OwnAccount)]);
 
-    public void Connection_Unlocknewchapter_WithAds(Story story_id, int chapter_id) =>
+    public void Connection_Unlocknewchapter_WithAds(int story_id, int chapter_id) =>
         Request(UnlockKey_Callback, server => [server._ConnectServer_UnlocknewChapter_WithAds(story_id, chapter_id)]);
 
-    public void Connection_ReplayChapter(Story story_id, int chapter_id, Action<bool> callback) =>
+    public void Connection_ReplayChapter(int story_id, int chapter_id, Action<bool> callback) =>
         Request(callback, server => [
             server._ConnectServer_ReplayChapter(story_id, chapter_id),
             server._ConnectServer_Get_PlayerInformation(OwnAccount)]);
@@ -66,7 +66,7 @@ public sealed partial class Title_Manager
     public void Connection_ReplayChapterWithUseKey(Action<bool> callback) =>
         Request(callback, server => [server._ConnectServer_UseKey(1), server._ConnectServer_Get_PlayerInformation(OwnAccount)]);
 
-    public void Connection_GetPlayerPayQuestionDiamondRecord(Story story_id, int chapter_id) =>
+    public void Connection_GetPlayerPayQuestionDiamondRecord(int story_id, int chapter_id) =>
         Request(GetPlayerPayQuestionnDiamondRecord_CallBack, server => [
             server._ConnectServer_GetPlayerPayQuestionDiamondRecord(story_id, chapter_id)]);
 
@@ -79,7 +79,7 @@ public sealed partial class Title_Manager
     public void Connection_TransferAccount(int inputip, string inputcode, Action<bool> Callback) =>
         Request(Callback, server => [server._ConnectServer_TransferAccount(inputip, inputcode)]);
 
-    public void Connection_GetPlayerSideStoryFragmentRecord(Story storyid, Action<bool> callback) =>
+    public void Connection_GetPlayerSideStoryFragmentRecord(int storyid, Action<bool> callback) =>
         Request(callback, server => [server._ConnectServer_GetPlayerSideStoryState(storyid)]);
 
     public void Connection_GetPlayerThirdPartyLoginRecord(int logintype, string loginid, Action<bool> CallBack) =>
@@ -91,10 +91,10 @@ public sealed partial class Title_Manager
     public void Connection_UpdatePlayerThirdPartyLoginRecord(int logintype, string loginid, Action<bool> CallBack) =>
         Request(CallBack, server => [server._ConnectServer_UpdatePlayerThirdPartyRecord(logintype, loginid)]);
 
-    public void Connection_GetPlayerAchievementRecord(Story storyid, Action<bool> callback) =>
+    public void Connection_GetPlayerAchievementRecord(int storyid, Action<bool> callback) =>
         Request(callback, server => [server._ConnectServer_GetPlayerAchievementRecord(storyid)]);
 
-    public void Connection_SetSideStoryEmtryRecord(Story storyid) =>
+    public void Connection_SetSideStoryEmtryRecord(int storyid) =>
         Request(SideStoryEmtryRecord, server => [server._ConnectServer_SetPlayerSideStoryEmptyRecord(storyid)]);
 
     static void Request(Action<bool> callback, Func<ConnectionManager, IEnumerator<Wait>[]> steps) =>

@@ -25,20 +25,7 @@ public partial class ChapterEndPanel
 
     public void SetClicked() => clicked = false;
 
-    /// <summary>Reads the server's costs: "chapter;unlock;unused;replay" for each chapter, separated by "#".</summary>
-    public void setkeystate(int story_id)
-    {
-        chapterkeyamond.TryAdd(story_id, []);
-        chapterreplaykeyamond.TryAdd(story_id, []);
-        foreach (var entry in Common_Valuable.KeyState?.GetValueOrDefault(story_id)?.Split('#') ?? [])
-        {
-            var fields = Array.ConvertAll(entry.Split(';'), field => field.ToInt32(-1));
-            if (fields is not [>= 0 and var chapter, >= 0 and var unlock, _, var replay, ..])
-                continue;
-            chapterkeyamond[story_id].TryAdd(chapter, unlock);
-            chapterreplaykeyamond[story_id].TryAdd(chapter, replay);
-        }
-    }
+    public void setkeystate(int story_id) => KeyCosts.Fill(story_id, chapterkeyamond, chapterreplaykeyamond);
 
     public void NextChapterButton_OnClick()
     {
@@ -129,7 +116,7 @@ public partial class ChapterEndPanel
         var dialog = Manager.Unlockchapterchoosepanel.Require<UnlockChapterChoosePanel>();
         dialog.SetPanelText(message);
         dialog.SetButtonOnOff(true, true, true);
-        dialog.SetButtonText(TextOf("Shop"), TextOf("Roulette_Name_Text"), TextOf("MessageBox_Cancel_Text"));
+        dialog.SetButtonText(TextOf("Shop"), TextOf("Roulette_Name_Text"));
         dialog.SetChooseunlockchapter(StoryId, NextChapterId);
         dialog.Open();
     }

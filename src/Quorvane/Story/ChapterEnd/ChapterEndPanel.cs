@@ -57,17 +57,8 @@ public partial class ChapterEndPanel : Panel_UI_Control
     // Only at the furthest point that the player has reached, and only to one who does not have the pack.
     private void OfferPack()
     {
-        var record = PlayerData.Share.playercurrentstoryrecord;
-        if (StoryId != 1 || Common_Valuable.vip || record?.CurrentChapter_ID != ChapterId || record.UnlockChapter_ID != ChapterId)
-            return;
-        var (panel, pack) = ChapterId switch
-        {
-            2 => (S1SP02Package, 123),
-            4 => (S1SP04Package, 124),
-            7 => (S1SP07Package, 125),
-            _ => (null, 0),
-        };
-        if (panel is null || Common_Valuable.havethispackage(pack))
+        if (PlayerData.Share.playercurrentstoryrecord?.CurrentChapter_ID != ChapterId
+            || PackOffers.Due(S1SP02Package, S1SP04Package, S1SP07Package) is not { } panel)
             return;
         Manager.SetCurrentUI(panel);
         panel.Open();
