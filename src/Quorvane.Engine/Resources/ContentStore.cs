@@ -1,0 +1,30 @@
+namespace Quorvane.Engine;
+
+/// <summary>Finds the files behind resource paths, and hands out one handle per resource.</summary>
+internal sealed class ContentStore(IReadOnlyList<string> folders)
+{
+    private readonly Dictionary<(Type, string), object> _handles = [];
+
+    public Palette Palette => field ??= new Palette(Find("Palette", [".xml"]));
+
+    public string? Find(string path, string[] extensions) => !StaysInside(path) ? null :
+        folders.SelectMany(folder => extensions.Select(extension => Path.Join(folder, path + extension))).FirstOrDefault(File.Exists);
+
+    public IEnumerable<string> NamesIn(string path) => !StaysInside(path) ? [] :
+        folders.Select(folder => Path.Join(folder, path)).Where(Directory.Exists).SelectMany(Directory.EnumerateFiles)
+            .Select(file => Path.GetFileNameWithoutExtension(file)).Distinct().Order(StringComparer.Ordinal);
+
+    public T? Load<T>(string path, string[] extensions, Func<string, T> open) where T : class
+    {
+        if (_handles.TryGetValue((typeof(T), path), out var known))
+            return (T)known;
+        if (Find(path, extensions) is not { } file)
+            return null;
+        var handle = open(file);
+        _handles[(typeof(T), path)] = handle;
+        return handle;
+    }
+
+    private static bool StaysInside(string path) =>
+        !Path.IsPathRooted(path) && path.AsSpan().IndexOfAny('\\', ':', '\0') < 0 && !path.Split('/').Contains("..");
+}

@@ -1,0 +1,175 @@
+namespace Quorvane.Engine;
+
+/// <summary>Keeps the pixels of recently used pictures within a budget, and makes them ahead of need on another thread.</summary>
+public sealed class PictureCache : IDisposable
+{
+    private const int ScreensInBudget = 14;
+    private const int LongestSide = 4096;
+
+    /// <summary>How much a vector picture may be magnified before it is drawn again, larger.</summary>
+    private const float Tolerance = 1.2f;
+
+    private readonly Dictionary<FilePicture, Entry> _entries = [];
+    private Task _worker = Task.CompletedTask;
+    private volatile bool _hasSharperPixels;
+    private long _frame;
+
+    /// <summary>Pixels per canvas unit in the window.</summary>
+    public float DisplayScale { get; set; } = 1;
+
+    /// <summary>Off unless the host has a window: without one, most pictures are never drawn.</summary>
+    public bool PreparesAhead { get; set; }
+
+    public long Bytes => _entries.Values.Sum(entry => entry.Bytes);
+
+    internal bool HasSharperPixels => _hasSharperPixels;
+
+    private long Budget => (long)(ScreensInBudget * 4 * Screen.Width * Screen.Height * Math.Max(0.4f, DisplayScale * DisplayScale));
+
+    /// <summary>Starts making a picture's pixels, unless that would push out what has been drawn or asked for in this frame.</summary>
+    /// <param name="magnification">Canvas units per unit of the picture.</param>
+    public void Prepare(Picture? picture, float magnification = 1)
+    {
+        if (!PreparesAhead || picture is not FilePicture file)
+            return;
+        if (_entries.TryGetValue(file, out var known))
+        {
+            known.LastUse = _frame;
+            return;
+        }
+        var raster = new Raster(file, SizeFor(file, magnification * DisplayScale));
+        if (!MakeRoom(raster.Bytes))
+            return;
+        _entries[file] = new Entry(raster) { LastUse = _frame };
+        Enqueue(raster.Make);
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values)
+            entry.Dispose();
+        _entries.Clear();
+        _worker.Wait();
+    }
+
+    internal void BeginFrame(float displayScale)
+    {
+        DisplayScale = displayScale;
+        _hasSharperPixels = false;
+        _frame++;
+    }
+
+    internal SKImage? Get(FilePicture picture, float scale)
+    {
+        var wanted = SizeFor(picture, scale);
+        if (!_entries.TryGetValue(picture, out var entry))
+        {
+            entry = new Entry(new Raster(picture, wanted));
+            MakeRoom(entry.Bytes);
+            _entries[picture] = entry;
+        }
+        entry.LastUse = _frame;
+        if (entry.Sharper is null && wanted.Width > entry.Current.Size.Width * Tolerance)
+            Sharpen(entry, new Raster(picture, wanted));
+        entry.AdoptSharper();
+        entry.Current.Make();
+        return entry.Current.Pixels;
+    }
+
+    private static SKSizeI SizeFor(FilePicture picture, float scale)
+    {
+        var natural = picture.Size;
+        var size = natural * (picture.IsVector ? Math.Min(scale, LongestSide / Math.Max(natural.X, natural.Y)) : 1);
+        return new SKSizeI(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+    }
+
+    /// <summary>The blurrier pixels stay on screen meanwhile, so a zoom or a resized window never stalls.</summary>
+    private void Sharpen(Entry entry, Raster sharper)
+    {
+        MakeRoom(sharper.Bytes);
+        entry.Sharper = sharper;
+        if (!PreparesAhead)
+        {
+            sharper.Make();
+            return;
+        }
+        Enqueue(() =>
+        {
+            sharper.Make();
+            _hasSharperPixels = true;
+        });
+    }
+
+    private void Enqueue(Action work) => _worker = _worker.ContinueWith(_ => work(), TaskScheduler.Default);
+
+    private bool MakeRoom(long needed)
+    {
+        var excess = Bytes + needed - Budget;
+        if (excess <= 0)
+            return true;
+        // What the last frame showed is probably still on the screen.
+        foreach (var (picture, entry) in _entries.Where(pair => pair.Value.LastUse < _frame - 1).OrderBy(pair => pair.Value.LastUse).ToList())
+        {
+            excess -= entry.Bytes;
+            entry.Dispose();
+            _entries.Remove(picture);
+            if (excess <= 0)
+                return true;
+        }
+        return false;
+    }
+
+    private sealed class Entry(Raster first) : IDisposable
+    {
+        public Raster Current { get; private set; } = first;
+        public Raster? Sharper { get; set; }
+        public long LastUse { get; set; }
+        public long Bytes => Current.Bytes + (Sharper?.Bytes ?? 0);
+
+        public void AdoptSharper()
+        {
+            if (Sharper is not { IsMade: true })
+                return;
+            Current.Dispose();
+            (Current, Sharper) = (Sharper, null);
+        }
+
+        public void Dispose()
+        {
+            Current.Dispose();
+            Sharper?.Dispose();
+        }
+    }
+
+    /// <summary>Pixels of one size, made once by whichever thread gets there first.</summary>
+    private sealed class Raster(FilePicture picture, SKSizeI size) : IDisposable
+    {
+        private readonly Lock _gate = new();
+        private volatile bool _isMade;
+
+        public SKSizeI Size => size;
+        public long Bytes => 4L * size.Width * size.Height;
+        public bool IsMade => _isMade;
+        public SKImage? Pixels { get; private set; }
+
+        public void Make()
+        {
+            lock (_gate)
+            {
+                if (!_isMade)
+                    Pixels = picture.Decode(size);
+                _isMade = true;
+            }
+        }
+
+        public void Dispose()
+        {
+            lock (_gate)
+            {
+                _isMade = true;
+                Pixels?.Dispose();
+                Pixels = null;
+            }
+        }
+    }
+}

@@ -1,0 +1,114 @@
+namespace Quorvane.Engine;
+
+/// <summary>Builds objects from a scene file: first the whole tree, then every member, and only then any callback.</summary>
+internal sealed class SceneBuilder
+{
+    private readonly List<(FileNode Node, Component Component)> _components = [];
+    private readonly List<Picture> _sparePictures = [];
+
+    public static SceneObject Copy(SceneObject original, SceneObject? parent)
+    {
+        var blueprint = original.Blueprint ?? throw new InvalidOperationException($"{original.Path} did not come from a file.");
+        // Built beside the original, so that names outside its tree mean the same.
+        var builder = new SceneBuilder();
+        var copy = builder.Build([blueprint], original.Parent)[0];
+        copy.SetParent(parent);
+        copy.Active = original.Active;
+        builder.Wake([copy]);
+        return copy;
+    }
+
+    /// <summary>A fault in the file leaves nothing behind.</summary>
+    public List<SceneObject> Build(List<FileNode> nodes, SceneObject? parent)
+    {
+        var tops = new List<SceneObject>();
+        try
+        {
+            foreach (var node in nodes)
+            {
+                if (node.Name != FileNode.Object)
+                    throw new SceneFileException(node.Place, $"{node.Name} must stand inside an Object.");
+                tops.Add(new SceneObject("", parent, node));
+                Populate(tops[^1], node);
+            }
+            foreach (var (node, component) in _components)
+                SetMembers(component, node, component.Owner);
+            return tops;
+        }
+        catch
+        {
+            tops.ForEach(top => top.DestroyNow());
+            throw;
+        }
+    }
+
+    public void Wake(List<SceneObject> tops)
+    {
+        SceneObject.Wake(tops);
+        // What is on the screen is needed first, and is sure of a place in the cache.
+        foreach (var graphic in _components.Select(pair => pair.Component).OfType<PictureGraphic>().OrderBy(graphic => !graphic.IsLive))
+            graphic.Prepare();
+        _sparePictures.ForEach(picture => Stage.Current.Pictures.Prepare(picture));
+    }
+
+    private void Populate(SceneObject target, FileNode node)
+    {
+        ObjectAttributes.Apply(node, target);
+        foreach (var child in node.Children)
+        {
+            if (child.Name == FileNode.Object)
+                Populate(new SceneObject("", target, child), child);
+            else
+                child.Place.Blame(() => _components.Add((child, target.Add(Stage.Current.Classes.Create(child.Name)))));
+        }
+    }
+
+    private void SetMembers(object target, FileNode node, SceneObject scope)
+    {
+        foreach (var (name, (text, place)) in node.Attributes)
+        {
+            place.Blame(() =>
+            {
+                // An empty number keeps its default, so that an include's parameter can be optional.
+                var member = Member.Find(target, name);
+                if (text.Length > 0 || !member.Type.IsValueType)
+                    Set(target, member, member.Read(text, scope));
+            });
+        }
+        foreach (var child in node.Children)
+        {
+            child.Place.Blame(() =>
+            {
+                var member = Member.Find(target, child.Name);
+                Set(target, member, ReadElement(member.Type, child, scope));
+            });
+        }
+        if (target is IFileRecord record)
+            node.Place.Blame(() => record.Complete(scope));
+    }
+
+    private void Set(object target, Member member, object? value)
+    {
+        member.Set(value);
+        if (value is IEnumerable<Picture?> pictures)
+            _sparePictures.AddRange(pictures.OfType<Picture>());
+        else if (value is Picture picture && target is not Graphic)
+            _sparePictures.Add(picture);
+    }
+
+    private object? ReadElement(Type type, FileNode node, SceneObject scope)
+    {
+        if (Values.ElementOf(type) is { } element && node.Children.Count > 0)
+            return Values.ListOf(type, node.Children.ConvertAll(item => ReadElement(element, item, scope)));
+        var isRecord = node.Attributes.Count + node.Children.Count > 0
+            || node.Text.Length == 0 && Values.ElementOf(type) is null && !type.IsAssignableTo(typeof(Component))
+                && type.GetConstructor([]) is not null;
+        object? value = null;
+        node.Place.Blame(() => value = !isRecord ? Values.Read(type, node.Text.Trim(), scope)
+            : type.IsValueType || type.GetConstructor([]) is not null ? Activator.CreateInstance(type)
+            : throw new FormatException($"A {type.Name} is written as text, not with attributes."));
+        if (isRecord)
+            SetMembers(value!, node, scope);
+        return value;
+    }
+}

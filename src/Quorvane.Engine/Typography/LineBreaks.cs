@@ -1,0 +1,26 @@
+using System.Text;
+
+namespace Quorvane.Engine;
+
+/// <summary>Where a line may end: between words, and between Chinese characters except next to some punctuation.</summary>
+internal static class LineBreaks
+{
+    private const string NeverStartsLine = "，。、；：？！）」』】》〉〕”’…—～·．％,.;:?!)]}%";
+    private const string NeverEndsLine = "（「『【《〈〔“‘([{";
+
+    public static bool AllowedBetween(Rune before, Rune after)
+    {
+        if (after.Value == ' ')
+            return false;
+        if (before.Value == ' ')
+            return true;
+        if (IsAmong(NeverStartsLine, after) || IsAmong(NeverEndsLine, before))
+            return false;
+        return IsWide(before) || IsWide(after) || before.Value is '-' or '—' && Rune.IsLetter(after);
+    }
+
+    private static bool IsAmong(string marks, Rune character) => character.IsBmp && marks.Contains((char)character.Value);
+
+    private static bool IsWide(Rune character) =>
+        character.Value is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF or >= 0x20000;
+}
