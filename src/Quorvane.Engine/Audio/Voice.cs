@@ -31,7 +31,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float delay) : I
     {
         var wanted = _isStopped || IsPaused || muted ? 0 : Volume;
         var gain = _gain ?? wanted;
-        if ((_reader ??= clip.Open()) is null)
+        _reader ??= clip.Open();
+        if (_reader is null)
             return false;
         var step = (double)_reader.SampleRate / Mixer.SampleRate;
         for (var i = 0; i < output.Length && (gain > 0 || !_isStopped && !IsPaused); i += 2)

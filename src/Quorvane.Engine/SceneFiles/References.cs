@@ -8,8 +8,8 @@ internal static class References
     {
         if (path == ".")
             return scope;
-        if (path == ".." && scope.Parent is not null)
-            return scope.Parent;
+        if (path.StartsWith("..", StringComparison.Ordinal) && scope.Parent is not null)
+            return Find(path == ".." ? "." : path[3..], scope.Parent);
         var names = path.Split('/');
         for (var above = scope; above is not null; above = above.Parent)
         {

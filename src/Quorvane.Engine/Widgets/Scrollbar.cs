@@ -38,11 +38,11 @@ public sealed class Scrollbar : Control, IPointerDown, IPointerDrag
     }
 
     private int Axis => Vertical ? 1 : 0;
-    private float Start => Value * (1 - HandleSize);
+    private float HandleStart => Value * (1 - HandleSize);
 
     void IPointerDown.OnPointerDown(PointerEvent pointer)
     {
-        _grip = Handle?.Covers(pointer.Position) == true ? AlongTrack(pointer) - Start - HandleSize / 2 : 0;
+        _grip = Handle?.Covers(pointer.Position) == true ? AlongTrack(pointer) - HandleStart - HandleSize / 2 : 0;
         Follow(pointer);
     }
 
@@ -66,8 +66,8 @@ public sealed class Scrollbar : Control, IPointerDown, IPointerDrag
     {
         if (Handle is null || Owner.IsAsleep)
             return;
-        Handle.AnchorMin = Handle.AnchorMin.WithElement(Axis, Start);
-        Handle.AnchorMax = Handle.AnchorMax.WithElement(Axis, Start + HandleSize);
+        Handle.AnchorMin = Handle.AnchorMin.WithElement(Axis, HandleStart);
+        Handle.AnchorMax = Handle.AnchorMax.WithElement(Axis, HandleStart + HandleSize);
         Handle.Offset = Handle.Offset.WithElement(Axis, 0);
         if (HandleSize > 0)
             Handle.Size = Handle.Size.WithElement(Axis, 0);
