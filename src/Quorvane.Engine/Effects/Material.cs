@@ -2,39 +2,39 @@ using System.Runtime.InteropServices;
 
 namespace Quorvane.Engine;
 
-/// <summary>A shader with values for its named properties. Numbers start at zero; a name that the shader lacks is ignored.</summary>
+/// <summary>A shader with values for its named properties. Numbers start at zero; unknown names are ignored.</summary>
 public sealed class Material
 {
     private const string MainTextureName = "_MainTex";
 
-    private readonly Dictionary<string, float[]> numbers;
-    private readonly Dictionary<string, RenderTarget> targets = [];
+    private readonly Dictionary<string, float[]> _numbers;
+    private readonly Dictionary<string, RenderTarget> _targets = [];
 
     public Material(Shader shader)
     {
         Shader = shader;
         Name = shader.Name;
-        numbers = shader.Lengths.ToDictionary(property => property.Key, property => new float[property.Value]);
+        _numbers = shader.Lengths.ToDictionary(property => property.Key, property => new float[property.Value]);
     }
 
     public Shader Shader { get; }
 
     public string Name { get; set; }
 
-    /// <summary>What the shader reads when the material is drawn by itself, and not over an image or the camera's picture.</summary>
+    /// <summary>What the shader reads when the material is drawn by itself, as a brush is.</summary>
     public Picture? MainTexture { get; set; }
 
     /// <summary>Reads a scene file's value: a shader's name, optionally followed by ":" and the main texture's path.</summary>
-    internal static Material Parse(string text)
+    public static Material Parse(string text)
     {
         string[] names = text.Split(':', 2, StringSplitOptions.TrimEntries);
         var material = new Material(Shader.Find(names[0]));
         if (names.Length > 1)
-            material.MainTexture = Resources.Picture(names[1]) ?? throw new FileNotFoundException($"There is no picture {names[1]}.");
+            material.MainTexture = Values.Read<Picture>(names[1]);
         return material;
     }
 
-    public IReadOnlyList<float> Get(string name) => numbers[name];
+    public IReadOnlyList<float> Get(string name) => _numbers[name];
 
     public Material Set(string name, float value) => Set(name, [value]);
 
@@ -53,7 +53,7 @@ public sealed class Material
 
     public Material Set(string name, RenderTarget target)
     {
-        targets[name] = target;
+        _targets[name] = target;
         Stage.Current.Invalidate();
         return this;
     }
@@ -65,12 +65,12 @@ public sealed class Material
         Store("_Size", [size.Width, size.Height]);
         var program = Shader.Program;
         using var uniforms = new SKRuntimeEffectUniforms(program);
-        foreach (var (name, values) in numbers)
+        foreach (var (name, values) in _numbers)
             uniforms[name] = values;
 
         using var inputs = new SKRuntimeEffectChildren(program);
         foreach (string name in program.Children)
-            inputs[name] = name == MainTextureName ? main : targets.GetValueOrDefault(name)?.Texture ?? second;
+            inputs[name] = name == MainTextureName ? main : _targets.GetValueOrDefault(name)?.Texture ?? second;
 
         using var shader = program.ToShader(uniforms, inputs);
         paint.Shader = shader;
@@ -80,7 +80,7 @@ public sealed class Material
 
     private bool Store(string name, ReadOnlySpan<float> values)
     {
-        if (!numbers.TryGetValue(name, out var stored))
+        if (!_numbers.TryGetValue(name, out var stored))
             return false;
 
         values = values[..Math.Min(values.Length, stored.Length)];

@@ -15,11 +15,18 @@ internal static class Pass
     public static void Through(Material material, SKImage source, SKCanvas target, SKShader? second = null)
     {
         using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-        using var main = Texture(source);
+        using var main = Texture(source, source.Info.Size);
         material.Fill(target, paint, source.Info.Size, main, second);
     }
 
-    public static SKShader Texture(SKImage image) => image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+    /// <summary>A picture stretched over the rectangle from the origin to <paramref name="size"/>.</summary>
+    public static SKShader Texture(Picture picture, SKSize size) =>
+        Texture(picture.Rasterize(Math.Max(size.Width / picture.Size.X, size.Height / picture.Size.Y)), size);
+
+    public static SKShader Texture(SKImage? image, SKSize size) => image is null
+        ? SKShader.CreateColor(SKColors.Transparent)
+        : image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth,
+            SKMatrix.CreateScale(size.Width / image.Width, size.Height / image.Height));
 
     /// <summary>Draws a picture of another size, on the graphics card when that is where the target is.</summary>
     public static SKImage Aside(SKCanvas target, SKSizeI size, Action<SKCanvas> draw)
@@ -30,5 +37,6 @@ internal static class Pass
         return surface.Snapshot();
     }
 
-    public static SKSizeI Shrunk(SKSizeI size, int divisor) => new(Math.Max(1, size.Width / divisor), Math.Max(1, size.Height / divisor));
+    public static SKSizeI Shrunk(SKSizeI size, int divisor) =>
+        new(Math.Max(1, size.Width / divisor), Math.Max(1, size.Height / divisor));
 }

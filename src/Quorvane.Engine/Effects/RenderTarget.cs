@@ -3,8 +3,8 @@ namespace Quorvane.Engine;
 /// <summary>A mask that keeps whatever is drawn on it, for a material to read. It holds coverage only.</summary>
 public sealed class RenderTarget : Component
 {
-    private SKSurface? surface;
-    private SKShader? texture;
+    private SKSurface? _surface;
+    private SKShader? _texture;
 
     /// <summary>In texels; fixed from the first drawing on.</summary>
     public Vector2 Size { get; set; } = new(256, 256);
@@ -13,17 +13,17 @@ public sealed class RenderTarget : Component
     {
         get
         {
-            if (texture is null)
+            if (_texture is null)
             {
                 using var snapshot = Surface.Snapshot();
-                texture = snapshot.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Pass.Smooth);
+                _texture = snapshot.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Pass.Smooth);
             }
 
-            return texture;
+            return _texture;
         }
     }
 
-    private SKSurface Surface => surface ??= SKSurface.Create(new SKImageInfo((int)Size.X, (int)Size.Y, SKColorType.Alpha8));
+    private SKSurface Surface => _surface ??= SKSurface.Create(new SKImageInfo((int)Size.X, (int)Size.Y, SKColorType.Alpha8));
 
     public void Clear() => BeginDrawing().Clear();
 
@@ -31,7 +31,7 @@ public sealed class RenderTarget : Component
     public void DrawQuad(Material material, Rect area)
     {
         var size = new SKSize(area.Width * Size.X, area.Height * Size.Y);
-        using var brush = material.MainTexture!.Stretched(size);
+        using var brush = Pass.Texture(material.MainTexture!, size);
         using var paint = new SKPaint();
         var canvas = BeginDrawing();
         using var restore = new SKAutoCanvasRestore(canvas);
@@ -41,15 +41,15 @@ public sealed class RenderTarget : Component
 
     protected override void OnDestroy()
     {
-        texture?.Dispose();
-        surface?.Dispose();
-        (texture, surface) = (null, null);
+        _texture?.Dispose();
+        _surface?.Dispose();
+        (_texture, _surface) = (null, null);
     }
 
     private SKCanvas BeginDrawing()
     {
-        texture?.Dispose();
-        texture = null;
+        _texture?.Dispose();
+        _texture = null;
         Stage.Current.Invalidate();
         return Surface.Canvas;
     }

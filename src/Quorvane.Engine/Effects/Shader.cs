@@ -3,15 +3,14 @@ using System.Text.RegularExpressions;
 
 namespace Quorvane.Engine;
 
-/// <summary>A compiled SkSL program from <c>content/Shaders</c>. It reads its picture from <c>_MainTex</c>, <c>_Size</c> large.</summary>
+/// <summary>A compiled SkSL program from content/Shaders. Its picture is <c>_MainTex</c>, <c>_Size</c> large.</summary>
 public sealed partial class Shader
 {
-    /// <exception cref="InvalidDataException">The source does not compile.</exception>
-    internal Shader(string name, string source)
+    private Shader(string name, string source)
     {
         Name = name;
         Program = SKRuntimeEffect.CreateShader(source, out string errors)
-            ?? throw new InvalidDataException($"The shader {name} does not compile: {errors}");
+            ?? throw new FormatException($"The shader {name} does not compile: {errors}");
         Lengths = NumberDeclaration().Matches(source).ToDictionary(
             declaration => declaration.Groups["name"].Value,
             declaration => CountIn(declaration.Groups["width"]) * CountIn(declaration.Groups["count"]));
@@ -24,9 +23,11 @@ public sealed partial class Shader
     /// <summary>How many numbers each property holds, which the compiled program does not tell.</summary>
     internal IReadOnlyDictionary<string, int> Lengths { get; }
 
+    public static Shader? TryFind(string name) =>
+        Stage.Current.Content.Load("Shaders/" + name, [".sksl"], file => new Shader(name, File.ReadAllText(file)));
+
     /// <summary>For a shader that the code cannot do without.</summary>
-    public static Shader Find(string name) =>
-        Resources.Shader(name) ?? throw new FileNotFoundException($"There is no shader named {name}.");
+    public static Shader Find(string name) => TryFind(name) ?? throw new FormatException($"There is no shader \"{name}\".");
 
     private static int CountIn(Group digits) => digits.Success ? int.Parse(digits.Value, CultureInfo.InvariantCulture) : 1;
 

@@ -11,5 +11,6 @@ public sealed class GrayscaleEffect() : StandardEffect("Grayscale")
 
     protected override Material Prepare() => Material.Set("_RampOffset", RampOffset).Set("_HasRamp", Ramp is null ? 0 : 1);
 
-    private protected override SKShader? SecondInput(SKImage source, SKCanvas target) => Ramp?.Stretched(new SKSize(1, 1));
+    private protected override SKShader? SecondInput(SKImage source, SKCanvas target) =>
+        Ramp is null ? null : Pass.Texture(Ramp.Rasterize(1), new SKSize(1, 1));
 }

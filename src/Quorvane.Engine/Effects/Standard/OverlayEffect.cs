@@ -15,7 +15,7 @@ public sealed class OverlayEffect : ScreenEffect
     protected internal override void Render(SKImage source, SKCanvas target, SKSizeI size)
     {
         Pass.Copy(source, target, size);
-        using var picture = Picture?.Stretched(size);
+        using var picture = Pass.Texture(Picture!, size);
         using var paint = new SKPaint
         {
             Shader = picture,

@@ -17,7 +17,7 @@ public sealed class SunShaftsEffect : ScreenEffect
 
     protected internal override void Render(SKImage source, SKCanvas target, SKSizeI size)
     {
-        var sun = Screen.FromWorld(Sun?.Position ?? Vector3.Zero) / new Vector2(Screen.Width, Screen.Height);
+        var sun = Screen.FromWorld(Sun?.Position ?? Vector3.Zero) / Screen.Size;
         Beams.Set("_Sun", sun with { Y = 1 - sun.Y }).Set("_SunColor", SunColor).Set("_Intensity", Intensity);
 
         var small = Pass.Shrunk(size, Divisor);

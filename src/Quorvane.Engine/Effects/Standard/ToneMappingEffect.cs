@@ -16,7 +16,7 @@ public sealed class ToneMappingEffect() : StandardEffect("ToneMapping")
     /// <summary>The luminance that comes out as white.</summary>
     public float White { get; set => Set(ref field, value); } = 2;
 
-    public Curve UserCurve { get; set => Set(ref field, value); } = new((0, 0), (0.125f, 0.07f), (0.5f, 0.72f), (0.75f, 0.95f), (1, 1));
+    public Curve UserCurve { get; set => Set(ref field, value); } = new((0, 0), (0.55f, 0.85f), (1, 1));
 
     private Material Meter => field ??= new Material(Shader.Find("Screen/Brightness"));
 
@@ -40,6 +40,6 @@ public sealed class ToneMappingEffect() : StandardEffect("ToneMapping")
             return null;
 
         using var brightness = Pass.Aside(target, new SKSizeI(1, 1), canvas => Pass.Through(Meter, source, canvas));
-        return Pass.Texture(brightness);
+        return Pass.Texture(brightness, new SKSize(1, 1));
     }
 }

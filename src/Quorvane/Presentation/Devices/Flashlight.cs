@@ -37,7 +37,7 @@ public sealed class Flashlight : Component
         if (targetSceneObject is null)
             return;
 
-        Light.LookAt(targetSceneObject.Owner.Position);
+        Light.Aim = targetSceneObject.Owner.Position;
         Owner.Active = true;
         StoryLink.RunTrigger(trigger);
     }
@@ -65,7 +65,7 @@ public sealed class Flashlight : Component
     private void Touch(Vector3 point)
     {
         if (searchMode != PointMode)
-            Light.LookAt(point);
+            Light.Aim = point;
         if (searchFinished)
             return;
 

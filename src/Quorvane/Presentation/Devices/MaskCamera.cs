@@ -43,7 +43,8 @@ public sealed class MaskCamera : Component
     protected override void OnFirstFrame()
     {
         firstFrame = true;
-        blur.Material?.Set("_Mask", Mask).Set("_MaskCenter", MaskSize / 2 + blur.Owner.Position.AsVector2() * TexelsPerUnit);
+        var middle = blur.Owner.Position * TexelsPerUnit;
+        blur.Material?.Set("_Mask", Mask).Set("_MaskCenter", MaskSize / 2 + new Vector2(middle.X, -middle.Y));
     }
 
     protected override void OnFrame()

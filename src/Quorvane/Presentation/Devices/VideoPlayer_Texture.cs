@@ -27,14 +27,9 @@ public sealed class VideoPlayer_Texture : Panel_UI_Control
     protected override void OnFrame()
     {
         var player = Gameplay.videoplayer;
-        if (player.IsPlaying)
-        {
-            texture.Enabled = true;
-            texture.Picture = player.Frame;
-        }
-
-        // A clip that is missing or unreadable never plays, and so never signals its end.
-        if (playFinished || skip || (IsOpen && !player.IsPlaying))
+        if (player is { IsPlaying: true, Frame: { } frame })
+            (texture.Enabled, texture.Picture) = (true, frame);
+        if (playFinished || skip)
             Finish(player);
     }
 
@@ -45,7 +40,6 @@ public sealed class VideoPlayer_Texture : Panel_UI_Control
         player.Stop();
         Gameplay.Stop_Sound(false);
         texture.Enabled = false;
-        texture.Picture = null;
         Gameplay.Music_AudioSource.Resume();
         Close();
 

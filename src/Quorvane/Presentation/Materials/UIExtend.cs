@@ -7,7 +7,7 @@ public static class UIExtend
 
     public static void cloneSelfMaterial(this Image image)
     {
-        if (image.Material?.Name == CloneName || Resources.Shader("Custom/UI/Base") is not { } shader)
+        if (image.Material?.Name == CloneName || Shader.TryFind("Custom/UI/Base") is not { } shader)
             return;
 
         image.Material = new Material(shader) { Name = CloneName };

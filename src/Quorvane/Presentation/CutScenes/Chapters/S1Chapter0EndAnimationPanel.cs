@@ -42,7 +42,12 @@ public sealed class S1Chapter0EndAnimationPanel : AnimationPanel
         animationPart = part % LastPart + 1;
     }
 
-    protected override void SetUp() => Scale_Content();
+    protected override void SetUp()
+    {
+        Scale_Content();
+        foreach (var frame in humantexture.Concat(dushtexture))
+            Stage.Current.Pictures.Prepare(frame);
+    }
 
     private IEnumerable<Wait> Stroke(int[] frames, RawImage marks, int mark)
     {

@@ -8,7 +8,7 @@ public sealed class StafflistPanel : AnimationPanel
     /// <summary>Canvas units per physics step.</summary>
     public float speed;
 
-    public List<MinimumSize> AllElement = [];
+    public List<MinimumHeight> AllElement = [];
     public Vector2 Temp;
 
     public override void Show()
