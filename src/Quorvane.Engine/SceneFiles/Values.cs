@@ -58,6 +58,8 @@ internal static class Values
             return Resources.Audio(text);
         if (type == typeof(VideoClip))
             return Resources.Video(text);
+        if (type == typeof(Shader))
+            return Shader.TryFind(text);
         if (type == typeof(Template))
             return Resources.Template(text);
         if (type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]) is { } parse)

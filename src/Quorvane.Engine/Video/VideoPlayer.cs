@@ -11,6 +11,10 @@ public sealed class VideoPlayer : Component, IAnimated
 
     public VideoClip? Clip { get; set; }
     public AudioSource? SoundOutput { get; set; }
+
+    /// <summary>Is given the frames whenever a clip starts.</summary>
+    public RawImage? Display { get; set; }
+
     public bool IsPlaying { get; private set; }
 
     /// <summary>Always shows the current frame; after the end, the last one.</summary>
@@ -25,6 +29,8 @@ public sealed class VideoPlayer : Component, IAnimated
         _frames = Clip is null ? null : VideoFrames.Open(Clip);
         if (_frames is null)
             Log.Error($"The video {Clip?.Name ?? "asked for"} is missing or cannot be read.");
+        else
+            Display?.Picture = _frames;
         (IsPlaying, _time) = (true, 0);
         if (Clip?.Sound is null || SoundOutput is null)
             return;

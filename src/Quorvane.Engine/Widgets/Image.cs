@@ -20,12 +20,17 @@ public sealed class Image : PictureGraphic
     public float OutlineWidth { get; set => Set(ref field, value); } = 2;
     public float Radius { get; set => Set(ref field, value); }
 
+    /// <summary>Draws the picture, or a plain box of the fill colour, through a shader.</summary>
+    public Material? Material { get; set => Set(ref field, value); }
+
     protected internal override void Draw(DrawContext context)
     {
         var saved = context.Canvas.Save();
         if (FillAmount < 1)
             ClipToFillAmount(context.Canvas, context.Bounds);
-        if (Picture is null)
+        if (Material is not null)
+            DrawThrough(context, Material);
+        else if (Picture is null)
             DrawBox(context);
         else
             DrawPicture(context, Picture);
@@ -84,6 +89,19 @@ public sealed class Image : PictureGraphic
         }
     }
 
+    private SKRect PictureBox(DrawContext context) =>
+        KeepAspect && Picture is { Size: var size } ? context.Bounds.AspectFit(new SKSize(size.X, size.Y)) : context.Bounds;
+
+    private void DrawThrough(DrawContext context, Material material)
+    {
+        var box = PictureBox(context);
+        using var main = Picture is null
+            ? SKShader.CreateColor(Fill.ToSkia())
+            : Pass.Texture(Pixels(Picture, context, out _), box.Size);
+        context.Canvas.Translate(box.Location);
+        material.Fill(context.Canvas, context.TintPaint(Color), box.Size, main);
+    }
+
     private void DrawPicture(DrawContext context, Picture picture)
     {
         if (Pixels(picture, context, out var sampling) is not { } pixels)
@@ -91,8 +109,7 @@ public sealed class Image : PictureGraphic
         var paint = context.TintPaint(Color);
         if (Border == Vector4.Zero)
         {
-            var box = KeepAspect ? context.Bounds.AspectFit(new SKSize(picture.Size.X, picture.Size.Y)) : context.Bounds;
-            context.Canvas.DrawImage(pixels, box, sampling, paint);
+            context.Canvas.DrawImage(pixels, PictureBox(context), sampling, paint);
             return;
         }
         // Slices are drawn one pixel to the unit, so the canvas is shrunk to make the picture's pixels its units.

@@ -7,7 +7,7 @@ public sealed partial class Camera_ImageEffect_Manager
     private static readonly (int Downsample, float Size, int Iterations) BlurAtRest = (0, 0, 1);
 
     // A rise and a fall would undo each other's steps for ever, so a blur routine ends when a later one takes the turn.
-    private int blurTurn;
+    private int _blurTurn;
 
     private (int Downsample, float Size, int Iterations) BlurLevel => (Blur.Downsample, Blur.Size, Blur.Iterations);
 
@@ -141,10 +141,10 @@ public sealed partial class Camera_ImageEffect_Manager
         if (rises)
             Blur.Enabled = true;
 
-        int turn = rises || falls ? ++blurTurn : blurTurn;
+        int turn = rises || falls ? ++_blurTurn : _blurTurn;
         for (int left = motion == BlurMotion.Pulse ? times : 1; left > 0; left--)
         {
-            while (rises && BlurLevel != peak && turn == blurTurn)
+            while (rises && BlurLevel != peak && turn == _blurTurn)
             {
                 Blur.Downsample = Math.Min(Blur.Downsample + 1, peak.Downsample);
                 Blur.Size = Math.Min(Blur.Size + sizeStep, peak.Size);
@@ -152,28 +152,28 @@ public sealed partial class Camera_ImageEffect_Manager
                 yield return A_frame;
             }
 
-            while (falls && BlurLevel != BlurAtRest && turn == blurTurn)
+            while (falls && BlurLevel != BlurAtRest && turn == _blurTurn)
             {
                 LowerBlur(sizeStep);
                 yield return A_frame;
             }
         }
 
-        if (falls && turn == blurTurn)
+        if (falls && turn == _blurTurn)
             Blur.Enabled = false;
         FollowWith(routine);
     }
 
     private IEnumerator<Wait> FadeBlurSlowly(IEnumerator<Wait>? routine)
     {
-        int turn = ++blurTurn;
-        while (Blur.Size > 0 && turn == blurTurn)
+        int turn = ++_blurTurn;
+        while (Blur.Size > 0 && turn == _blurTurn)
         {
             LowerBlur(0.1f);
             yield return A_frame;
         }
 
-        if (turn == blurTurn)
+        if (turn == _blurTurn)
         {
             (Blur.Downsample, Blur.Size, Blur.Iterations) = BlurAtRest;
             Blur.Enabled = false;

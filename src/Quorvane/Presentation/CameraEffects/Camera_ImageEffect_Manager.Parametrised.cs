@@ -9,7 +9,7 @@ public sealed partial class Camera_ImageEffect_Manager
     private const float TransitionBlurSize = 10;
 
     // A newer day-and-night transition takes the overlay over from one that is still running.
-    private int dayNightTurn;
+    private int _dayNightTurn;
 
     public void ScreenOverlay_ForScreenChange(Picture? t, float its, bool able)
     {
@@ -33,16 +33,16 @@ public sealed partial class Camera_ImageEffect_Manager
         Overlay.Intensity = start;
         onDayNightTransitionDuplicate = true;
 
-        int turn = ++dayNightTurn;
+        int turn = ++_dayNightTurn;
         bool rises = start < target;
         while ((rises ? Overlay.Intensity < target : Overlay.Intensity > target)
-            && onDayNightTransitionDuplicate && turn == dayNightTurn)
+            && onDayNightTransitionDuplicate && turn == _dayNightTurn)
         {
             Overlay.Intensity = fade.Between(rises ? 0 : start, target);
             yield return A_frame;
         }
 
-        if (turn == dayNightTurn)
+        if (turn == _dayNightTurn)
         {
             onDayNightTransitionDuplicate = false;
             if (!rises && Overlay.Intensity <= 0)
@@ -158,11 +158,11 @@ public sealed partial class Camera_ImageEffect_Manager
     /// <summary>A straight run over some seconds from the moment it is made; without a length it is at its end at once.</summary>
     private readonly record struct Fade(float Seconds)
     {
-        private readonly double began = Time.Now;
+        private readonly double _began = Time.Now;
 
         public float Between(float from, float to)
         {
-            float elapsed = (float)(Time.Now - began);
+            float elapsed = (float)(Time.Now - _began);
             return elapsed >= Seconds ? to : float.Lerp(from, to, elapsed / Seconds);
         }
     }

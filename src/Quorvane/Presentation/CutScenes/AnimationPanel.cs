@@ -11,7 +11,7 @@ public class AnimationPanel : Panel_UI_Control
     public SceneObject? Background;
     public float scale_rate;
 
-    private bool isSetUp;
+    private bool _isSetUp;
 
     public int GetAnimationPart() => animationPart;
 
@@ -84,10 +84,10 @@ public class AnimationPanel : Panel_UI_Control
 
     private void SetUpOnce()
     {
-        if (isSetUp)
+        if (_isSetUp)
             return;
 
-        isSetUp = true;
+        _isSetUp = true;
         SetUp();
     }
 }

@@ -13,24 +13,24 @@ public sealed class SimpleShader : Component
     public Color ToneColor = Color.White;
     public bool isStart;
 
-    private Image image = null!;
+    private Image _image = null!;
 
     protected override void OnFirstFrame()
     {
-        image = Require<Image>();
-        image.cloneSelfMaterial();
+        _image = Require<Image>();
+        _image.cloneSelfMaterial();
     }
 
     protected override void OnFrame()
     {
         if (setIntensity)
-            image.setToneIntensity(Intensity);
+            _image.setToneIntensity(Intensity);
         if (setSaturation)
-            image.setSaturation(Saturation);
+            _image.setSaturation(Saturation);
         if (setContrast)
-            image.setContrast(Contrast);
+            _image.setContrast(Contrast);
         if (SetToneColor)
-            image.setToneColor(ToneColor.R, ToneColor.G, ToneColor.B, ToneColor.A);
+            _image.setToneColor(ToneColor.R, ToneColor.G, ToneColor.B, ToneColor.A);
         setIntensity = setSaturation = setContrast = SetToneColor = false;
     }
 }

@@ -11,7 +11,7 @@ public sealed class UnderTablePanel : AnimationPanel
     /// <summary>Canvas units per step, on each axis.</summary>
     public float speed = 40;
 
-    private readonly Wait step = Wait.Seconds(0.01f);
+    private readonly Wait _step = Wait.Seconds(0.01f);
 
     public void Leg_Enable(bool enable) => Leg.Enabled = enable;
 
@@ -57,7 +57,7 @@ public sealed class UnderTablePanel : AnimationPanel
         {
             wayLeft = Vector2.Max(wayLeft - new Vector2(speed), Vector2.Zero);
             Head.Owner.Spot = to.Spot - wayLeft * direction;
-            yield return step;
+            yield return _step;
         } while (wayLeft != Vector2.Zero);
     }
 }

@@ -32,8 +32,8 @@ public sealed class NewsAnimation : AnimationPanel
     /// <summary>World units per frame.</summary>
     public float roundtext_speed = 0.06f;
 
-    private readonly Wait logoStep = Wait.Seconds(0.025f);
-    private readonly Wait logoPause = Wait.Seconds(3);
+    private readonly Wait _logoStep = Wait.Seconds(0.025f);
+    private readonly Wait _logoPause = Wait.Seconds(3);
 
     public void continueclick_button_onclick()
     {
@@ -66,24 +66,24 @@ public sealed class NewsAnimation : AnimationPanel
     /// <summary>The ending in which the logo grows.</summary>
     public IEnumerator<Wait> NewsFinish()
     {
-        yield return logoPause;
+        yield return _logoPause;
         LogoBackGround?.Owner.Active = true;
         var scale = LogoImage.LocalScale.AsVector2();
         do
         {
             scale += new Vector2(0.01f);
             LogoImage.ScaleTo(scale);
-            yield return logoStep;
+            yield return _logoStep;
         } while (scale is { X: < 1, Y: < 1 });
 
-        yield return logoPause;
+        yield return _logoPause;
         EndBroadcast();
     }
 
     /// <summary>The ending in which a mask widens over the logo.</summary>
     public IEnumerator<Wait> NewsFinish2()
     {
-        yield return logoPause;
+        yield return _logoPause;
         StoryLink.Manager?.Stop_Music();
         StoryLink.PlaySound(ClosingSting);
         if (LogoBackGround != null)
@@ -93,10 +93,10 @@ public sealed class NewsAnimation : AnimationPanel
             while (Logomask.Size.X < 1920 || Logomask.Size.Y < 1080)
             {
                 Logomask.Size += new Vector2(25, 20);
-                yield return logoStep;
+                yield return _logoStep;
             }
 
-            yield return logoPause;
+            yield return _logoPause;
         }
 
         EndBroadcast();

@@ -7,7 +7,7 @@ public sealed class PostNewsAnimation : AnimationPanel
     public string textKey = "";
     public string postTriggerID = "";
 
-    private readonly Wait perCharacter = Wait.Seconds(0.2f);
+    private readonly Wait _perCharacter = Wait.Seconds(0.2f);
 
     public override IEnumerator<Wait> PlayFull()
     {
@@ -21,7 +21,7 @@ public sealed class PostNewsAnimation : AnimationPanel
         for (int length = 1; length <= text.Length; length++)
         {
             displayTextField.Value = text[..length];
-            yield return perCharacter;
+            yield return _perCharacter;
         }
 
         yield return Wait.Seconds(2);
