@@ -1,0 +1,135 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Quorvane.Server;
+
+/// <summary>The server's SQLite file, used by one transaction at a time.</summary>
+/// <remarks>Statements are written as interpolated strings, and every hole becomes a bound parameter.</remarks>
+internal sealed class Database : IDisposable
+{
+    private const int SchemaVersion = 1;
+
+    /// <summary>Seconds to wait for another process's transaction; less than the game waits for a reply.</summary>
+    private const int BusyTimeout = 3;
+
+    private readonly SqliteConnection connection;
+    private readonly SemaphoreSlim turn = new(1);
+    private bool closed;
+
+    private Database(SqliteConnection connection) => this.connection = connection;
+
+    /// <summary>Opens the file, or makes it when it is missing. A file that is damaged or not ours is left untouched.</summary>
+    public static Database Open(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            ForeignKeys = true,
+            DefaultTimeout = BusyTimeout,
+        };
+        var database = new Database(new SqliteConnection(settings.ToString()));
+        try
+        {
+            database.Prepare();
+            return database;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Runs <paramref name="work"/> alone. Its changes are on disk when this ends, or undone if it throws.</summary>
+    public async Task<T> Transact<T>(Func<T> work)
+    {
+        await turn.WaitAsync();
+        try
+        {
+            if (closed)
+                throw new OperationCanceledException("The server has stopped.");
+            using var transaction = connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            turn.Release();
+        }
+    }
+
+    /// <returns>The number of rows changed.</returns>
+    public int Execute(FormattableString sql)
+    {
+        using var command = Command(sql);
+        return command.ExecuteNonQuery();
+    }
+
+    public List<T> Rows<T>(FormattableString sql, Func<SqliteDataReader, T> read)
+    {
+        using var command = Command(sql);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    /// <summary>The first column of the first row; the type's default when there is no row.</summary>
+    public T? Value<T>(FormattableString sql) => Rows(sql, row => row.GetFieldValue<T>(0)).FirstOrDefault();
+
+    public bool Exists(FormattableString sql) => Rows(sql, _ => true).Count > 0;
+
+    public void Dispose()
+    {
+        turn.Wait();
+        closed = true;
+        connection.Dispose();
+        turn.Release();
+    }
+
+    private void Prepare()
+    {
+        connection.Open();
+        if (Value<string>($"PRAGMA quick_check(1)") is not "ok" and var damage)
+            throw new InvalidDataException($"It is damaged ({damage}).");
+        if (!IsBlank() && Value<int>($"PRAGMA user_version") != SchemaVersion)
+            throw new InvalidDataException("It belongs to another program, or to another version of this one.");
+        Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+
+        using var transaction = connection.BeginTransaction();
+        if (IsBlank())
+            CreateTables();
+        // Written at every start, so that a read-only file is found out now and not by the first player.
+        RunScript($"PRAGMA user_version = {SchemaVersion}");
+        transaction.Commit();
+    }
+
+    private bool IsBlank() => !Exists($"SELECT 1 FROM sqlite_schema LIMIT 1");
+
+    private void CreateTables()
+    {
+        using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
+        RunScript(schema.ReadToEnd());
+    }
+
+    private void RunScript(string script)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = script;
+        command.ExecuteNonQuery();
+    }
+
+    private SqliteCommand Command(FormattableString sql)
+    {
+        var command = connection.CreateCommand();
+        var names = new object[sql.ArgumentCount];
+        for (var i = 0; i < names.Length; i++)
+            names[i] = command.Parameters.AddWithValue($"@p{i}", sql.GetArgument(i) ?? DBNull.Value).ParameterName;
+        command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
+        return command;
+    }
+}

@@ -1,0 +1,159 @@
+namespace Quorvane.Server.Tests;
+
+public sealed class EconomyTests : ServerTest
+{
+    [Fact]
+    public async Task ARefusedRequestChangesNothing()
+    {
+        (APIError Error, APIRequestFunc Function, object[] Arguments)[] cases =
+        [
+            (APIError.NotEnoughDiamond, UseDiamond, [21]),
+            (APIError.NotEnoughKey, UseKey, [4]),
+            (APIError.WrongArguments, UseKey, [0]),
+            (APIError.WrongArguments, UseDiamond, [-5]),
+            (APIError.WrongArguments, AddKey, [int.MinValue]),
+            (APIError.WrongArguments, AddDiamond, [int.MaxValue - 19]),
+            (APIError.WrongArguments, AddKey, ["4294967297"]),
+            (APIError.WrongArguments, AddKey, []),
+            (APIError.ChapterCoolDown, PlayerUnlockNewStory, [1, 2]),
+            (APIError.ChapterCoolDown, PlayerUnlockNewStoryWithAds, [1, 2]),
+            (APIError.ChapterCoolDown, PlayerFinishStory, [1, 1]),
+            (APIError.ChapterCoolDown, PlayerReplayKey, [1, 1]),
+            (APIError.ConditionNotClear, PlayerUnlockNewStoryWithAds, [1, 3]),
+            (APIError.WrongArguments, PlayerUnlockNewStory, [1, 9]),
+            (APIError.WrongArguments, PlayerUnlockNewStory, [9, 1]),
+            (APIError.WrongArguments, PlayerUnlockNewStory, [1]),
+            (APIError.WrongArguments, PlayerGetTurntableRewardRecord_V2, [99]),
+            (APIError.WrongArguments, UpdateFavorabilityRecord, [1, "1;0&-1"]),
+            (APIError.WrongArguments, UpdateDiamondQuestionRecord, [1, 0, "12"]),
+            (APIError.WrongArguments, PlayerGetSideStoryfragment, [1, 1, "1:0"]),
+            (APIError.WrongArguments, PlayerGetSideStoryfragment, [1, 1, "1:0:x"]),
+            (APIError.ConditionNotClear, UnlockPlayerSideStory, [1, 1]),
+            (APIError.WrongArguments, GetShopitemtextlist, [-1]),
+        ];
+        var player = await Guest.LogIn();
+        var state = await player.Ask(Connection_GetPlayerState, 1, 0);
+        Assert.Equal($"-1&&1;3;0;0%2;0;1;2&-1&-1&{player.PlayerId};1;-1;0;;0&0", state);
+
+        foreach (var (error, function, arguments) in cases)
+            Assert.Equal((function, error), (function, await player.Try(function, arguments)));
+
+        Assert.Equal((3, 20), await player.Balance());
+        Assert.Equal(state, await player.Ask(Connection_GetPlayerState, 1, 0));
+    }
+
+    [Fact]
+    public async Task RequestsSentAgainChargeAndGrantNothingTwice()
+    {
+        (APIRequestFunc Function, object[] Arguments)[] requests =
+        [
+            (PlayerUnlockNewStoryWithAds, [1, 1]),
+            (PlayerUnlockNewStory, [1, 2]),
+            (PlayerFinishStory, [1, 1]),
+            (PlayerFinishStory, [1, 0]),
+            (PlayerGetSideStoryfragment, [1, 1, "0:1:0"]),
+            (PlayerGetSideStoryfragment, [1, 1, "1:0:0"]),
+            (PlayerGetAchievement, [1, 4, 1401]),
+            (UpdateDiamondQuestionRecord, [1, 2, "12_3"]),
+            (UpdateDiamondQuestionRecord, [1, 1, "7_1"]),
+            (UpdateFavorabilityRecord, [1, "1;0_2;-1%2;3"]),
+            (PlayerGetChapterFreeKey, [1, 2, 1]),
+            (PlayerGetTurntableRewardRecord_V2, [3]),
+            (UpdatePlayerTurntableRecord, []),
+        ];
+        var (player, bystander) = (await Guest.LogIn(), await Guest.LogIn());
+        foreach (var (function, arguments) in requests)
+        {
+            await player.Ask(function, arguments);
+            await player.Ask(function, arguments);
+        }
+
+        Assert.Equal((1, 23), await player.Balance());
+        Assert.Equal("2", await player.Ask(GetPlayerTurntableRecord));
+        Assert.Equal(
+            $"12_3&1;0_2;-1%2;3&1;3;0;0%2;0;1;2&1;1:1:0&4;1401&{player.PlayerId};1;1;2;;0&1",
+            await player.Ask(Connection_GetPlayerState_Continue, 1, 2));
+        Assert.Equal("1", await player.Ask(GetPlayerChaprerFreeKeyRecord, 1, 2, 1));
+        Assert.Equal("0", await player.Ask(GetPlayerChaprerFreeKeyRecord, 1, 1, 1));
+        Assert.Equal(
+            $"-1&&1;3;0;0%2;0;1;2&-1&-1&{bystander.PlayerId};1;-1;0;;0&0", await bystander.Ask(Connection_GetPlayerState, 1, 2));
+    }
+
+    [Fact]
+    public async Task ChaptersCostWhatTheKeyTableSays()
+    {
+        var player = await Guest.LogIn();
+        Assert.Equal("0;0;0;0#1;1;0;2#2;2;0;0#3;4;0;0", await player.Ask(GetChapterKeyState, 1));
+        await player.Ask(PlayerUnlockNewStory, 1, 1);
+        await player.Ask(PlayerReplayKey, 1, 1);
+        await player.Ask(PlayerReplayKey, 1, 0);
+
+        Assert.Equal((0, 20), await player.Balance());
+        Assert.Equal(APIError.NotEnoughKey, await player.Try(PlayerReplayKey, 1, 1));
+        Assert.Equal(APIError.NotEnoughKey, await player.Try(PlayerUnlockNewStory, 1, 2));
+        Assert.Equal("1", await player.Ask(GetPlayerUnlockStoryRecord, 1));
+    }
+
+    [Fact]
+    public async Task ASideStoryUnlocksWithItsFragmentsAndItsChapter()
+    {
+        var player = await Guest.LogIn();
+        await player.Ask(PlayerGetSideStoryfragment, 1, 1, "1:1:1");
+        await player.Ask(InsertPlayerEmptySideStoryRecord, 1);
+        Assert.Equal(APIError.ConditionNotClear, await player.Try(UnlockPlayerSideStory, 1, 1));
+
+        await player.Ask(PlayerFinishStory, 1, 0);
+        await player.Ask(UnlockPlayerSideStory, 1, 1);
+        Assert.Equal("1", await player.Ask(CheckPlayerSideStoryRecord, 1));
+    }
+
+    [Fact]
+    public async Task DrawsRunOutAndComeBackAtMidnightOnTheGameClock()
+    {
+        var player = await Guest.LogIn();
+        // Leaving out the confirmations must not get round the limit.
+        foreach (var reward in new[] { 1, 2, 3 })
+            await player.Ask(PlayerGetTurntableRewardRecord_V2, reward);
+        Assert.Equal(APIError.DailyFreeCoinQuotaReachMax, await player.Try(PlayerGetTurntableRewardRecord, 1));
+        Assert.Equal("2", await player.Ask(GetPlayerAdsGetKeyRecord));
+
+        // A draw that was broken off must not swallow the next one.
+        await player.Ask(PlayerGetAdsKeyRecord);
+        Assert.Equal("1", await player.Ask(GetPlayerAdsGetKeyRecord));
+        await player.Ask(PlayerGetAdsKeyRecord);
+        await player.Ask(UpdatePlayerAdsGetKeyRecord);
+        Pass(TimeSpan.FromMinutes(59));
+        Assert.Equal(APIError.DailyFreeCoinQuotaReachMax, await player.Try(PlayerGetAdsKeyRecord));
+        Assert.Equal((5, 26), await player.Balance());
+
+        Pass(TimeSpan.FromMinutes(1));
+        Assert.Equal(("3", "2"), (await player.Ask(GetPlayerTurntableRecord), await player.Ask(GetPlayerAdsGetKeyRecord)));
+    }
+
+    [Fact]
+    public async Task TheShopListsItsItemsTextsAndRunningEvents()
+    {
+        var player = await Guest.LogIn();
+        Assert.Equal(
+            "101;1;1;9.99;0;;;-1;1#102;1;1;0.5;0;;;-1;1&101;E9-91-B0#102;42&7;101;102;0;2030-03-02 00:00:00",
+            await player.Ask(Connection_GetShopItemlist, 1, 1));
+        Assert.Equal("1;151", await player.Ask(GetPlayerBuyPackageRecord));
+        Pass(TimeSpan.FromHours(2));
+        Assert.Equal("-1", await player.Ask(GetShopEventItemlist));
+    }
+
+    [Fact]
+    public async Task ParallelSpendingNeverOverdraws()
+    {
+        var player = await Guest.LogIn();
+        // A second server on the same file is what a second copy of the game would be.
+        using var second = GameServer.Start(Options);
+        WireClient[] routes = [player, player with { Port = second.Port }];
+
+        var outcomes = await Task.WhenAll(Enumerable.Range(0, 60).Select(i => routes[i % 2].Try(UseDiamond, 3)));
+
+        int Count(APIError error) => outcomes.Count(outcome => outcome == error);
+        Assert.Equal((6, 54), (Count(APIError.NoError), Count(APIError.NotEnoughDiamond)));
+        Assert.Equal((3, 2), await player.Balance());
+    }
+}

@@ -1,0 +1,165 @@
+using System.Net.Sockets;
+using System.Text;
+using Microsoft.Data.Sqlite;
+
+namespace Quorvane.Server.Tests;
+
+public sealed class RobustnessTests : ServerTest
+{
+    [Fact]
+    public async Task ARequestMayArriveByteByByte()
+    {
+        var player = await Guest.LogIn();
+        using var socket = await player.Connect();
+        foreach (var value in player.Bytes(UseKey, 1))
+        {
+            socket.GetStream().WriteByte(value);
+            await Task.Delay(1);
+        }
+        Assert.Equal("1$803", await player.ReadReply(socket));
+    }
+
+    [Fact]
+    public async Task ABadPeerLosesOnlyItsOwnConnection()
+    {
+        Options = Options with { RequestTimeLimit = TimeSpan.FromSeconds(1) };
+        var player = await Guest.LogIn();
+        byte[][] nuisances = [[], [0xff, 0, 4], "GET / HTTP/1.1\r\n\r\n"u8.ToArray(), player.Bytes(UseKey, 1)[..^3]];
+        var sockets = await Task.WhenAll(nuisances.Select(bytes => Open(player, bytes)));
+        (await Open(player, player.Bytes(UseKey, 1)[..20])).Dispose();
+
+        Assert.Equal((3, 20), await player.Balance());
+        foreach (var socket in sockets)
+        {
+            using (socket)
+                Assert.Equal("", await player.ReadReply(socket));
+        }
+        Assert.Equal((3, 20), await player.Balance());
+    }
+
+    [Fact]
+    public async Task AnEndlessRequestIsCutOffBySize()
+    {
+        Options = Options with { RequestTimeLimit = TimeSpan.FromMinutes(1) };
+        var chunk = Encoding.ASCII.GetBytes("M ".PadRight(16 * 1024, 'x'));
+        using var socket = await Guest.Connect();
+        var stream = socket.GetStream();
+
+        await Assert.ThrowsAsync<IOException>(async () =>
+        {
+            for (var i = 0; i < 2000; i++)
+                await stream.WriteAsync(chunk);
+        });
+        await Guest.LogIn();
+    }
+
+    [Theory]
+    [InlineData("no fields", "2$400$803")]
+    [InlineData("2.10000#1$707$", "2$707$803")]
+    [InlineData("2.10000#x##WORD$3000$", "2$3000$805")]
+    [InlineData("2.10000#-1##WORD$x$", "2$0$802")]
+    public async Task AMalformedEnvelopeGetsAnErrorCode(string request, string reply)
+    {
+        var scrambled = new Scrambler(Link).Encode(request.Replace("WORD", Link.SessionWord));
+        using var socket = await Open(Guest, Encoding.ASCII.GetBytes(scrambled));
+        Assert.Equal(reply, await Guest.ReadReply(socket));
+    }
+
+    [Fact]
+    public async Task WhatWasAcknowledgedSurvivesKillingTheServer()
+    {
+        using var doomed = new ServerProcess(Folder);
+        var player = await new WireClient(Link, doomed.Port).LogIn();
+        const int clients = 4;
+        var acknowledged = 0;
+
+        async Task AddKeysUntilKilled()
+        {
+            while (await Record.ExceptionAsync(() => player.Ask(AddKey, 1)) is null)
+            {
+                if (Interlocked.Increment(ref acknowledged) == 50)
+                    doomed.Kill();
+            }
+        }
+        await Task.WhenAll(Enumerable.Range(0, clients).Select(_ => AddKeysUntilKilled()));
+
+        // Each client may have had one more request stored whose reply never left.
+        var (keys, _) = await (player with { Port = Guest.Port }).Balance();
+        Assert.True(acknowledged >= 50);
+        Assert.InRange(keys - 3, acknowledged, acknowledged + clients);
+    }
+
+    [Fact]
+    public async Task AFailureHalfwayUndoesTheWholeRequest()
+    {
+        var player = await Guest.LogIn();
+        RunSql("CREATE TRIGGER full BEFORE INSERT ON progress BEGIN SELECT RAISE(FAIL, 'disk trouble'); END");
+
+        Assert.Equal(APIError.Unknown, await player.Try(PlayerUnlockNewStory, 1, 1));
+
+        Assert.Equal((3, 20), await player.Balance());
+        Assert.True(Errors.TryDequeue(out var line));
+        Assert.Contains("disk trouble", line);
+        Assert.DoesNotContain(player.Password, line);
+    }
+
+    [Fact]
+    public void APortInUseIsOneClearLine() =>
+        Assert.StartsWith($"Cannot listen on 127.0.0.1:{Guest.Port}: ", Complaint(Options with { Ports = [0, Guest.Port] }));
+
+    [Theory]
+    [InlineData("text")]
+    [InlineData("cut short")]
+    [InlineData("overwritten")]
+    [InlineData("foreign")]
+    public async Task AnUnusableDatabaseIsReportedAndLeftAlone(string damage)
+    {
+        await Guest.LogIn();
+        StopServer();
+        if (damage == "foreign")
+            RunSql("PRAGMA user_version = 0");
+        var sound = await File.ReadAllBytesAsync(DatabasePath);
+        byte[] bytes = damage switch
+        {
+            "text" => [.. "This is no database, though it has the name of one."u8],
+            "cut short" => sound[..(sound.Length / 2)],
+            "overwritten" => [.. sound[..^8192], .. new byte[8192]],
+            _ => sound,
+        };
+        await File.WriteAllBytesAsync(DatabasePath, bytes);
+
+        Assert.StartsWith($"Cannot use the database {DatabasePath}: ", Complaint(Options));
+        Assert.Equal(bytes, await File.ReadAllBytesAsync(DatabasePath));
+    }
+
+    [Theory]
+    [InlineData("server.json", "\"keys\": 3", "\"keys\": -3", "negative")]
+    [InlineData("server.json", "\"keys\": 3", "\"kyes\": 3", "kyes")]
+    [InlineData("server.json", "\"offeredItem\": 102", "\"offeredItem\": 9", "event 7")]
+    [InlineData("settings.json", "sessionWord", "word", "sessionWord")]
+    [InlineData("settings.json", "\"scramblerKeys\": [", "\"scramblerKeys\": [\"short\",", "50 rows")]
+    public void AMistakeInTheSettingsIsOneClearLine(string file, string right, string wrong, string hint)
+    {
+        var path = Path.Combine(Folder, file);
+        File.WriteAllText(path, File.ReadAllText(path).Replace(right, wrong));
+        Assert.Matches($"{file}.*{hint}", Complaint(Options));
+    }
+
+    private static string Complaint(ServerOptions options) =>
+        Assert.Single(Assert.Throws<ServerStartException>(() => GameServer.Start(options)).Message.Split('\n'));
+
+    private static async Task<TcpClient> Open(WireClient client, byte[] bytes)
+    {
+        var socket = await client.Connect();
+        await socket.GetStream().WriteAsync(bytes);
+        return socket;
+    }
+
+    private void RunSql(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+}
