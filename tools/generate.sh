@@ -25,8 +25,8 @@ generate() {
   shift
   case $kind in
     art) need python3 librsvg2-bin ;;
-    sound) need python3-numpy python3-scipy vorbis-tools espeak-ng ;;
-    video) need python3-numpy python3-scipy vorbis-tools espeak-ng librsvg2-bin webp ;;
+    sound) need python3-numpy python3-scipy vorbis-tools espeak-ng imagemagick ;;
+    video) need python3-numpy python3-scipy vorbis-tools librsvg2-bin webp ;;
     *) echo "usage: tools/generate.sh [art|sound|video [MODULE...] [--preview DIR]]" >&2; exit 2 ;;
   esac
   PYTHONPATH=tools "$python" -m "$kind" "$@"

@@ -1,0 +1,1 @@
+"""One module per family of sounds. Each has clips(), which yields (resource path, function that makes it, loudness)."""
