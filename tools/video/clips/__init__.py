@@ -1,0 +1,1 @@
+"""One module per set of videos. Each has clips(), which yields (resource path, Clip) pairs."""
