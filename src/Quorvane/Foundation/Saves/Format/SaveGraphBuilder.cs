@@ -1,10 +1,11 @@
-using System.Collections;
-
 namespace Quorvane;
 
 /// <summary>Describes save records as a graph, giving each collection the members that its .NET class serialises.</summary>
 internal sealed class SaveGraphBuilder
 {
+    // The reader distrusts an array that is much longer than its file, so a collection that has shrunk is trimmed.
+    private const int MaxSpareSlots = 64;
+
     private readonly Dictionary<object, NrbfObject> built = new(ReferenceEqualityComparer.Instance);
 
     public NrbfObject Build(object source)
@@ -43,19 +44,19 @@ internal sealed class SaveGraphBuilder
             .Select(field => new NrbfMember(field.Name, field.FieldType, Value(field.GetValue(record))))]);
 
     private NrbfObject BuildList<T>(List<T> list) => new(list.GetType(),
-        new("_items", Slots<T>(list, list.Capacity)),
+        new("_items", Slots(list, list.Capacity)),
         new("_size", list.Count),
         new("_version", list.Count));
 
     private NrbfObject BuildQueue<T>(Queue<T> queue) => new(queue.GetType(),
-        new("_array", Slots<T>(queue, queue.Capacity)),
+        new("_array", Slots(queue, queue.Capacity)),
         new("_head", 0),
         new("_tail", queue.Count == queue.Capacity ? 0 : queue.Count),
         new("_size", queue.Count),
         new("_version", queue.Count));
 
-    private NrbfArray Slots<T>(IEnumerable items, int capacity) =>
-        new(typeof(T), [.. items.Cast<object>().Select(Value)], capacity);
+    private NrbfArray Slots<T>(IReadOnlyCollection<T> items, int capacity) =>
+        new(typeof(T), [.. items.Select(item => Value(item))], Math.Min(capacity, items.Count + MaxSpareSlots));
 
     private object? Value(object? source) => source is null or string or int or bool or float ? source : Build(source);
 }
