@@ -26,6 +26,9 @@ public sealed class Text : Graphic, IHasPreferredSize
     public Alignment Align { get; set => Reshape(ref field, value); } = Alignment.Center;
     public Color Shadow { get; set => Set(ref field, value); }
 
+    /// <summary>How far the colours of tags are mixed with white, from 0 to 1, for dark ones on a dark ground.</summary>
+    public float TagLightening { get; set => Set(ref field, value); }
+
     /// <summary>The text without its tags.</summary>
     public string PlainValue => Rich ? string.Concat(RichText.Parse(Value).Select(span => span.Text)) : Value;
 
@@ -73,7 +76,7 @@ public sealed class Text : Graphic, IHasPreferredSize
                 context.Canvas.DrawText(blob, box.Left + drop, top + drop, context.Paint(Shadow.WithAlpha(Shadow.A * Color.A)));
         }
         foreach (var (blob, tint) in runs)
-            context.Canvas.DrawText(blob, box.Left, top, context.Paint(tint?.WithAlpha(tint.Value.A * Color.A) ?? Color));
+            context.Canvas.DrawText(blob, box.Left, top, context.Paint(tint is { } tag ? Tagged(tag) : Color));
         if (Caret is { } caret)
         {
             var x = box.Left + (box.Width - block.Size.X) * share.X + block.WidthBefore(caret);
@@ -82,6 +85,8 @@ public sealed class Text : Graphic, IHasPreferredSize
     }
 
     protected override void OnDestroy() => Forget();
+
+    private Color Tagged(Color tag) => Color.Lerp(tag, Color.White, TagLightening).WithAlpha(tag.A * Color.A);
 
     private TextBlock Typeset(int size, float width) => new(
         Rich ? RichText.Parse(Value) : [new TextSpan(Value, null, false)],

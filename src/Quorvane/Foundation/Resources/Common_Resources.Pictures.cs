@@ -38,6 +38,9 @@ public static partial class Common_Resources
         Keep(_Temp_ChapterSprite.Inner(str), chapter_id,
             () => Resources.Picture($"{chaptersprite_path}{str.Folder()}/{chapter_id:00}"));
 
+    /// <summary>The picture of an item or a close-up of the chosen story.</summary>
+    public static Picture? FocusPicture(int id) => Get_FocusType_Sprite((int)Common_Valuable.choose_Story, id);
+
     public static Picture? Get_FocusType_Sprite(int storyNum, int focusSpriteID) =>
         KeepIfFound(_Temp_FocusType_Sprite.Inner(storyNum), focusSpriteID, () =>
         {

@@ -46,7 +46,7 @@ public class FavPanel_UIObject : Component
     {
         if (unknowncharter)
             return;
-        var page = GamePlay_Manager.Share.CharacterIntroduction_Panel.Require<FavCharacterIntroduction_Panel>();
+        var page = GamePlay_Manager.Share.CharacterIntroduction_Panel;
         GamePlay_Manager.Share.SetCurrentUI(page);
         page.SetUp(charID);
         page.Open();

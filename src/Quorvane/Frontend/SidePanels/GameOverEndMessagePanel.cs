@@ -46,9 +46,9 @@ public class GameOverEndMessagePanel : Panel_UI_Control
             Revive();
     }
 
-    private void OfferVideo() => Confirm("WatchAdsVideoCanRevival_Message", () =>
+    private void OfferVideo() => Prompt.Ask("WatchAdsVideoCanRevival_Message", () =>
     {
-        CustomAnalyticsManager.Share.logEvent(nameof(AnalyticsLogEvent.WatchAdsTORevival), false);
+        CustomAnalyticsManager.logEvent(nameof(AnalyticsLogEvent.WatchAdsTORevival), false);
         Customer_Ads_Manager.Share.PlayRewardedVideo(0, ReviveAfterVideo, "replay", null);
     });
 
@@ -57,11 +57,8 @@ public class GameOverEndMessagePanel : Panel_UI_Control
         if (PlayerData.Share.Diamond_Total < RevivalPrice)
             TopUpBox.Show(Common_Valuable.GetTextByKey("NotEnoughDiamond"));
         else
-            Confirm("ReviveByFiveCrystal_Title_Text", () => Manager.Connect_UseDiamond(RevivalPrice, DiamondCallBack));
+            Prompt.Ask("ReviveByFiveCrystal_Title_Text", () => Manager.Connect_UseDiamond(RevivalPrice, DiamondCallBack));
     }
-
-    private static void Confirm(string key, Action onYes) =>
-        MessageBox.Share.Show(MessageBoxType.OKCancel, Common_Valuable.GetTextByKey(key), onYes);
 
     private void ReviveAfterVideo()
     {

@@ -23,7 +23,7 @@ public class MapPanel : GameplaySidePanel
 
     /// <summary>"index_permission_changetype_content" for each tile, separated by "#"; permission 0 means yes.</summary>
     public string SaveMapState() => string.Join('#', MapItem.Select((tile, index) =>
-        FormattableString.Invariant($"{index}_{(tile.permission ? 0 : 1)}_{tile.changetype}_{tile.triggercontent}")));
+        StoryText.Join('_', index, StoryText.Flag(tile.permission), tile.changetype, tile.triggercontent)));
 
     public void LoadbyMapState(string state)
     {
@@ -36,7 +36,7 @@ public class MapPanel : GameplaySidePanel
                 Log.Warning($"The saved map entry \"{entry}\" fits no tile.");
                 continue;
             }
-            tile.permission = permission == "0";
+            tile.permission = StoryText.IsOn(permission);
             tile.changetype = type.ToInt32(tile.changetype);
             tile.triggercontent = content;
         }

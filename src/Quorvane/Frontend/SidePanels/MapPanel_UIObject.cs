@@ -3,9 +3,6 @@ namespace Quorvane;
 /// <summary>One place on a chapter's map.</summary>
 public class MapPanel_UIObject : Component
 {
-    private const int SceneChange = 3;
-    private const int SceneChangeWithChat = 16;
-
     /// <summary>0 changes the scene; 1 changes it and starts a chat part there.</summary>
     public int changetype;
 
@@ -28,10 +25,10 @@ public class MapPanel_UIObject : Component
         if (!permission || location_id.Contains(Array.IndexOf(chapter.Scenes, sceneChanger.current_GamePlayScene)))
             return;
 
-        var kind = changetype == 0 ? SceneChange : SceneChangeWithChat;
+        var kind = changetype == 0 ? TriggerKind.Scene : TriggerKind.SceneAndChat;
         sceneChanger.fromMap = true;
         if (changetype is 0 or 1)
-            GamePlay_StorySceneHandler.Share.HandlerSwitcher(kind, triggercontent, -1);
+            GamePlay_StorySceneHandler.Share.HandlerSwitcher((int)kind, triggercontent, -1);
         chapter.map?.ExitButton_OnClick();
         sceneChanger.fromMap = false;
     }

@@ -18,7 +18,7 @@ public class TipsMemoPanel : GameplaySidePanel
         MenoText.Value = meno_text_content;
         showed = true;
         var place = $"S{(int)Common_Valuable.choose_Story}C{Common_Valuable.choose_chapter_id}";
-        CustomAnalyticsManager.Share.logEvent(AnalyticsLogEvent.TipsButtonOnClick + place, false);
+        CustomAnalyticsManager.logEvent(AnalyticsLogEvent.TipsButtonOnClick + place, false);
     }
 
     public void SetMenotextContent(int memoID)

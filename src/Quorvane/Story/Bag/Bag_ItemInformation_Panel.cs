@@ -13,7 +13,7 @@ public class Bag_ItemInformation_Panel : GameplaySidePanel
     public override void Show() => GamePlay_Manager.Share.SetCurrentUI(this);
 
     public void SetUpPanel(Item i) =>
-        SetUpPanel(i.itemName, Common_Resources.Get_FocusType_Sprite(Common_Valuable.choose_Story, i.id), i.itemInformation);
+        SetUpPanel(i.itemName, Common_Resources.FocusPicture(i.id), i.itemInformation);
 
     public void SetUpPanel(string itemname, Picture? sp, string iteminformation)
     {

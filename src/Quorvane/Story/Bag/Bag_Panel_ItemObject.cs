@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvane;
 
 /// <summary>One slot of the bag: a tap picks its item up, puts it down, or combines the held item with it.</summary>
@@ -27,7 +25,7 @@ public class Bag_Panel_ItemObject : Panel_UI_Control
 
     private static GamePlay_Manager Manager => GamePlay_Manager.Share;
 
-    private static Bag_Panel Bag => Manager.bagPanel.Require<Bag_Panel>();
+    private static Bag_Panel Bag => Manager.bagPanel;
 
     private static bool HasTutorial => Common_Valuable.choose_Story == Story.VezazeZaZavavovazav;
 
@@ -48,7 +46,7 @@ public class Bag_Panel_ItemObject : Panel_UI_Control
     public void Fill(Item item)
     {
         Object_Item = item;
-        Item_Image.Picture = Common_Resources.Get_FocusType_Sprite(Common_Valuable.choose_Story, item.id);
+        Item_Image.Picture = Common_Resources.FocusPicture(item.id);
         TutorialLogo.Owner.Active = HasTutorial && item.id switch
         {
             FirstTutorialItem => Manager.tutorial_a,
@@ -132,7 +130,7 @@ public class Bag_Panel_ItemObject : Panel_UI_Control
 
     private void HandOverOutput()
     {
-        var output = Manager.Add_Item_To_Player_Bag(int.Parse(outputItemArray[listingIndex], CultureInfo.InvariantCulture));
+        var output = Manager.Add_Item_To_Player_Bag(outputItemArray[listingIndex].ParseInt32());
         Manager.SetGeted_Item(output);
         if (Bag.IsOpen)
             Manager.BagButton_OnClick();
@@ -141,7 +139,7 @@ public class Bag_Panel_ItemObject : Panel_UI_Control
         var isLast = listingIndex == outputItemArray.Length - 1;
         MessageBox.Share.Show(MessageBoxType.ImageOnClick, Common_Valuable.GetTextByKey("item_composite"),
             isLast ? AfterItemComposite_Action : Output_Action, null,
-            Common_Resources.Get_FocusType_Sprite(Common_Valuable.choose_Story, output.id));
+            Common_Resources.FocusPicture(output.id));
         if (isLast)
             listingIndex = 0;
     }

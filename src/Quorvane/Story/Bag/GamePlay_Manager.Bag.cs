@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvane;
 
 // The bag is saved as "id_charges;id_charges"; everything else about an item comes from the item table.
@@ -11,7 +9,7 @@ public partial class GamePlay_Manager
     {
         Geted_Item = select_item;
         if (select_item is not null)
-            Bag_Button_Item_Image.Picture = Common_Resources.Get_FocusType_Sprite(Common_Valuable.choose_Story, select_item.id);
+            Bag_Button_Item_Image.Picture = Common_Resources.FocusPicture(select_item.id);
         Bag_Button_Item_Image.Enabled = select_item is not null;
     }
 
@@ -52,30 +50,25 @@ public partial class GamePlay_Manager
     public void SavePlayerBag()
     {
         if (!Common_Valuable.ISsidestory)
-            Common_Valuable.ply_cur_GPState.current_player_item_list =
-                string.Join(';', Player_Item_List.Select(entry => FormattableString.Invariant($"{entry.id}_{entry.charges}")));
+            Progress.current_player_item_list =
+                string.Join(';', Player_Item_List.Select(entry => StoryText.Join('_', entry.id, entry.charges)));
     }
 
     public void LoadPlayerBag()
     {
-        var state = Common_Valuable.ply_cur_GPState;
         Player_Item_List.Clear();
-        foreach (var saved in state.current_player_item_list.Split(';', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var saved in Progress.current_player_item_list.Split(';', StringSplitOptions.RemoveEmptyEntries))
         {
-            try
+            StoryText.TryRestore($"bag entry \"{saved}\"", () =>
             {
-                var fields = Array.ConvertAll(saved.Split('_'), field => int.Parse(field, CultureInfo.InvariantCulture));
+                var fields = StoryText.Numbers(saved, '_');
                 var entry = NewBagEntry(fields[0]);
                 entry.charges = fields[1];
                 Player_Item_List.Add(entry);
-            }
-            catch (Exception error) when (error is FormatException or IndexOutOfRangeException or KeyNotFoundException)
-            {
-                Log.Warning($"The saved bag entry \"{saved}\" is left out: {error.Message}");
-            }
+            });
         }
         SavePlayerBag();
-        BagPanelButton_OnOff(state.itempanelpermission);
+        BagPanelButton_OnOff(Progress.itempanelpermission);
     }
 
     private Item? FindInBag(int id) => Player_Item_List.Find(entry => entry.id == id);
@@ -106,6 +99,6 @@ public partial class GamePlay_Manager
     {
         SetGeted_Item(null);
         if (bagPanel.IsOpen)
-            bagPanel.Require<Bag_Panel>().Init_ItemObject_ToClearColor();
+            bagPanel.Init_ItemObject_ToClearColor();
     }
 }

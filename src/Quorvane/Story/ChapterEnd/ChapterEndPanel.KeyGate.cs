@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvane;
 
 public partial class ChapterEndPanel
@@ -20,8 +18,7 @@ public partial class ChapterEndPanel
 
     private static string KeysOwned => WithCount("chapterend_unlockbyusingkey_message_part2", Keys);
 
-    private static UnlockChapterChoosePanel_Special SpecialDialog =>
-        Manager.UnlockChapterChoosePanel_Special.Require<UnlockChapterChoosePanel_Special>();
+    private static UnlockChapterChoosePanel_Special SpecialDialog => Manager.UnlockChapterChoosePanel_Special;
 
     public void SetClicked() => clicked = false;
 
@@ -52,8 +49,6 @@ public partial class ChapterEndPanel
     /// <summary>Leaves the panel for the chapter after this one, once nothing more is owed for it.</summary>
     public void StartNextChapter()
     {
-        // Otherwise the back key would still reach this panel in the next chapter, and leave it without asking.
-        Manager.SetCurrentUI(null);
         PlayChapterNew();
         GamePlay_SceneChange_Manager.Share.setLoadingScene_ToBlack();
         Common_Valuable.choose_chapter_id++;
@@ -65,7 +60,7 @@ public partial class ChapterEndPanel
     {
         GamePlay_StorySceneHandler.Share.isLastChapterOfStory = false;
         anim.Enabled = false;
-        Manager.Extra_Panel.Require<SideStoryPanel>().closeType = 1;
+        Manager.Extra_Panel.closeType = 1;
         Owner.Active = false;
         Manager.ExtraButton_OnClick();
     }
@@ -92,7 +87,7 @@ public partial class ChapterEndPanel
     {
         if (!chapterkeyamond[StoryId].TryGetValue(NextChapterId, out var cost))
         {
-            MessageBox.Share.Show(MessageBoxType.OK, TextOf("chapterend_notnextchaptermessage"), () =>
+            Prompt.Tell("chapterend_notnextchaptermessage", () =>
             {
                 ReturnTitleButton_OnClick();
                 clicked = false;
@@ -113,7 +108,7 @@ public partial class ChapterEndPanel
             SpecialDialog.Open();
             return;
         }
-        var dialog = Manager.Unlockchapterchoosepanel.Require<UnlockChapterChoosePanel>();
+        var dialog = Manager.Unlockchapterchoosepanel;
         dialog.SetPanelText(message);
         dialog.SetButtonOnOff(true, true, true);
         dialog.SetButtonText(TextOf("Shop"), TextOf("Roulette_Name_Text"));
@@ -142,7 +137,7 @@ public partial class ChapterEndPanel
     private static string KeysNeeded(int cost) => WithCount("chapterend_unlockbyusingkey_message_part1", cost);
 
     private static string WithCount(string key, int count) =>
-        TextOf(key).Replace("XXXX", count.ToString(CultureInfo.InvariantCulture));
+        TextOf(key).Replace("XXXX", count.ToInvariant());
 
     private static string TextOf(string key) => Common_Valuable.GetTextByKey(key);
 }

@@ -40,7 +40,7 @@ public partial class ChapterEndPanel : Panel_UI_Control
         else
             setkeystate(StoryId);
         OfferPack();
-        CustomAnalyticsManager.Share.logEvent($"S{StoryId}C{ChapterId}Clear", false);
+        CustomAnalyticsManager.logEvent($"S{StoryId}C{ChapterId}Clear", false);
         clicked = false;
     }
 

@@ -35,9 +35,8 @@ public partial class Chat
     {
         try
         {
-            var isSideStory = Common_Valuable.ISsidestory;
-            var id = isSideStory ? Common_Valuable.choose_sidestoryid : Common_Valuable.choose_chapter_id;
-            CD = isSideStory ? Common_Resources.Get_SideStoryChatData(id) : Common_Resources.Get_ChatData(id);
+            var id = GamePlay_Manager.ScriptNumber;
+            CD = Common_Valuable.ISsidestory ? Common_Resources.Get_SideStoryChatData(id) : Common_Resources.Get_ChatData(id);
             if (!CD.ContainsKey(id))
                 return false;
             onLoaded?.Invoke();

@@ -12,7 +12,7 @@ public partial class Chat
             return;
         var state = Common_Valuable.ply_cur_GPState;
         if (!chatend)
-            state.current_chatdata = FormattableString.Invariant($"{chapter};{part};{chat_id}");
+            state.current_chatdata = StoryText.Join(';', chapter, part, chat_id);
         else if (isPreviousSavedByTrigger)
             isPreviousSavedByTrigger = false;
         else

@@ -1,12 +1,9 @@
-using System.Globalization;
-
 namespace Quorvane;
 
 /// <summary>Plays the conversation of the current chapter or side story, line by line.</summary>
 public partial class Chat : Component
 {
     private const int QuestionPart = 2;
-    private const int SceneChangeWithChat = 16;
     private const int LogLength = 30;
 
     public Chat_UI chat_ui = null!;
@@ -30,7 +27,7 @@ public partial class Chat : Component
     public int newVoiceID;
 
     // Counts what has been presented, to tell whether a line's triggers have started another conversation.
-    private int turns;
+    private int _turns;
 
     public static Chat Share => Shared.Get<Chat>()!;
 
@@ -130,7 +127,8 @@ public partial class Chat : Component
     private void Present(int chapter, int part, int line)
     {
         var manager = GamePlay_Manager.Share;
-        manager.BagItemInformation_Panel.Close();
+        if (manager.BagItemInformation_Panel.IsOpen)
+            manager.BagItemInformation_Panel.ExitButton_OnClick();
         manager.bagPanel.Close();
         manager.Map_Button.Owner.Active = false;
 
@@ -152,7 +150,7 @@ public partial class Chat : Component
 
     private void Ask(ChatQuestionData question)
     {
-        turns++;
+        _turns++;
         chat_ui.DropLine();
         if (chat_ui.IsOpen)
         {
@@ -178,7 +176,7 @@ public partial class Chat : Component
     private void Say(int chapter, int part, int line)
     {
         var data = CD![chapter][part][line];
-        turns++;
+        _turns++;
         c++;
         TriggerAfterChat(chapter, part, line - 1);
         TriggerBeforeChat(chapter, part, line);
@@ -189,25 +187,25 @@ public partial class Chat : Component
     private void EndPart(int chapter, int part, int lastLine)
     {
         var next = CD![chapter][part][lastLine].next_part_id;
-        var turnsBefore = turns;
+        var turnsBefore = _turns;
         c = 1;
         TriggerAfterChat(chapter, part, lastLine);
 
         if (string.IsNullOrEmpty(next))
         {
             // A conversation that the last line's trigger has just started owns the panel and the resume record now.
-            if (turns == turnsBefore)
+            if (_turns == turnsBefore)
                 EndConversation(chapter, part, lastLine);
         }
         else if (next.Contains(';'))
         {
             // The panel stays up during the fade, where a skip would play the finished part again.
             skip_press = false;
-            GamePlay_StorySceneHandler.Share.HandlerSwitcher(SceneChangeWithChat, next, -1);
+            GamePlay_StorySceneHandler.Share.HandlerSwitcher((int)TriggerKind.SceneAndChat, next, -1);
         }
         else
         {
-            set_chat_part(chapter, int.Parse(next, CultureInfo.InvariantCulture));
+            set_chat_part(chapter, next.ParseInt32());
             chat_ui.Require<Button>().Enabled = true;
             Chat_Message_onClick();
         }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvane;
 
 /// <summary>One answer button of the question panel, free or priced in diamonds.</summary>
@@ -74,14 +72,14 @@ public class Chat_Choose_Object : Component
         GamePlay_Manager.Share.Connect_Get_PlayerInformation();
     }
 
-    public void LogPriceEvent(string name) => CustomAnalyticsManager.Share.logEvent(
+    public void LogPriceEvent(string name) => CustomAnalyticsManager.logEvent(
         $"{name}S{(int)Common_Valuable.choose_Story}C{Common_Valuable.choose_chapter_id}P{CurrentPart_id}", false);
 
     private void ConfirmPrice()
     {
         var question = Panel.Data;
         var message = Common_Valuable.GetTextByKey("ChatChoose_PaidDiamondMessage")
-            .Replace("XXXX", need_diamondamount.ToString(CultureInfo.InvariantCulture));
+            .Replace("XXXX", need_diamondamount.ToInvariant());
         MessageBox.Share.Show(MessageBoxType.OKCancel, message, () =>
         {
             // A timed question may have run out behind the box.

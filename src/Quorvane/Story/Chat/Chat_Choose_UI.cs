@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvane;
 
 /// <summary>Asks a question with up to five answers, against the clock when it is timed.</summary>
@@ -108,8 +106,8 @@ public class Chat_Choose_UI : Panel_UI_Control
     public static void FollowUp(string? triggerIds, int chapter, int part)
     {
         if (!string.IsNullOrEmpty(triggerIds))
-            foreach (var id in triggerIds.Split(';'))
-                GamePlay_StorySceneHandler.Share.HandleTrigger_ByChat(int.Parse(id, CultureInfo.InvariantCulture));
+            foreach (var id in StoryText.Numbers(triggerIds, ';'))
+                GamePlay_StorySceneHandler.Share.HandleTrigger_ByChat(id);
         if (part == -1)
             return;
         Chat.Share.set_chat_part(chapter, part);

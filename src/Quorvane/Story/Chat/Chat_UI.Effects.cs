@@ -22,14 +22,14 @@ public partial class Chat_UI
 
     public IEnumerator<Wait> Handheld_Vibrate(int times, float next_effent_sec, bool chat_ui_Shock, bool isShowText)
     {
-        var line = lineNumber;
+        var line = _lineNumber;
         if (chat_ui_Shock)
             Start(UI_Efferent_Shock(ShakeCycles));
         var pause = Wait.Seconds(next_effent_sec);
         for (var i = 0; Common_Valuable.IsShock && i < times && TryVibrate(); i++)
             yield return pause;
 
-        if (line != lineNumber)
+        if (line != _lineNumber)
             yield break;
         if (isShowText && IsOpen && UI_CD is not null)
             Start(showtext(UI_CD.activeCharID, UI_CD.chat_text));

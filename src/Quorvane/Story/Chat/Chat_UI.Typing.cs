@@ -8,7 +8,7 @@ public partial class Chat_UI
     public readonly Wait A_frame = Wait.EndOfFrame;
 
     // Routines outlive the line that started them; each stops once this number is no longer the one it began with.
-    private int lineNumber;
+    private int _lineNumber;
 
     /// <summary>A line is being typed.</summary>
     public bool showing { get; private set; }
@@ -31,13 +31,13 @@ public partial class Chat_UI
     /// <summary>The chat has moved on: the line on screen neither types on nor advances the chat by itself.</summary>
     public void DropLine()
     {
-        lineNumber++;
+        _lineNumber++;
         showing = false;
     }
 
     public IEnumerator<Wait> showtext(int charID, string? chattext)
     {
-        var line = ++lineNumber;
+        var line = ++_lineNumber;
         showing = true;
         showing_effect = false;
         SetSpeaker(charID);
@@ -50,7 +50,7 @@ public partial class Chat_UI
             yield return A_frame;
             if (!cutShort)
                 yield return me_sec;
-            if (line != lineNumber)
+            if (line != _lineNumber)
                 yield break;
             if (cutShort)
                 break;
@@ -61,7 +61,7 @@ public partial class Chat_UI
         if (autoshow)
         {
             yield return slow_sec;
-            if (line != lineNumber)
+            if (line != _lineNumber)
                 yield break;
             skipshow = false;
             SkipHold.Set_DownState(false);

@@ -151,7 +151,7 @@ public partial class Chat_UI : Panel_UI_Control
         Focus_Box_Object.Active = shown;
         if (id == -1)
             return;
-        Focus_Box_Sprite.Picture = shown ? Common_Resources.Get_FocusType_Sprite(Common_Valuable.choose_Story, id) : null;
+        Focus_Box_Sprite.Picture = shown ? Common_Resources.FocusPicture(id) : null;
         Focus_Box_Sprite.Enabled = shown;
     }
 }

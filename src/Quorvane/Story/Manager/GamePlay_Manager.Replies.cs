@@ -39,11 +39,7 @@ public sealed partial class GamePlay_Manager
         if (!success)
             return;
         SetCurrentUI(null);
-        GamePlay_SceneChange_Manager.Share.setLoadingScene_ToBlack();
-        chapterendPanel.PlayChapterNew();
-        Common_Valuable.choose_chapter_id++;
-        Save_Load.SaveMileStone(0);
-        Connection_GetPlayerState_InServer(StoryNumber, Common_Valuable.choose_chapter_id);
+        chapterendPanel.StartNextChapter();
     }
 
     public void GetPlayerState_InServer(bool success)
