@@ -16,6 +16,7 @@ public class MessageBox : Panel_UI_Control
     private Text Middle_Label = null!;
     private Text MessageBox_Message = null!;
     private Image MessageBox_MiddleImage = null!;
+    private MessageBoxCard _card = null!;
     private Action? RightButton_Action;
     private Action? LeftButton_Action;
     private Action? Middle_Button_Action;
@@ -70,6 +71,8 @@ public class MessageBox : Panel_UI_Control
                 (RightButton_Action, Middle_Button_Action) = (on_yes, on_no);
                 break;
         }
+
+        _card.Arrange();
     }
 
     /// <summary>Opens the box with a message and no way to dismiss it.</summary>
@@ -79,6 +82,7 @@ public class MessageBox : Panel_UI_Control
         translate_to_center();
         Init_MessageBox();
         MessageBox_Message.Value = message;
+        _card.Arrange();
     }
 
     /// <summary>Presses the default button, as the back key does. A box without buttons stays.</summary>
@@ -127,6 +131,7 @@ public class MessageBox : Panel_UI_Control
         (Middle_Button, Middle_Label) = Wire("Middle_Button", MiddleButton_OnClick);
         MessageBox_Message = Part<Text>("BackGround/MessageBox_Message");
         MessageBox_MiddleImage = Part<Image>("BackGround/MessageBox_Image");
+        _card = Part<MessageBoxCard>("BackGround");
         Whole_Button = Part<Button>("WholePageButton");
         Whole_Button.Clicked += WholeButton_OnClick;
 

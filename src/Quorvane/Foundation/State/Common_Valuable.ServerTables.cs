@@ -124,12 +124,12 @@ public static partial class Common_Valuable
 
     private sealed class ServerRecord(string text)
     {
-        private readonly string[] fields = text.Split(';');
+        private readonly string[] _fields = text.Split(';');
 
         public string Text => text;
 
         public string this[int index] =>
-            fields.ElementAtOrDefault(index) ?? throw new FormatException($"The server's record \"{text}\" is too short.");
+            _fields.ElementAtOrDefault(index) ?? throw new FormatException($"The server's record \"{text}\" is too short.");
 
         public static IEnumerable<ServerRecord> Split(string records, char separator) =>
             records.Split(separator).Select(record => new ServerRecord(record));

@@ -6,11 +6,11 @@ namespace Quorvane;
 /// <summary>The deployment's values, read from settings.json in the content folder.</summary>
 public sealed class GameSettings
 {
-    private readonly string path;
+    private readonly string _path;
 
     private GameSettings(string path, JsonElement root)
     {
-        this.path = path;
+        _path = path;
         AnalyticsKey = Read(root, "analyticsKey", "^[A-Z0-9]{20}$", "20 capital letters and digits");
         AdvertKey = Read(root, "advertKey", "^[0-9a-f]{8}$", "8 lower-case hexadecimal digits");
         StoreAddress = ReadLink(root, "storeAddress");
@@ -64,5 +64,5 @@ public sealed class GameSettings
         root.ValueKind == JsonValueKind.Object && root.TryGetProperty(name, out var value)
         && value.ValueKind == JsonValueKind.String && value.GetString() is { } text && Regex.IsMatch(text, pattern)
             ? text
-            : throw new InvalidDataException($"{path}: \"{name}\" must be {expected}.");
+            : throw new InvalidDataException($"{_path}: \"{name}\" must be {expected}.");
 }

@@ -13,12 +13,11 @@ public class Raycast_Test : Component
         if (!test || !Input.PointerDown)
             return;
 
-        var point = Input.PointerWorld with { Z = 0 };
-        Hit = Scenes.FindAll<BoxCollider>().FirstOrDefault(collider => collider.IsLive && collider.Contains(point));
+        Hit = Scenes.FindAll<BoxCollider>().FirstOrDefault(collider => collider.IsLive && collider.Covers(Input.PointerPosition));
         if (Hit is null)
             return;
 
-        onclick_particleSystem.Owner.Position = point;
+        onclick_particleSystem.Owner.Position = Input.PointerWorld with { Z = 0 };
         onclick_particleSystem.Play();
     }
 }

@@ -9,7 +9,7 @@ public class guifade : Component
     public bool TextIn;
     public bool TextOut;
 
-    private CanvasGroup group = null!;
+    private CanvasGroup _group = null!;
 
     public void FadeIn() => (TextIn, TextOut) = (true, false);
 
@@ -28,7 +28,7 @@ public class guifade : Component
 
     protected override void OnFirstFrame()
     {
-        group = Require<CanvasGroup>();
+        _group = Require<CanvasGroup>();
         FadeInandout();
     }
 
@@ -36,13 +36,13 @@ public class guifade : Component
     {
         if (TextIn)
         {
-            group.Alpha = Math.Min(1, group.Alpha + RisePerSecond * Time.Delta);
-            TextIn = group.Alpha < 1;
+            _group.Alpha = Math.Min(1, _group.Alpha + RisePerSecond * Time.Delta);
+            TextIn = _group.Alpha < 1;
         }
         else if (TextOut)
         {
-            group.Alpha = Math.Max(0, group.Alpha - FallPerSecond * Time.Delta);
-            TextOut = group.Alpha > 0;
+            _group.Alpha = Math.Max(0, _group.Alpha - FallPerSecond * Time.Delta);
+            TextOut = _group.Alpha > 0;
         }
     }
 

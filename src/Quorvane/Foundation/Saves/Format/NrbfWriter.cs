@@ -9,10 +9,10 @@ internal sealed class NrbfWriter(BinaryWriter output)
     private const int RootId = 1;
     private const int LibraryId = 2;
 
-    private readonly Dictionary<NrbfNode, int> objectIds = [];
-    private readonly Dictionary<Type, int> describedClasses = [];
-    private readonly Queue<NrbfNode> pending = [];
-    private int lastId = LibraryId;
+    private readonly Dictionary<NrbfNode, int> _objectIds = [];
+    private readonly Dictionary<Type, int> _describedClasses = [];
+    private readonly Queue<NrbfNode> _pending = [];
+    private int _lastId = LibraryId;
 
     private enum BinaryType : byte
     {
@@ -53,13 +53,13 @@ internal sealed class NrbfWriter(BinaryWriter output)
         Begin(SerializationRecordType.BinaryLibrary, LibraryId);
         output.Write(SaveSchema.GameLibrary);
 
-        WriteObject(root, objectIds[root] = RootId);
-        while (pending.TryDequeue(out var node))
+        WriteObject(root, _objectIds[root] = RootId);
+        while (_pending.TryDequeue(out var node))
         {
             if (node is NrbfArray array)
-                WriteArray(array, objectIds[node]);
+                WriteArray(array, _objectIds[node]);
             else
-                WriteObject((NrbfObject)node, objectIds[node]);
+                WriteObject((NrbfObject)node, _objectIds[node]);
         }
 
         Begin(SerializationRecordType.MessageEnd);
@@ -67,10 +67,10 @@ internal sealed class NrbfWriter(BinaryWriter output)
 
     private void WriteObject(NrbfObject node, int id)
     {
-        if (describedClasses.TryAdd(node.Type, id))
+        if (_describedClasses.TryAdd(node.Type, id))
             DescribeClass(node, id);
         else
-            Begin(SerializationRecordType.ClassWithId, id, describedClasses[node.Type]);
+            Begin(SerializationRecordType.ClassWithId, id, _describedClasses[node.Type]);
 
         foreach (var member in node.Members)
             WriteValue(member.Value);
@@ -142,12 +142,12 @@ internal sealed class NrbfWriter(BinaryWriter output)
             case int number: output.Write(number); break;
             case float number: output.Write(number); break;
             case string text:
-                Begin(SerializationRecordType.BinaryObjectString, ++lastId);
+                Begin(SerializationRecordType.BinaryObjectString, ++_lastId);
                 output.Write(text);
                 break;
 
             // Nothing can refer to a value type's instance: it stands in its place, under a negative id.
-            case NrbfObject { Type.IsValueType: true } inline: WriteObject(inline, -++lastId); break;
+            case NrbfObject { Type.IsValueType: true } inline: WriteObject(inline, -++_lastId); break;
             case NrbfNode node: Begin(SerializationRecordType.MemberReference, Schedule(node)); break;
         }
     }
@@ -167,11 +167,11 @@ internal sealed class NrbfWriter(BinaryWriter output)
 
     private int Schedule(NrbfNode node)
     {
-        if (objectIds.TryGetValue(node, out var id))
+        if (_objectIds.TryGetValue(node, out var id))
             return id;
 
-        pending.Enqueue(node);
-        return objectIds[node] = ++lastId;
+        _pending.Enqueue(node);
+        return _objectIds[node] = ++_lastId;
     }
 
     private void Begin(SerializationRecordType record, params ReadOnlySpan<int> numbers)

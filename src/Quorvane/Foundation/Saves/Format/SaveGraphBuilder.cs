@@ -6,14 +6,14 @@ internal sealed class SaveGraphBuilder
     // The reader distrusts an array that is much longer than its file, so a collection that has shrunk is trimmed.
     private const int MaxSpareSlots = 64;
 
-    private readonly Dictionary<object, NrbfObject> built = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, NrbfObject> _built = new(ReferenceEqualityComparer.Instance);
 
     public NrbfObject Build(object source)
     {
-        if (built.TryGetValue(source, out var known))
+        if (_built.TryGetValue(source, out var known))
             return known;
 
-        return built[source] = source switch
+        return _built[source] = source switch
         {
             List<Game> games => BuildList(games),
             List<int> numbers => BuildList(numbers),

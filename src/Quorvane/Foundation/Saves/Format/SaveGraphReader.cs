@@ -9,10 +9,10 @@ namespace Quorvane;
 /// </summary>
 internal sealed class SaveGraphReader(int fileLength)
 {
-    private readonly Dictionary<(ClassRecord, Type), object?> built = [];
+    private readonly Dictionary<(ClassRecord, Type), object?> _built = [];
 
     // A few bytes can claim an array of any length. An honest file has more bytes than all its arrays have slots.
-    private long slotsLeft = fileLength;
+    private long _slotsLeft = fileLength;
 
     public T Read<T>(object? stored) => Read(stored, typeof(T)) is T value ? value : throw Unexpected(typeof(T));
 
@@ -31,7 +31,7 @@ internal sealed class SaveGraphReader(int fileLength)
         if (stored is not ClassRecord record || !SaveSchema.Names(record.TypeName, type))
             throw Unexpected(type);
 
-        return built.TryGetValue((record, type), out var known) ? known : built[(record, type)] = Build(record, type);
+        return _built.TryGetValue((record, type), out var known) ? known : _built[(record, type)] = Build(record, type);
     }
 
     private object? Build(ClassRecord record, Type type) => type switch
@@ -95,7 +95,7 @@ internal sealed class SaveGraphReader(int fileLength)
     {
         var array = collection.GetRawValue(name) as ArrayRecord;
         Require(array is { Rank: 1 }, $"{name} is not an array.");
-        Require((slotsLeft -= array.Lengths[0]) >= 0, $"{name} is longer than the file can hold.");
+        Require((_slotsLeft -= array.Lengths[0]) >= 0, $"{name} is longer than the file can hold.");
         return array switch
         {
             SZArrayRecord<int> numbers => [.. numbers.GetArray().Cast<object>()],
