@@ -5,7 +5,7 @@ namespace Quorvane;
 /// <summary>Moves this device to another account.</summary>
 public static class AccountSwitch
 {
-    const int IdLength = 9;
+    private const int IdLength = 9;
 
     /// <summary>The player id that was typed, or null unless the text is exactly nine digits.</summary>
     public static int? ParseId(string text) =>
@@ -27,7 +27,7 @@ public static class AccountSwitch
     }
 
     // Replies only ever add to these tables, so the new account would otherwise inherit the old one's entries.
-    static void ForgetOldAccount()
+    private static void ForgetOldAccount()
     {
         Common_Valuable.logined = false;
         Common_Valuable.transfercode = "";

@@ -11,7 +11,7 @@ public sealed class ChooseLoginPanel : Panel_UI_Control
 
     public int targertid = -1;
 
-    static Title_Manager Title => Title_Manager.Share;
+    private static Title_Manager Title => Title_Manager.Share;
 
     protected override void OnFirstFrame()
     {
@@ -55,7 +55,7 @@ public sealed class ChooseLoginPanel : Panel_UI_Control
         targertid = -1;
     }
 
-    void LogIn(Action<bool> callback)
+    private void LogIn(Action<bool> callback)
     {
         Close();
         Title.OfferLogin();

@@ -33,5 +33,6 @@ public sealed class GenTransferCodePanel : Panel_UI_Control
             Show();
     }
 
-    public override void ExitButton_OnClick() => Title_Manager.Share.SwitchPanel(this, Title_Manager.Share.TransferAccountTypePanel);
+    public override void ExitButton_OnClick() =>
+        Title_Manager.Share.SwitchPanel(this, Title_Manager.Share.TransferAccountTypePanel);
 }

@@ -3,7 +3,7 @@ namespace Quorvane;
 /// <summary>Takes over an account by its player id and transfer code.</summary>
 public sealed class InputTransferPanel : Panel_UI_Control
 {
-    const int CodeLength = 16;
+    private const int CodeLength = 16;
 
     public InputField Inputip = null!;
     public InputField Inputcode = null!;
@@ -12,7 +12,7 @@ public sealed class InputTransferPanel : Panel_UI_Control
     public int inputid = -1;
     public string inputcode = "";
 
-    static Title_Manager Title => Title_Manager.Share;
+    private static Title_Manager Title => Title_Manager.Share;
 
     protected override void OnFirstFrame()
     {
@@ -42,7 +42,7 @@ public sealed class InputTransferPanel : Panel_UI_Control
     public void TransferCallBack(bool success)
     {
         if (success)
-            Prompt.Tell("TransferAccount_SuccessMessage", () => Title.Connect_GetPlayerInformation(ResetPlayerid_CallBack, inputid));
+            Prompt.Tell("TransferAccount_SuccessMessage", FetchAccount);
         else
             Inputip.Value = Inputcode.Value = "";
     }
@@ -57,6 +57,9 @@ public sealed class InputTransferPanel : Panel_UI_Control
 
     public override void ExitButton_OnClick() => Title.SwitchPanel(this, Title.TransferAccountTypePanel);
 
+    private void FetchAccount() => Title.Connect_GetPlayerInformation(ResetPlayerid_CallBack, inputid);
+
     // A request carries printable ASCII only, and "#" and "$" separate its fields.
-    static bool IsCode(string text) => text.Length == CodeLength && text.All(c => c is >= ' ' and <= '~' and not ('#' or '$'));
+    private static bool IsCode(string text) =>
+        text.Length == CodeLength && text.All(c => c is >= ' ' and <= '~' and not ('#' or '$'));
 }

@@ -17,7 +17,7 @@ public sealed class SwitchLoginPanel : Panel_UI_Control
     /// <summary>The player's id at the social network.</summary>
     public string thirdpa_id = "";
 
-    static Title_Manager Title => Title_Manager.Share;
+    private static Title_Manager Title => Title_Manager.Share;
 
     protected override void OnFirstFrame()
     {
@@ -67,12 +67,12 @@ public sealed class SwitchLoginPanel : Panel_UI_Control
 
     public override void ExitButton_OnClick() => Title.SwitchPanel(this, Title.MainTitle_Panel);
 
-    void FetchLinkedAccount() => Title.Connect_GetPlayerInformation(ResetPlayerid_CallBack, target_id);
+    private void FetchLinkedAccount() => Title.Connect_GetPlayerInformation(ResetPlayerid_CallBack, target_id);
 
-    void LinkCurrentAccount() =>
-        Title.Connection_UpdatePlayerThirdPartyLoginRecord(LinkedAccount.LoginType, thirdpa_id, ThirdPartyConnectionUpdate_CallBack);
+    private void LinkCurrentAccount() => Title.Connection_UpdatePlayerThirdPartyLoginRecord(
+        LinkedAccount.LoginType, thirdpa_id, ThirdPartyConnectionUpdate_CallBack);
 
-    void Choose(bool linked)
+    private void Choose(bool linked)
     {
         (current, target) = (!linked, linked);
         CurrentButton.Owner.Child("Chosen")?.Active = current;

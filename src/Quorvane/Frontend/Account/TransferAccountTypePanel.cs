@@ -7,7 +7,7 @@ public sealed class TransferAccountTypePanel : Panel_UI_Control
     public Button TransferCodeInputPanelButton = null!;
     public Button ExitButton = null!;
 
-    static Title_Manager Title => Title_Manager.Share;
+    private static Title_Manager Title => Title_Manager.Share;
 
     protected override void OnFirstFrame()
     {

@@ -15,7 +15,7 @@ public sealed class Customer_Ads_Manager : Component
 
     public static bool success_to_see_Ads { get; private set; }
 
-    static TimerHandler? Countdown => Shared.Get<TimerHandler>();
+    private static TimerHandler? Countdown => Shared.Get<TimerHandler>();
 
     protected override void OnCreate() => Shared.Claim(this);
 
@@ -143,6 +143,6 @@ public sealed class Customer_Ads_Manager : Component
         Device.RewardedVideo.CheckIntegration();
     }
 
-    static void ShowFailure(MessageBoxType type, string code, Action? then) =>
+    private static void ShowFailure(MessageBoxType type, string code, Action? then) =>
         MessageBox.Share.Show(type, $"{Common_Valuable.GetTextByKey("Ad_NoShow_Text")}:{code}", then);
 }

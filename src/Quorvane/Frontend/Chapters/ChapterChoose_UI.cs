@@ -6,7 +6,7 @@ namespace Quorvane;
 public sealed class ChapterChoose_UI : Panel_UI_Control
 {
     /// <summary>World units from one tile to the next.</summary>
-    const float TilePitch = 4.4f;
+    private const float TilePitch = 4.4f;
 
     public Button ExitButton = null!;
     public ChapterChoose_UI_ChooseObject[] ChapterChooseObjects = [];
@@ -55,7 +55,6 @@ public sealed class ChapterChoose_UI : Panel_UI_Control
         Title_Manager.Share.SwitchPanel(this, Title_Manager.Share.choose_story_panel);
     }
 
-    // Past either end an arrow throws the content far the other way, where the list stops it at its other end.
     public void LeftArrow_OnClick() => Scroll(ScrollContent.LocalPosition.X < 0.4f ? TilePitch : ScrollContent.Size.X / -10);
 
     public void RightArrow_OnClick() =>
@@ -63,9 +62,9 @@ public sealed class ChapterChoose_UI : Panel_UI_Control
 
     public void BuyAllChapterButton_OnClick() => Prompt.NotAvailableYet();
 
-    void Scroll(float worldUnits) => ScrollContent.Move(new Vector3(worldUnits, 0, 0));
+    private void Scroll(float worldUnits) => ScrollContent.Move(new Vector3(worldUnits, 0, 0));
 
-    void LayOut(ChapterChoose_UI_ChooseObject tile, int chapter, dbPlayerStoryRecord record)
+    private void LayOut(ChapterChoose_UI_ChooseObject tile, int chapter, dbPlayerStoryRecord record)
     {
         var exists = chapterkeyamond[record.Story_ID].TryGetValue(chapter, out var unlockCost);
         tile.Owner.Active = exists;
@@ -89,7 +88,7 @@ public sealed class ChapterChoose_UI : Panel_UI_Control
         tile.setChapter(chapter);
     }
 
-    static string UnlockTime(string stamp)
+    private static string UnlockTime(string stamp)
     {
         if (stamp is "" or " ")
             return "";

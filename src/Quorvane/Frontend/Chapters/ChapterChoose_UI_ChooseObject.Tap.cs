@@ -4,19 +4,20 @@ namespace Quorvane;
 
 public sealed partial class ChapterChoose_UI_ChooseObject
 {
-    static Title_Manager Title => Title_Manager.Share;
+    private static Title_Manager Title => Title_Manager.Share;
 
-    static int StoryId => (int)choose_Story;
+    private static int StoryId => (int)choose_Story;
 
-    static int Keys => PlayerData.Share.Key_Total;
+    private static int Keys => PlayerData.Share.Key_Total;
 
-    static string KeysHeld => GetTextByKey("chapterend_unlockbyusingkey_message_part2").Replace("XXXX", Keys.ToInvariant());
+    private static string KeysHeld =>
+        GetTextByKey("chapterend_unlockbyusingkey_message_part2").Replace("XXXX", Keys.ToInvariant());
 
-    bool IsInPlay => ply_cur_GPState.isplaying
+    private bool IsInPlay => ply_cur_GPState.isplaying
         && ply_cur_GPState.current_story_no == StoryId
         && ply_cur_GPState.current_chapter_no == chapter;
 
-    bool ReplayIsFree => infinityreplay || replay_amount <= 0;
+    private bool ReplayIsFree => infinityreplay || replay_amount <= 0;
 
     public void ObjectButton_OnClick()
     {
@@ -55,7 +56,7 @@ public sealed partial class ChapterChoose_UI_ChooseObject
         StartChapter();
     }
 
-    void OfferUnlock()
+    private void OfferUnlock()
     {
         if (key_amount > 0 && choose_Story != Story.VezazeZaZavavovazav)
             return;
@@ -74,7 +75,7 @@ public sealed partial class ChapterChoose_UI_ChooseObject
         });
     }
 
-    void OfferOtherWaysToUnlock()
+    private void OfferOtherWaysToUnlock()
     {
         if (choose_Story != Story.VezazeZaZavavovazav)
             return;
@@ -93,18 +94,18 @@ public sealed partial class ChapterChoose_UI_ChooseObject
         dialog.Open();
     }
 
-    void OpenSpecialDialog(int type, string message)
+    private void OpenSpecialDialog(int type, string message)
     {
         Title.UnlockChapterChoosePanel_Special.settype(type, StoryId, chapter, message);
         Title.UnlockChapterChoosePanel_Special.Open();
     }
 
-    void OfferReplayOrContinue() => OfferTwoWays(
+    private void OfferReplayOrContinue() => OfferTwoWays(
         GetTextByKey("ReplayGame"),
         ("MessageBox_Replay_Text", ReplayIsFree ? RestartChapter : OfferPaidReplay),
         ("MessageBox_Continue_Text", ContinueChapter));
 
-    void OfferPaidReplay()
+    private void OfferPaidReplay()
     {
         if (Keys >= replay_amount)
         {
@@ -120,14 +121,14 @@ public sealed partial class ChapterChoose_UI_ChooseObject
             ("Roulette_Name_Text", () => Title.RewardButton_OnClick(Title.choose_chapter_panel)));
     }
 
-    void ContinueChapter()
+    private void ContinueChapter()
     {
         choose_chapter_id = chapter;
         Title.Connection_GetContinueGameState_InServer(StoryId, chapter);
     }
 
     /// <summary>Starts the chapter from its beginning, even if it is the one in play.</summary>
-    void RestartChapter()
+    private void RestartChapter()
     {
         game.ply_cur_plystate = new Player_Current_GameplayState(player.player_id);
         ResetFavourabilityAtStoryStart();
@@ -135,13 +136,13 @@ public sealed partial class ChapterChoose_UI_ChooseObject
         EnterChapter();
     }
 
-    void StartChapter()
+    private void StartChapter()
     {
         ResetFavourabilityAtStoryStart();
         EnterChapter();
     }
 
-    void EnterChapter()
+    private void EnterChapter()
     {
         Save_Load.SaveMileStone(0);
         choose_chapter_id = chapter;
@@ -149,20 +150,21 @@ public sealed partial class ChapterChoose_UI_ChooseObject
     }
 
     // Every later chapter gets its starting favourability from the server.
-    void ResetFavourabilityAtStoryStart()
+    private void ResetFavourabilityAtStoryStart()
     {
         if (chapter == 0)
             CurrentChapFav = new() { ["1"] = 0 };
     }
 
-    static void OfferTwoWays(string message, (string Key, Action Run) right, (string Key, Action Run) middle)
+    private static void OfferTwoWays(string message, (string Key, Action Run) right, (string Key, Action Run) middle)
     {
         MessageBox.Share.Show(MessageBoxType.ThreeButton, message, right.Run, middle.Run);
-        MessageBox.Share.SetUpButtonText(GetTextByKey(right.Key), GetTextByKey("MessageBox_Cancel_Text"), GetTextByKey(middle.Key));
+        MessageBox.Share.SetUpButtonText(
+            GetTextByKey(right.Key), GetTextByKey("MessageBox_Cancel_Text"), GetTextByKey(middle.Key));
     }
 
-    static string KeysNeeded(int cost) =>
+    private static string KeysNeeded(int cost) =>
         GetTextByKey("chapterend_unlockbyusingkey_message_part1").Replace("XXXX", cost.ToInvariant());
 
-    static string KeysLacking(int cost) => $"{GetTextByKey("NotEnoughKey")}\n({KeysNeeded(cost)})";
+    private static string KeysLacking(int cost) => $"{GetTextByKey("NotEnoughKey")}\n({KeysNeeded(cost)})";
 }

@@ -3,7 +3,7 @@ namespace Quorvane;
 /// <summary>One tile of the chapter list; a tap unlocks, starts, continues or replays its chapter.</summary>
 public sealed partial class ChapterChoose_UI_ChooseObject : Component
 {
-    static readonly Color OutOfReach = new(0.5f, 0.5f, 0.5f, 1);
+    private static readonly Color OutOfReach = new(0.5f, 0.5f, 0.5f, 1);
 
     public Button ObjectButton = null!;
     public Image Lock_Image = null!;

@@ -4,7 +4,7 @@ namespace Quorvane;
 public sealed class StoryChoose_UI : Panel_UI_Control
 {
     /// <summary>Lengths of the whole list per second.</summary>
-    const float ScrollSpeed = 3;
+    private const float ScrollSpeed = 3;
 
     public Button ExitButton = null!;
     public StoryChoose_UI_ChooseObject[] Panel_Storys = [];
@@ -92,7 +92,7 @@ public sealed class StoryChoose_UI : Panel_UI_Control
 
     public void NewSeasonPreview_OnClick() { }
 
-    void BringIntoView(int index)
+    private void BringIntoView(int index)
     {
         num = Math.Clamp(index, 0, Panel_Storys.Length - 1);
         Panel_Storys[num].Open();

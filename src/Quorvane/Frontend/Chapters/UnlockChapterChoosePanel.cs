@@ -62,7 +62,7 @@ public sealed class UnlockChapterChoosePanel : Panel_UI_Control
 
     public override void ExitButton_OnClick() => LeaveFor(screen => screen.SetCurrentUI(screen.ChapterPanel));
 
-    void LeaveFor(Action<IScreenManager> next)
+    private void LeaveFor(Action<IScreenManager> next)
     {
         if (IScreenManager.Current is not { } screen)
             return;

@@ -23,9 +23,9 @@ public sealed class UnlockChapterChoosePanel_Special : Panel_UI_Control
     public string pmessage = "";
     public int nextchapterkey = -1;
 
-    bool KeysInMiddle => showtype == 0;
+    private bool KeysInMiddle => showtype == 0;
 
-    bool KeysOnLeft => showtype is 1 or 2;
+    private bool KeysOnLeft => showtype is 1 or 2;
 
     protected override void OnFirstFrame()
     {
@@ -101,14 +101,14 @@ public sealed class UnlockChapterChoosePanel_Special : Panel_UI_Control
         Close();
     }
 
-    void UnlockByVideo()
+    private void UnlockByVideo()
     {
         CustomAnalyticsManager.logEvent(nameof(AnalyticsLogEvent.WatchAdsToUnlockChapter), false);
         Customer_Ads_Manager.Share.PlayRewardedVideo(
             0, () => Unlock(screen => screen.Connection_Unlocknewchapter_WithAds(s, c)), "");
     }
 
-    void Unlock(Action<IScreenManager> request)
+    private void Unlock(Action<IScreenManager> request)
     {
         if (IScreenManager.Current is not { } screen)
             return;

@@ -7,7 +7,7 @@ public sealed class Extra_UI : Panel_UI_Control
     public Button ExtraButton = null!;
     public Button ExitButton = null!;
 
-    static Title_Manager Title => Title_Manager.Share;
+    private static Title_Manager Title => Title_Manager.Share;
 
     /// <summary>Goes back from the gallery or the side stories: to this menu on the title, to the game in a chapter.</summary>
     public static void Return()

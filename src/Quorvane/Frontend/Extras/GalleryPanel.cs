@@ -3,10 +3,10 @@ namespace Quorvane;
 /// <summary>The gallery: two pages of the story's event pictures, each unlocked by an achievement.</summary>
 public sealed class GalleryPanel : Panel_UI_Control
 {
-    const int PicturesPerPage = 6;
+    private const int PicturesPerPage = 6;
 
     /// <summary>Added to a picture's number, gives that of its alternative version.</summary>
-    const int Alternative = 100;
+    private const int Alternative = 100;
 
     public gallery_show[] Galleryitem = [];
     public Button BackButton = null!;
@@ -91,7 +91,7 @@ public sealed class GalleryPanel : Panel_UI_Control
         Close();
     }
 
-    void TurnTo(int page)
+    private void TurnTo(int page)
     {
         showid = page;
         NextButton.Owner.Active = page == 0;
@@ -99,7 +99,7 @@ public sealed class GalleryPanel : Panel_UI_Control
         Refresh();
     }
 
-    void CloseCover()
+    private void CloseCover()
     {
         CoverImage_Panel.Close();
         isOpening = false;

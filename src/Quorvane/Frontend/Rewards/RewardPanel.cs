@@ -4,9 +4,9 @@ namespace Quorvane;
 public sealed class RewardPanel : Panel_UI_Control
 {
     /// <summary>The blocker goes by itself after this long, in case the server never grants the prize.</summary>
-    const float FetchSeconds = 5;
+    private const float FetchSeconds = 5;
 
-    const float PrizeSeconds = 2;
+    private const float PrizeSeconds = 2;
 
     public Button adForKeyButton = null!;
     public Button adForDiamondButton = null!;
@@ -91,20 +91,20 @@ public sealed class RewardPanel : Panel_UI_Control
         CustomAnalyticsManager.logEvent(nameof(AnalyticsLogEvent.LuckydrawAdsOnClick), false);
     }
 
-    void DrawKey()
+    private void DrawKey()
     {
         AwaitPrize(key: true);
         IScreenManager.Current?.Connection_PlayerGetAdsKeyReward();
     }
 
-    void DrawDiamonds()
+    private void DrawDiamonds()
     {
         AwaitPrize(key: false);
         diamondRewardAmount = Dice.Range(1, 4);
         IScreenManager.Current?.Connection_PlayerGetAdsDiamondReward(diamondRewardAmount);
     }
 
-    void AwaitPrize(bool key)
+    private void AwaitPrize(bool key)
     {
         isDrawKey = key;
         bgBlocker.Active = true;

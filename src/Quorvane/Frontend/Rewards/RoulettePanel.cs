@@ -3,13 +3,13 @@ namespace Quorvane;
 /// <summary>A draw for diamonds on a wheel of six slots, each spin earned by a rewarded video; no button opens it.</summary>
 public sealed class RoulettePanel : Panel_UI_Control
 {
-    const float FullTurnsDegrees = 4 * 360;
+    private const float FullTurnsDegrees = 4 * 360;
 
     /// <summary>The server is told this far into a spin, so that its answer is there when the wheel stops.</summary>
-    const float ReportDegrees = 1400;
+    private const float ReportDegrees = 1400;
 
     /// <summary>The diamonds of reward ids 1 to 6.</summary>
-    static readonly int[] Diamonds = [1, 2, 1, 2, 1, 3];
+    private static readonly int[] Diamonds = [1, 2, 1, 2, 1, 3];
 
     public Button ExitButton = null!;
     public Button ConfirmButton = null!;
@@ -40,7 +40,7 @@ public sealed class RoulettePanel : Panel_UI_Control
         new("Diamond3", 15, 305, 355, 6),
     ];
 
-    bool spinEarned;
+    private bool spinEarned;
 
     public float finalAngle { get; private set; }
 
@@ -160,7 +160,7 @@ public sealed class RoulettePanel : Panel_UI_Control
         Close();
     }
 
-    void Spin()
+    private void Spin()
     {
         ShowDrawsLeft(CurrentAmount - 1);
         var slot = PickSlot();
@@ -172,7 +172,7 @@ public sealed class RoulettePanel : Panel_UI_Control
         AltDebug.Debug.Log(slot.ItemName);
     }
 
-    WrapItem PickSlot()
+    private WrapItem PickSlot()
     {
         var budget = 100f;
         foreach (var slot in allItems.SkipLast(1))
@@ -185,14 +185,14 @@ public sealed class RoulettePanel : Panel_UI_Control
         return allItems[^1];
     }
 
-    void ShowDrawsLeft(int draws)
+    private void ShowDrawsLeft(int draws)
     {
         CurrentAmount = draws;
         CurrentAmountText.Value = draws.ToInvariant();
     }
 
-    void TurnTo(float degrees) => Roulette.LocalRotation = new Vector3(0, 0, degrees);
+    private void TurnTo(float degrees) => Roulette.LocalRotation = new Vector3(0, 0, degrees);
 
-    /// <summary>A slot of the wheel: its chance in a hundred and the angles, in degrees, at which it is under the pointer.</summary>
+    /// <summary>A slot of the wheel: its chance in a hundred, and the angles in degrees that put it under the pointer.</summary>
     public sealed record WrapItem(string ItemName, float ItemRank, float MinAngle, float MaxAngle, int rewardID);
 }

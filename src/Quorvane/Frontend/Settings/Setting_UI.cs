@@ -20,9 +20,9 @@ public sealed partial class Setting_UI : Panel_UI_Control
 
     public Button LanguagePanel_Button = null!;
 
-    static Title_Manager? Title => Shared.Get<Title_Manager>();
+    private static Title_Manager? Title => Shared.Get<Title_Manager>();
 
-    static GamePlay_Manager? GamePlay => Shared.Get<GamePlay_Manager>();
+    private static GamePlay_Manager? GamePlay => Shared.Get<GamePlay_Manager>();
 
     protected override void OnFirstFrame()
     {
@@ -104,7 +104,7 @@ public sealed partial class Setting_UI : Panel_UI_Control
         GamePlay?.LoadTitleScene();
     });
 
-    void SaveChanges()
+    private void SaveChanges()
     {
         if (changed)
             Save_Load.SavePrefs();

@@ -3,7 +3,7 @@ namespace Quorvane;
 /// <summary>Decides which of the first story's three packs is offered between two chapters.</summary>
 public static class PackOffers
 {
-    /// <summary>The offer that follows the last chapter cleared, until the player unlocks the next one or owns the pack.</summary>
+    /// <summary>The offer that follows the last chapter cleared, until the next is unlocked or the pack is owned.</summary>
     public static Panel_UI_Control? Due(Panel_UI_Control? afterTwo, Panel_UI_Control? afterFour, Panel_UI_Control? afterSeven)
     {
         var record = PlayerData.Share.playercurrentstoryrecord;

@@ -75,7 +75,7 @@ public sealed class Shop_UI : Panel_UI_Control
 
     public void ConditionCheckCallBack(bool success) { }
 
-    void ShowPage(bool second)
+    private void ShowPage(bool second)
     {
         var (shown, hidden) = second ? (seasontwo_panel, seasonone_panel) : (seasonone_panel, seasontwo_panel);
         hidden.SwitchUI(shown);

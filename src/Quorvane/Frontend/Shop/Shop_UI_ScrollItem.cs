@@ -46,7 +46,7 @@ public sealed class Shop_UI_ScrollItem : Component
             ShowDiscount(discount, replacement);
     }
 
-    void ShowDiscount(ShopEvent discount, ShopItem replacement)
+    private void ShowDiscount(ShopEvent discount, ShopItem replacement)
     {
         evtid = discount.Id;
         shopitem = replacement;
@@ -59,14 +59,14 @@ public sealed class Shop_UI_ScrollItem : Component
             .Replace("ZZ", $"{discount.Deadline.Day:00}");
     }
 
-    void ShowEventMarks(bool shown)
+    private void ShowEventMarks(bool shown)
     {
         Item_DiscountPrice.Owner.Active = shown;
         DicountObject?.Active = shown;
         DeadLineObject?.Active = shown;
     }
 
-    string PriceOf(ShopItem item) => FormattableString.Invariant($"{USDtext} {item.shopitemprice}");
+    private string PriceOf(ShopItem item) => FormattableString.Invariant($"{USDtext} {item.shopitemprice}");
 
-    static ShopItem? FindInCatalogue(int id) => Common_Valuable.shopitemlist.Find(item => item.shopitemid == id);
+    private static ShopItem? FindInCatalogue(int id) => Common_Valuable.shopitemlist.Find(item => item.shopitemid == id);
 }

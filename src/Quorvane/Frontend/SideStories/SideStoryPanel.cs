@@ -3,7 +3,7 @@ namespace Quorvane;
 /// <summary>The list of side stories, which shows the ones that are still closed and starts an open one.</summary>
 public sealed class SideStoryPanel : Panel_UI_Control
 {
-    const Story ListedStory = Story.VezazeZaZavavovazav;
+    private const Story ListedStory = Story.VezazeZaZavavovazav;
 
     public Button ExitButton = null!;
 
@@ -24,11 +24,12 @@ public sealed class SideStoryPanel : Panel_UI_Control
         if (Shared.Get<Title_Manager>() is { } title)
             title.Connection_GetPlayerSideStoryFragmentRecord((int)ListedStory, GetPlayerSideStoryFragmentRecord_CallBack);
         else
-            Shared.Get<GamePlay_Manager>()?.Connection_GetPlayerSideStoryFragmentRecord(GetPlayerSideStoryFragmentRecord_CallBack);
+            GamePlay_Manager.Share.Connection_GetPlayerSideStoryFragmentRecord(GetPlayerSideStoryFragmentRecord_CallBack);
     }
 
     public void GetPlayerSideStoryFragmentRecord(int storyid, Action<bool>? callback = null) =>
-        Shared.Get<Title_Manager>()?.Connection_GetPlayerSideStoryFragmentRecord(storyid, GetPlayerSideStoryFragmentRecord_CallBack);
+        Shared.Get<Title_Manager>()?.Connection_GetPlayerSideStoryFragmentRecord(
+            storyid, GetPlayerSideStoryFragmentRecord_CallBack);
 
     public void GetPlayerSideStoryFragmentRecord_CallBack(bool success)
     {

@@ -4,7 +4,7 @@ namespace Quorvane;
 public class SideStoryPanel_SideStoryItem : Component
 {
     /// <summary>The next season's prologue, which is open to everybody.</summary>
-    const int Prologue = 10;
+    private const int Prologue = 10;
 
     /// <summary>None on the banner, which asks before it taps its entry.</summary>
     public Button? itembutton;
@@ -63,7 +63,7 @@ public class SideStoryPanel_SideStoryItem : Component
             StartSideStory();
     }
 
-    void StartSideStory()
+    private void StartSideStory()
     {
         Common_Valuable.choose_Story = storyID;
         Common_Valuable.ISsidestory = true;

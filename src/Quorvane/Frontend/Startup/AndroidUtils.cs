@@ -10,9 +10,9 @@ public static class AndroidUtils
     public static int GetSDKLevel() => Device.Platform.ApiLevel;
 
     // The host's one platform object answers both for the running app and for its permissions.
-    public static IPlatform GetCurrentActivity() => Device.Platform;
+    public static IPlatformBridge GetCurrentActivity() => Device.Platform;
 
-    public static IPlatform GetPermissionsService() => Device.Platform;
+    public static IPlatformBridge GetPermissionsService() => Device.Platform;
 
     public static bool RuntimePermissionGranted(string permission) =>
         GetSDKLevel() < RUNTIME_PERMISSIONS_MIN_SDK_LEVEL || GetCurrentActivity().IsGranted(permission);

@@ -3,7 +3,7 @@ namespace Quorvane;
 /// <summary>Runs the start-up scene: asks for the storage permissions, shows the logo and two notices, loads the title.</summary>
 public sealed class SplashScreenManager : Component
 {
-    static readonly string[] StoragePermissions =
+    private static readonly string[] StoragePermissions =
         [AndroidUtils.PERMISSION_WRITE_EXTERNAL_STORAGE, AndroidUtils.PERMISSION_READ_EXTERNAL_STORAGE];
 
     public CanvasGroup LogoImage = null!;
@@ -24,9 +24,9 @@ public sealed class SplashScreenManager : Component
     /// <summary>Seconds for which a picture stays fully shown.</summary>
     public float showlogotime;
 
-    bool opening;
+    private bool opening;
 
-    static bool StorageGranted => StoragePermissions.All(AndroidUtils.RuntimePermissionGranted);
+    private static bool StorageGranted => StoragePermissions.All(AndroidUtils.RuntimePermissionGranted);
 
     protected override void OnFirstFrame()
     {
@@ -113,13 +113,13 @@ public sealed class SplashScreenManager : Component
         yield return Wait.PhysicsStep;
     }
 
-    void Fade(CanvasGroup picture, float change)
+    private void Fade(CanvasGroup picture, float change)
     {
         temp += change;
         picture.Alpha = Math.Clamp(temp, 0, 1);
     }
 
-    void RequestStorage()
+    private void RequestStorage()
     {
         if (StorageGranted)
             Opening();
@@ -127,12 +127,12 @@ public sealed class SplashScreenManager : Component
             AndroidUtils.RequestPermission(StoragePermissions, new(_ => Opening(), _ => Opening(), _ => Opening()));
     }
 
-    static void ShowPermissionBox(string message, Action onYes, Action onNo)
+    private static void ShowPermissionBox(string message, Action onYes, Action onNo)
     {
         MessageBox.Share.SetMessageBoxFonts(0);
         MessageBox.Share.Show(MessageBoxType.OKCancel, message, onYes, onNo);
     }
 
-    static string InDeviceScript(string simplified, string traditional) =>
+    private static string InDeviceScript(string simplified, string traditional) =>
         Device.Language == DeviceLanguage.SimplifiedChinese ? simplified : traditional;
 }

@@ -3,8 +3,8 @@ namespace Quorvane;
 /// <summary>The title's rotating banner, which leads to the prologue, the game's social page or the shop.</summary>
 public sealed class TitleBannerPanel : Panel_UI_Control
 {
-    const float PrologueSeconds = 8;
-    const float OtherSeconds = 5;
+    private const float PrologueSeconds = 8;
+    private const float OtherSeconds = 5;
 
     public SideStoryPanel_SideStoryItem? seasonPreview;
     public bannerobject[] BO = [];

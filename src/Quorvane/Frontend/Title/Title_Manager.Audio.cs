@@ -2,7 +2,7 @@ namespace Quorvane;
 
 public sealed partial class Title_Manager
 {
-    const float PlayDelaySeconds = 0.01f;
+    private const float PlayDelaySeconds = 0.01f;
 
     public void Play_Music(Music_Name musicname, bool loop)
     {
@@ -14,7 +14,7 @@ public sealed partial class Title_Manager
     public void Play_Sound(Sound_Type soundtype) =>
         Play(Sound_AudioSource, Common_Resources.Get_Sound(soundtype), Common_Valuable.SE_Volume);
 
-    static void Play(AudioSource source, AudioClip? clip, float volume)
+    private static void Play(AudioSource source, AudioClip? clip, float volume)
     {
         source.Clip = clip;
         source.Volume = volume;

@@ -2,12 +2,12 @@ namespace Quorvane;
 
 public sealed partial class Title_Manager
 {
-    static readonly Color ContinueShadow = new(0.40392157f, 0, 0, 1);
-    static readonly Color Greyed = new(0.5f, 0.5f, 0.5f, 1);
+    private static readonly Color ContinueShadow = new(0.40392157f, 0, 0, 1);
+    private static readonly Color Greyed = new(0.5f, 0.5f, 0.5f, 1);
 
-    static bool SaveIsThisPlayers => Common_Valuable.ply_cur_GPState.ply_id == Common_Valuable.player.player_id;
+    private static bool SaveIsThisPlayers => Common_Valuable.ply_cur_GPState.ply_id == Common_Valuable.player.player_id;
 
-    static bool HasCheckpoint => Save_Load.have_checkpoint_data && Save_Load.savedCheckpoint.Count > 0;
+    private static bool HasCheckpoint => Save_Load.have_checkpoint_data && Save_Load.savedCheckpoint.Count > 0;
 
     public void LoginButton_OnClick()
     {
@@ -71,7 +71,7 @@ public sealed partial class Title_Manager
         Connection_GetContinueGameState_InServer((int)Common_Valuable.choose_Story, Common_Valuable.choose_chapter_id);
     }
 
-    static bool CanContinue()
+    private static bool CanContinue()
     {
         if (!SaveIsThisPlayers)
             return false;
@@ -82,7 +82,7 @@ public sealed partial class Title_Manager
         return HasCheckpoint;
     }
 
-    void EnableContinue(bool enabled)
+    private void EnableContinue(bool enabled)
     {
         var tint = enabled ? Color.White : Greyed;
         ContinueButton.Interactable = enabled;
@@ -92,13 +92,13 @@ public sealed partial class Title_Manager
             ContinueShadowtext.Color = ContinueShadow;
     }
 
-    void ShowPlayer()
+    private void ShowPlayer()
     {
         player_id_Text.Value = Common_Valuable.player.player_id.ToInvariant();
         ShowTotals();
     }
 
-    void ShowTotals()
+    private void ShowTotals()
     {
         diamond_Amount_Text.Value = PlayerData.Share.Diamond_Total.ToInvariant();
         key_Amount_Text.Value = PlayerData.Share.Key_Total.ToInvariant();

@@ -98,7 +98,7 @@ public sealed partial class Title_Manager
 
     public void RewardAction() { }
 
-    void WireButtons()
+    private void WireButtons()
     {
         LoginButton.Clicked += LoginButton_OnClick;
         CSButton.Clicked += CustomerServiceButton_OnClick;

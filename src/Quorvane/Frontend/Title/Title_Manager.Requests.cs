@@ -3,7 +3,7 @@ namespace Quorvane;
 public sealed partial class Title_Manager
 {
     /// <summary>The player id that stands for whoever is logged in.</summary>
-    const int OwnAccount = -1;
+    private const int OwnAccount = -1;
 
     public void Connect_Login() => Connect_Login(Login_Callback);
 
@@ -97,6 +97,6 @@ public sealed partial class Title_Manager
     public void Connection_SetSideStoryEmtryRecord(int storyid) =>
         Request(SideStoryEmtryRecord, server => [server._ConnectServer_SetPlayerSideStoryEmptyRecord(storyid)]);
 
-    static void Request(Action<bool> callback, Func<ConnectionManager, IEnumerator<Wait>[]> steps) =>
+    private static void Request(Action<bool> callback, Func<ConnectionManager, IEnumerator<Wait>[]> steps) =>
         ConnectionManager.Share.Request(callback, steps);
 }

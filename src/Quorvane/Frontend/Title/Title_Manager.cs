@@ -68,8 +68,8 @@ public sealed partial class Title_Manager : Component, IScreenManager
 
     public bool messageBox_onShow;
 
-    readonly Wait ls_ws = Wait.Seconds(3);
-    readonly Wait ls_fu = Wait.PhysicsStep;
+    private readonly Wait ls_ws = Wait.Seconds(3);
+    private readonly Wait ls_fu = Wait.PhysicsStep;
 
     public static Title_Manager Share => Shared.Get<Title_Manager>()!;
 
