@@ -40,7 +40,7 @@ public sealed class RoulettePanel : Panel_UI_Control
         new("Diamond3", 15, 305, 355, 6),
     ];
 
-    private bool spinEarned;
+    private bool _spinEarned;
 
     public float finalAngle { get; private set; }
 
@@ -81,7 +81,7 @@ public sealed class RoulettePanel : Panel_UI_Control
     // Opening enables both captions of the confirm button.
     public override void Show()
     {
-        ToggleAdButton(spinEarned);
+        ToggleAdButton(_spinEarned);
         ShowDrawsLeft(CurrentAmount);
     }
 
@@ -97,7 +97,7 @@ public sealed class RoulettePanel : Panel_UI_Control
     public void ToggleAdButton(bool isAdCompleted)
     {
         AltDebug.Debug.Log(isAdCompleted);
-        spinEarned = isAdCompleted;
+        _spinEarned = isAdCompleted;
         textDraw.Enabled = isAdCompleted;
         textAd.Enabled = !isAdCompleted;
     }
@@ -107,7 +107,7 @@ public sealed class RoulettePanel : Panel_UI_Control
         toUpdateDrawcount = true;
         if (CurrentAmount < 1)
             Prompt.Tell("TurnTablePanel_DrawLimitMessage");
-        else if (spinEarned)
+        else if (_spinEarned)
             Spin();
         else
             RewardPanel.PlayDrawVideo(() => ToggleAdButton(true));

@@ -22,7 +22,8 @@ public sealed class Shop_UI_ScrollItem : Component
     public void SetShopItem(ShopItem item)
     {
         shopitem = item;
-        ItemName.Value = Common_Valuable.shopitemtextlist[Common_Valuable.choose_Lan][item.shopitemid].UTF8Decode();
+        var names = Common_Valuable.shopitemtextlist.GetValueOrDefault(Common_Valuable.choose_Lan);
+        ItemName.Value = names?.GetValueOrDefault(item.shopitemid)?.UTF8Decode() ?? "";
     }
 
     public void SetShopItem2()
@@ -32,6 +33,7 @@ public sealed class Shop_UI_ScrollItem : Component
         if (shopitem is null)
             return;
 
+        SetShopItem(shopitem);
         MainItemPrice.Value = PriceOf(shopitem);
         ShowEventMarks(false);
         evtid = -1;

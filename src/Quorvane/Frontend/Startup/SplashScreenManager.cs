@@ -24,7 +24,7 @@ public sealed class SplashScreenManager : Component
     /// <summary>Seconds for which a picture stays fully shown.</summary>
     public float showlogotime;
 
-    private bool opening;
+    private bool _opening;
 
     private static bool StorageGranted => StoragePermissions.All(AndroidUtils.RuntimePermissionGranted);
 
@@ -69,9 +69,9 @@ public sealed class SplashScreenManager : Component
     /// <summary>Starts the fades, once: the platform answers for each permission separately.</summary>
     public void Opening()
     {
-        if (opening)
+        if (_opening)
             return;
-        opening = true;
+        _opening = true;
         Start(Fadeinout());
     }
 
