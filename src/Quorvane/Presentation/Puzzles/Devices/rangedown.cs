@@ -1,5 +1,3 @@
-#pragma warning disable CS8981 // Scene files know the class by this lower-case name.
-
 namespace Quorvane;
 
 /// <summary>A marker for scene objects; it has no behaviour.</summary>

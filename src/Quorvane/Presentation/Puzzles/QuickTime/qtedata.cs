@@ -1,7 +1,5 @@
 using System.Globalization;
 
-#pragma warning disable CS8981 // The record keeps its established lower-case name.
-
 namespace Quorvane;
 
 /// <summary>One entry of a quick-time schedule: seconds from the start of the run, and a speed from 1 (slowest).</summary>
