@@ -1,0 +1,114 @@
+"""The tenants' roof photograph, torn in nine, on the darkroom's table."""
+
+from art.kit.canvas import listed
+
+from .parts import *
+
+COLUMNS, ROWS, WIDE, HIGH = 3, 3, 280, 190
+WIDTH, HEIGHT = COLUMNS * WIDE, ROWS * HIGH
+# Room around a scrap for its ragged edge.
+MARGIN = 20
+CLOTHES = "#7a4a52", "#5d6b62", "#b5673c", "#48658a", "#c9bd96", "#6a5a86", "#3f7a6a", "#a83f36"
+
+
+def pictures():
+    yield "Photograph/Table", darkroom_table()
+    for index in range(COLUMNS * ROWS):
+        yield f"Photograph/Scrap{index}", scrap(index % COLUMNS, index // COLUMNS)
+
+
+def darkroom_table():
+    c = table_top("#4a3028", (960, 480), seed=4)
+    glow(c, (200, 0), 1500, 1100, RED, 0.45)
+    plate(c, 506, 176, WIDTH + 68, HEIGHT + 68, "#2a2628", 12, 10)
+    recess(c, 540, 210, WIDTH, HEIGHT, "#6d6258", 2)
+    with c.group(at=(540, 210), opacity=0.3):
+        for index in range(COLUMNS * ROWS):
+            c.polygon(outline(index % COLUMNS, index // COLUMNS), "none", stroke=SHADE, stroke_width=2)
+    screws(c, 506, 176, WIDTH + 68, HEIGHT + 68, 17)
+    vignette(c, strength=0.7)
+    return c
+
+
+def tear(start, end):
+    """The same ragged line for the scraps on both sides of it; the print's own edges are straight."""
+    (x, y), (to_x, to_y) = first, last = sorted((start, end))
+    if x == to_x and x in (0, WIDTH) or y == to_y and y in (0, HEIGHT):
+        return [start, end]
+    dice, points = Random(x * 7 + y * 13 + to_x), [first]
+    sway = dice.choice((-11, 11))
+    for step in range(1, 16):
+        off = sway * math.sin(step * math.tau / 16) + dice.uniform(-4, 4)
+        points.append((x + (to_x - x) * step / 16 + off * (x == to_x), y + (to_y - y) * step / 16 + off * (y == to_y)))
+    return [*points, last] if first == start else [last, *reversed(points)]
+
+
+def outline(column, row):
+    corners = [((column + across) * WIDE, (row + down) * HIGH) for across, down in ((0, 0), (1, 0), (1, 1), (0, 1))]
+    return [point for start, end in zip(corners, corners[1:] + corners[:1]) for point in tear(start, end)]
+
+
+def scrap(column, row):
+    c = Canvas(WIDE + 2 * MARGIN, HIGH + 2 * MARGIN)
+    left, top, edge = column * WIDE, row * HIGH, outline(column, row)
+    with c.group(at=(MARGIN - left, MARGIN - top)):
+        with c.clip(edge):
+            roof(c)
+            for x, feet, height, who, clothes in tenants():
+                if left - 60 < x < left + WIDE + 60 and top - MARGIN < feet and feet - height < top + HIGH + MARGIN:
+                    tenant(c, x, feet, height, who, clothes)
+            c.rect(0, 0, WIDTH, HEIGHT, "#e8b070", opacity=0.14)
+            c.rect(0, 0, WIDTH, HEIGHT, "none", stroke=PAPER, stroke_width=30)
+            digits(c, "11.9.2003", 40, 538, 18, "#ffb347", 2.5)
+        c.path(f"M{listed(edge)}Z", "none", stroke=PAPER, stroke_width=2.5, stroke_linejoin="round", opacity=0.8)
+    return c
+
+
+def roof(c):
+    c.rect(0, 0, WIDTH, 340, c.linear("#3c4a78", (0.55, "#c47a6a"), "#f4bc78"))
+    glow(c, (700, 88), 110, color=PAPER)
+    c.circle(700, 88, 38, "#fdf3d0")
+    for x, y, dice in scatter(2, 26, -20, 170, WIDTH, 90):
+        c.rect(x, y, dice.uniform(30, 64), 200, dice.choice(("#6a5068", "#56445e")))
+    c.rect(44, 96, 150, 150, c.linear("#5a6a70", "#2c3a42", end=(1, 0)), 10)
+    c.ellipse(119, 98, 75, 12, "#7d8c8c")
+    c.lines([[(60, 240), (60, 320)], [(178, 240), (178, 320)], [(44, 146), (194, 146)], [(44, 196), (194, 196)],
+             [(430, 40), (430, 300)], [(392, 58), (468, 50)], [(402, 78), (458, 72)]], "#222c36", 4)
+    c.stroke("M194 110Q320 170 430 104Q630 200 840 130", "#222c36", 2)
+    for x, y in (250, 146), (330, 152), (500, 146), (580, 164), (670, 172), (770, 164):
+        glow(c, (x, y), 40, color=AMBER)
+        c.ellipse(x, y, 15, 17, c.radial(WARM, RED))
+    c.rect(0, 300, WIDTH, 70, "#8a7868")
+    c.rect(0, 370, WIDTH, 200, c.linear("#74645c", "#40383c"))
+    c.lines([[(420 + step * 90, 370), (420 + step * 150, HEIGHT)] for step in range(-5, 6)], INK, 2, opacity=0.25)
+
+
+def tenants():
+    """Back to front: (x, feet, height, who, clothes)."""
+    dice = Random(7)
+    for feet, height, first, count, gap in (410, 196, 90, 11, 52), (490, 218, 70, 9, 62):
+        for index in range(count):
+            yield (first + index * gap + dice.uniform(-6, 6), feet + dice.uniform(-5, 5), height * dice.uniform(0.9, 1.04),
+                   dice.choice(("man", "woman", "woman", "man", "yu")), dice.choice(CLOTHES))
+    yield 650, 528, 180, "boy", None
+    yield 756, 520, 256, "yui", None
+    yield 730, 538, 132, "child", None
+
+
+def tenant(c, x, feet, height, who, clothes):
+    c.ellipse(x, feet, height * 0.15, 7, SHADE, opacity=0.3)
+    figure(c, (x, feet), height, who, "hold" if who == "yui" else "stand", None, clothes=clothes)
+    head = {"child": 10, "boy": 8}.get(who, 6.4)
+    with c.group(at=(x, feet - height * (1 - head * 0.013)), scale=height * head / 1000):
+        if who == "child":
+            # The scrap with her face is the one that Old Yu keeps.
+            c.polygon([(-12, -9), (-3, -13), (5, -10), (13, -11), (11, 0), (13, 10), (3, 14), (-5, 11), (-13, 12), (-10, 2)],
+                      "#6d6258", stroke=PAPER, stroke_width=1.5)
+            return
+        c.lines([[(side, 1)] * 2 for side in (-3.5, 3.5)], INK, 2)
+        c.stroke("M-2.5 6Q0 8 2.5 6", "#7a3a34", 1)
+        if who == "yui":
+            c.line([(4, -8), (10, -4)], RED, 3.5)
+    if who == "boy":
+        c.circle(x + 22, feet - 72, 8, "none", stroke=AMBER, stroke_width=2.5)
+        c.lines([[(x + 22 + side, feet - 65), (x + 22 + side * 2, feet - 48)] for side in (-4, 0, 4)], AMBER, 3)
