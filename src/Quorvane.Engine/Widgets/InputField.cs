@@ -11,6 +11,9 @@ public sealed class InputField : Control, IPointerDown
     public event Action<string>? Changed;
     public event Action<string>? EditEnded;
 
+    /// <summary>The editing was ended with the Enter key.</summary>
+    public event Action? Submitted;
+
     public Text Label { get; set; } = null!;
 
     /// <summary>Active while the field is empty.</summary>
@@ -79,7 +82,7 @@ public sealed class InputField : Control, IPointerDown
             case Key.Home: _caret = 0; break;
             case Key.End: _caret = Value.Length; break;
             case Key.Paste: Insert(Stage.Current.Host.ClipboardText.Trim()); break;
-            case Key.Enter: Blur(); break;
+            case Key.Enter: Submit(); break;
         }
         MoveCaret(_caret);
     }
@@ -101,6 +104,12 @@ public sealed class InputField : Control, IPointerDown
     }
 
     protected override void OnDisable() => Blur();
+
+    private void Submit()
+    {
+        Blur();
+        Submitted?.Invoke();
+    }
 
     private void MoveCaret(int index) => (_caret, _editedAtFrame) = (Math.Clamp(index, 0, Value.Length), Time.FrameCount);
 

@@ -98,7 +98,6 @@ public class DragPuzzleObject : Component, IPointerDown, IPointerUp, IContactLis
 
     public void OnContactExit(BoxCollider other)
     {
-        // A quick drag enters the next slot in the same step as it leaves this one.
         if (other.Owner == currentTargetSlot?.Owner)
             currentTargetSlot = null;
     }
