@@ -15,7 +15,7 @@ internal static class StoryLink
             Interpreter?.DirectTriggerByID(triggers);
     }
 
-    public static void PlaySound(int sound, bool looping = false) => Manager?.Play_Sound(sound, looping);
+    public static void PlaySound(int sound, bool looping = false) => Manager?.Play_Sound((Sound_Type)sound, looping);
 
     public static void StartChat(int chapter, int part)
     {

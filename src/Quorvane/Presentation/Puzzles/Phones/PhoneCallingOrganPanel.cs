@@ -78,7 +78,7 @@ public class PhoneCallingOrganPanel : OrganPanel
         if (VoiceNumber == NoVoice || StoryLink.Manager is not { } manager)
             return 0;
 
-        manager.Play_Vocal(VoiceNumber);
+        manager.Play_Vocal((Vocal_Type)VoiceNumber);
         return manager.Voice_AudioSource.Clip?.Length ?? 0;
     }
 
