@@ -112,9 +112,11 @@ public sealed partial class GamePlay_Manager
         LoadSceneBackgroundChanges();
         EmptyBag();
         GamePlay_SceneChange_Manager.Share.LoadingtoNextScene_ByLoadSave(current_chapter.initial_scene_index);
-        Save_Load.Save();
         ApplySkipRule();
         PlayOpening();
+
+        // Saved with the opening under way: a chapter resumed from before it would never play it.
+        Save_Load.Save();
     }
 
     private void EmptyBag()
