@@ -106,7 +106,7 @@ public sealed partial class GamePlay_Manager
 
     public void Connection_GetShopitemlist(int story_id) =>
         Request(GetShopitemlist_Callback, server => [
-            server._ConnectServer_GetAllShopItemList(story_id, Common_Valuable.choose_Lan)]);
+            server._ConnectServer_GetAllShopItemList(story_id, (int)Common_Valuable.choose_Lan)]);
 
     private static void Request(Action<bool>? callback, Func<ConnectionManager, IEnumerator<Wait>[]> steps) =>
         ConnectionManager.Share.Request(callback, steps);
