@@ -129,7 +129,7 @@ public class SaveFormatTests
     }
 
     private static byte[] Fixture(string name) =>
-        File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Foundation", "Fixtures", name));
+        File.ReadAllBytes(Path.Combine(Repository.Root, "tests/Quorvane.Tests/Foundation/Fixtures", name));
 
     private static string Dump(object records) => JsonSerializer.Serialize(records, new JsonSerializerOptions { IncludeFields = true });
 }

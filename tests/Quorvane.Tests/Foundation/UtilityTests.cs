@@ -13,7 +13,7 @@ public class UtilityTests
         Assert.Equal([3, 4], five.SubArray(3, 9)!);
         Assert.Empty(five.SubArray(7)!);
         Assert.Null(Array.Empty<int>().SubArray(0));
-        Assert.Equal((-1, 4, -1), (five.GetValue(-1, -1), five.GetValue(4, -1), five.GetValue(5, -1)));
+        Assert.Equal([-1, 4, -1], new[] { -1, 4, 5 }.Select(index => five.GetValue(index, defaultValue: -1)));
     }
 
     [Fact]

@@ -1,0 +1,184 @@
+using System.Diagnostics;
+
+namespace Quorvane.Tests.Foundation;
+
+public sealed class SaveLoadTests : IDisposable
+{
+    private const string Main = "savedGamesOB.gd";
+    private const string Backup = "savedGamesbackup.gd";
+    private const string Milestones = "savedMileStone.gd";
+    private const string Checkpoint = "savedCheckpoint.gd";
+    private const string Profile = "savedPdOB.pd";
+
+    private readonly GameDriver _game = new(withServer: false);
+
+    private static int Chapter
+    {
+        get => Common_Valuable.ply_cur_GPState.current_chapter_no;
+        set => Common_Valuable.ply_cur_GPState.current_chapter_no = value;
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_first_run_saves_a_new_game_and_the_next_run_goes_on_from_it()
+    {
+        Assert.Equal(new() { ["1"] = 0 }, Common_Valuable.CurrentChapFav);
+        Assert.True(Save_Load.have_saved_data);
+        Chapter = 3;
+        Save_Load.Save();
+
+        _game.Restart();
+        Save_Load.Save();
+
+        _game.Restart();
+        Assert.Equal(3, Chapter);
+    }
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("empty list")]
+    [InlineData("profile")]
+    public void A_damaged_main_file_is_kept_and_rewritten_from_the_backup(string damage)
+    {
+        SaveChapter(2);
+        Save_Load.SaveBackup();
+        SaveChapter(3);
+        var damaged = damage switch
+        {
+            "truncated" => File.ReadAllBytes(PathOf(Main))[..200],
+            "empty list" => SaveFormatter.Serialize(new List<Game>()),
+            _ => SaveFormatter.Serialize(new LocalPlayerData()),
+        };
+        _game.Restart();
+        File.WriteAllBytes(PathOf(Main), damaged);
+        _game.ExpectError($"{Main} is damaged");
+
+        Assert.Equal(2, Chapter);
+        Assert.Equal(damaged, File.ReadAllBytes(PathOf($"{Main}.damaged-1")));
+        Assert.Equal([2], ChaptersIn(Main));
+    }
+
+    [Fact]
+    public void With_every_file_damaged_the_game_starts_afresh_and_destroys_none()
+    {
+        string[] guarded = [Main, Backup, Milestones, Profile];
+        foreach (var run in new[] { "1", "2" })
+        {
+            _game.Restart();
+            foreach (var name in guarded.Append(Checkpoint))
+                File.WriteAllText(PathOf(name), run);
+            Array.ForEach(guarded, name => _game.ExpectError($"{name} is damaged"));
+
+            Save_Load.LoadMileStone();
+            Save_Load.LoadCheckpoint();
+
+            Assert.Equal((0, -1), (Chapter, Common_Valuable.player.player_id));
+            Assert.Empty(Save_Load.savedMileStone.Concat(Save_Load.savedCheckpoint));
+        }
+
+        Assert.All(guarded, name => Assert.Equal(
+            "12", File.ReadAllText(PathOf($"{name}.damaged-1")) + File.ReadAllText(PathOf($"{name}.damaged-2"))));
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file_whole()
+    {
+        SaveChapter(1);
+        Directory.CreateDirectory(PathOf($"{Main}.new"));
+
+        Assert.NotNull(Record.Exception(() => SaveChapter(2)));
+
+        Assert.Equal([1], ChaptersIn(Main));
+    }
+
+    [Fact]
+    public void A_milestone_replaces_its_entry_or_takes_the_next_free_one()
+    {
+        foreach (var (chapter, index) in new[] { (1, 1), (2, 3), (3, 7), (4, 2), (5, 5), (6, 5), (7, 9) })
+        {
+            Chapter = chapter;
+            Save_Load.SaveMileStone(index);
+        }
+
+        Assert.Equal([1, 4, 3, 5, 7], ChaptersIn(Milestones));
+    }
+
+    [Fact]
+    public void Milestone_zero_leaves_the_stored_milestones_alone()
+    {
+        Chapter = 5;
+        Save_Load.SaveMileStone(1);
+
+        Chapter = 6;
+        Save_Load.SaveMileStone(0);
+        _game.Restart();
+        Save_Load.SaveMileStone(0);
+
+        Assert.Equal([5], ChaptersIn(Milestones));
+    }
+
+    [Fact]
+    public void The_checkpoint_keeps_its_moment_until_it_is_reset()
+    {
+        Chapter = 3;
+        Save_Load.SaveCheckpoint(reset: false);
+        Chapter = 4;
+
+        Save_Load.LoadCheckpoint();
+        Assert.Equal(3, Assert.Single(Save_Load.savedCheckpoint).ply_cur_plystate!.current_chapter_no);
+
+        Save_Load.SaveCheckpoint(reset: true);
+        Assert.Empty(ChaptersIn(Checkpoint));
+    }
+
+    [Fact]
+    public void The_milestone_panel_names_each_milestone_and_marks_the_free_places()
+    {
+        (Chapter, Common_Valuable.ply_cur_GPState.location_scene_no) = (3, 1);
+        Save_Load.SaveMileStone(1);
+
+        _game.Build("""
+            <Object name="Milestones">
+              <Column />
+              <Repeat each="n" in="1,2,3"><Include file="Interface/Button" name="Slot${n}" /></Repeat>
+              <MSLoad msButtons="Slot1, Slot2, Slot3" />
+            </Object>
+            """);
+        _game.Step();
+
+        Assert.Equal(["C3S2", "EMPTY", "EMPTY"], _game.VisibleTexts);
+    }
+
+    [Fact]
+    public void A_process_killed_while_it_saves_leaves_files_that_load()
+    {
+        var random = new Random(2347);
+        for (var round = 0; round < Endurance.Rounds(quick: 4, thorough: 200); round++)
+        {
+            var program = Path.Combine(AppContext.BaseDirectory, "Quorvane.SaveLoop.dll");
+            using var saver = Process.Start(
+                new ProcessStartInfo("dotnet", [program, Device.DataDirectory]) { RedirectStandardOutput = true })!;
+            var firstSaved = saver.StandardOutput.ReadLine().ParseInt32();
+            Thread.Sleep(random.Next(40));
+            saver.Kill();
+            saver.WaitForExit();
+
+            _game.Restart();
+            Assert.InRange(Common_Valuable.player.player_id, firstSaved, int.MaxValue);
+            Assert.InRange(Chapter, firstSaved, int.MaxValue);
+            Assert.All([Backup, Milestones, Checkpoint], name => Assert.InRange(ChaptersIn(name)[0], firstSaved, int.MaxValue));
+        }
+    }
+
+    private static void SaveChapter(int chapter)
+    {
+        Chapter = chapter;
+        Save_Load.Save();
+    }
+
+    private static string PathOf(string name) => Path.Combine(Device.DataDirectory, name);
+
+    private static List<int> ChaptersIn(string name) => SaveFormatter.Deserialize<List<Game>>(File.ReadAllBytes(PathOf(name)))
+        .ConvertAll(game => game.ply_cur_plystate!.current_chapter_no);
+}
