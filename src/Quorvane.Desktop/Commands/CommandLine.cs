@@ -1,0 +1,79 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Net;
+using SkiaSharp;
+
+namespace Quorvane.Desktop;
+
+/// <summary>The options of the game and of its "server" command.</summary>
+internal static class CommandLine
+{
+    private static readonly SKSizeI DefaultWindow = new(1280, 720);
+
+    public static int Run(string[] args)
+    {
+        if (args.Length == 0)
+            return PlayCommand.Run(new PlayOptions(DataFolder.Default, null, null, DefaultWindow));
+        var parsed = Build().Parse(args);
+        return parsed.Errors is [var first, ..]
+            ? throw new StartException($"{first.Message.ReplaceLineEndings(" ")} See --help.")
+            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    private static RootCommand Build()
+    {
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Where saves, the log and the server's database are kept",
+            HelpName = "DIR",
+            Recursive = true,
+            DefaultValueFactory = _ => DataFolder.Default,
+        };
+        var host = new Option<string>("--server") { Description = "Play against a separate server", HelpName = "HOST" };
+        var language = new Option<Language?>("--language")
+        {
+            Description = "Store the profile's language",
+            HelpName = "en|zh_tw|zh_cn",
+            CustomParser = ReadLanguage,
+        };
+        var window = new Option<SKSizeI?>("--window")
+        {
+            Description = "The window's size, 1280x720 unless given",
+            HelpName = "WxH",
+            CustomParser = ReadSize,
+        };
+        var listen = new Option<IPAddress?>("--listen")
+        {
+            Description = "The address to listen on, loopback unless given",
+            HelpName = "ADDRESS",
+            CustomParser = ReadAddress,
+        };
+
+        var server = new Command("server", "Run the game server alone, on ports 14000 to 14009") { listen };
+        server.SetAction(given => ServerCommand.Run(given.GetRequiredValue(dataDir), given.GetValue(listen) ?? IPAddress.Loopback));
+        var play = new RootCommand("Quorvane, a mystery told in eight nights") { dataDir, host, language, window, server };
+        play.SetAction(given => PlayCommand.Run(new PlayOptions(
+            given.GetRequiredValue(dataDir), given.GetValue(host), given.GetValue(language), given.GetValue(window) ?? DefaultWindow)));
+        return play;
+    }
+
+    private static Language? ReadLanguage(ArgumentResult given) => given.Tokens[0].Value is "en" or "zh_tw" or "zh_cn"
+        ? Enum.Parse<Language>(given.Tokens[0].Value)
+        : Refuse<Language?>(given, "--language takes en, zh_tw or zh_cn.");
+
+    private static SKSizeI? ReadSize(ArgumentResult given) =>
+        given.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
+        && width is >= GameWindow.LeastWidth and <= 8192 && height is >= GameWindow.LeastHeight and <= 8192
+            ? new SKSizeI(width, height)
+            : Refuse<SKSizeI?>(given, $"--window takes a size such as 1280x720, at least {GameWindow.LeastWidth}x{GameWindow.LeastHeight}.");
+
+    private static IPAddress? ReadAddress(ArgumentResult given) => IPAddress.TryParse(given.Tokens[0].Value, out var address)
+        ? address
+        : Refuse<IPAddress>(given, "--listen takes an IP address.");
+
+    private static T? Refuse<T>(ArgumentResult given, string reason)
+    {
+        given.AddError(reason);
+        return default;
+    }
+}

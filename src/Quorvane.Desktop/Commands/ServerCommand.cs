@@ -1,0 +1,24 @@
+using System.Net;
+using Quorvane.Server;
+
+namespace Quorvane.Desktop;
+
+/// <summary>Runs the game server, alone or inside the game.</summary>
+internal static class ServerCommand
+{
+    public static int Run(string dataDirectory, IPAddress address)
+    {
+        using var stopped = new ManualResetEventSlim();
+        using var signals = new StopSignals(stopped.Set);
+        using var server = GameServer.Start(OptionsFor(dataDirectory) with { Address = address });
+        Console.WriteLine($"Listening on {address}, ports {server.Ports[0]} to {server.Ports[^1]}. Ctrl+C stops the server.");
+        stopped.Wait();
+        return 0;
+    }
+
+    public static GameServer StartInside(string dataDirectory) =>
+        GameServer.Start(OptionsFor(dataDirectory) with { Ports = [0], LogError = Log.Error });
+
+    private static ServerOptions OptionsFor(string dataDirectory) =>
+        new() { ContentDirectory = DesktopHost.ContentDirectory, DataDirectory = dataDirectory };
+}

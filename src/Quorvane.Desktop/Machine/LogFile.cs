@@ -1,0 +1,50 @@
+namespace Quorvane.Desktop;
+
+/// <summary>The log on disk. A full file becomes the one older generation, so the two never outgrow twice the limit.</summary>
+public sealed class LogFile(string path, int limit = 512 * 1024) : IDisposable
+{
+    private readonly Lock _gate = new();
+    private StreamWriter? _writer;
+    private bool _isClosed;
+
+    public void Write(LogLevel level, string message)
+    {
+        lock (_gate)
+        {
+            if (level == LogLevel.Error)
+                Console.Error.WriteLine(message);
+            if (_isClosed)
+                return;
+            try
+            {
+                Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}");
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                _isClosed = true;
+                Console.Error.WriteLine($"The log cannot be written: {error.Message}");
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            if (!_isClosed)
+                _writer?.Dispose();
+            _isClosed = true;
+        }
+    }
+
+    private void Append(string line)
+    {
+        _writer ??= new StreamWriter(path, append: true) { AutoFlush = true };
+        _writer.WriteLine(line);
+        if (_writer.BaseStream.Length < limit)
+            return;
+        _writer.Dispose();
+        _writer = null;
+        File.Move(path, path + ".old", overwrite: true);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorvane.Desktop;
+
+/// <summary>Steps the stage thirty times a second of real time, and sleeps in between.</summary>
+internal sealed class GameLoop(Stage stage, GameWindow window, DesktopHost host, SoundOutput? sound)
+{
+    /// <summary>When drawing falls further behind than this, the game slows down instead of jumping.</summary>
+    private const int MostStepsPerDraw = 4;
+
+    private const string IconPath = "UI/AppIcon";
+
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private TimeSpan _nextFrame;
+    private bool _isMinimised;
+    private bool _hasPainted;
+
+    public void Run()
+    {
+        stage.Pictures.PreparesAhead = true;
+        stage.Pictures.DisplayScale = new Viewport(window.Size).Scale;
+        stage.Pictures.Prepare(Resources.Picture(IconPath));
+        Action draw = Draw;
+        while (!host.WantsToQuit)
+        {
+            HandleEvents();
+            var behind = _clock.Elapsed - _nextFrame;
+            if (behind < TimeSpan.Zero)
+            {
+                Thread.Sleep((int)Math.Ceiling(-behind.TotalMilliseconds));
+                continue;
+            }
+            var due = 1 + (int)(behind / FrameTime);
+            _nextFrame += due * FrameTime;
+            for (var left = Math.Min(due, MostStepsPerDraw); left > 0 && !_isMinimised; left--)
+                Step(left == 1 ? draw : null);
+            window.Follow(stage.Input);
+        }
+        // The game saves when it is paused.
+        stage.SetPaused(true);
+    }
+
+    private void Step(Action? draw)
+    {
+        stage.Step(draw);
+        // After a second the icon has been drawn in the background, and has not held up the first picture.
+        if (stage.FrameCount == Time.FramesPerSecond && Resources.Picture(IconPath)?.Rasterize(stage.Pictures.DisplayScale) is { } icon)
+            window.SetIcon(icon);
+    }
+
+    private void Draw()
+    {
+        window.Present(stage);
+        if (!_hasPainted)
+            Log.Info("The window is up.");
+        _hasPainted = true;
+    }
+
+    private unsafe void HandleEvents()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            switch (happened.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    host.Quit();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    stage.Invalidate();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    stage.SetFocused(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    SetMinimised(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    SetMinimised(false);
+                    break;
+                default:
+                    InputEvents.Forward(happened, window, stage.Input);
+                    break;
+            }
+        }
+    }
+
+    private void SetMinimised(bool minimised)
+    {
+        if (_isMinimised == minimised)
+            return;
+        _isMinimised = minimised;
+        stage.SetPaused(minimised);
+        sound?.SetPaused(minimised);
+    }
+}
