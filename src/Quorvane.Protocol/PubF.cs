@@ -18,15 +18,15 @@ public static class PubF
 
     public static readonly Random rnd = Random.Shared;
 
-    private static Scrambler? scrambler;
+    private static Scrambler? _scrambler;
 
     /// <summary>The latest split made by <see cref="gUTF8ToStr"/>.</summary>
     public static string[] gGDArr { get; private set; } = ["", ""];
 
-    private static Scrambler Scrambler => scrambler ?? throw new InvalidOperationException("The scrambler has no keys yet.");
+    private static Scrambler Scrambler => _scrambler ?? throw new InvalidOperationException("The scrambler has no keys yet.");
 
     /// <summary>Gives the scrambling functions their key rows.</summary>
-    public static void UseKeys(LinkSettings link) => scrambler = new Scrambler(link);
+    public static void UseKeys(LinkSettings link) => _scrambler = new Scrambler(link);
 
     public static string getEncodeRndNo(int lRndNo) => Scrambler.Row(lRndNo);
 

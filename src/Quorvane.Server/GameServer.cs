@@ -11,17 +11,17 @@ public sealed class GameServer : IDisposable
 
     private static readonly TimeSpan PauseAfterFailedAccept = TimeSpan.FromMilliseconds(50);
 
-    private readonly ServerOptions options;
-    private readonly Database database;
-    private readonly Conversation conversation;
-    private readonly List<TcpListener> listeners;
-    private readonly CancellationTokenSource stopping = new();
+    private readonly ServerOptions _options;
+    private readonly Database _database;
+    private readonly Conversation _conversation;
+    private readonly List<TcpListener> _listeners;
+    private readonly CancellationTokenSource _stopping = new();
 
     private GameServer(
         ServerOptions options, LinkSettings link, ServerContent content, Database database, List<TcpListener> listeners)
     {
-        (this.options, this.database, this.listeners) = (options, database, listeners);
-        conversation = new Conversation(new Scrambler(link), new Dispatcher(link, content, database, options), options);
+        (_options, _database, _listeners) = (options, database, listeners);
+        _conversation = new Conversation(new Scrambler(link), new Dispatcher(link, content, database, options), options);
         Ports = [.. listeners.Select(listener => ((IPEndPoint)listener.LocalEndpoint).Port)];
         foreach (var listener in listeners)
             _ = Task.Run(() => Accept(listener));
@@ -35,7 +35,8 @@ public sealed class GameServer : IDisposable
     /// <exception cref="ServerStartException">A settings file, the database or a port cannot be used.</exception>
     public static GameServer Start(ServerOptions options)
     {
-        var link = Need("Cannot read the settings", () => LinkSettings.Load(Path.Combine(options.ContentDirectory, "settings.json")));
+        var settingsPath = Path.Combine(options.ContentDirectory, "settings.json");
+        var link = Need("Cannot read the settings", () => LinkSettings.Load(settingsPath));
         var contentPath = Path.Combine(options.ContentDirectory, "server.json");
         var content = Need($"Cannot read {contentPath}", () => ServerContent.Load(contentPath));
         var listeners = new List<TcpListener>();
@@ -57,11 +58,11 @@ public sealed class GameServer : IDisposable
     /// <summary>Stops listening, drops the open connections, and closes the database once it is idle.</summary>
     public void Dispose()
     {
-        if (stopping.IsCancellationRequested)
+        if (_stopping.IsCancellationRequested)
             return;
-        stopping.Cancel();
-        listeners.ForEach(listener => listener.Dispose());
-        database.Dispose();
+        _stopping.Cancel();
+        _listeners.ForEach(listener => listener.Dispose());
+        _database.Dispose();
     }
 
     private static T Need<T>(string complaint, Func<T> get)
@@ -70,8 +71,8 @@ public sealed class GameServer : IDisposable
         {
             return get();
         }
-        catch (Exception error)
-            when (error is IOException or UnauthorizedAccessException or InvalidDataException or SocketException or SqliteException)
+        catch (Exception error) when (error
+            is IOException or UnauthorizedAccessException or InvalidDataException or SocketException or SqliteException)
         {
             throw new ServerStartException($"{complaint}: {error.Message}", error);
         }
@@ -86,21 +87,21 @@ public sealed class GameServer : IDisposable
 
     private async Task Accept(TcpListener listener)
     {
-        while (!stopping.IsCancellationRequested)
+        while (!_stopping.IsCancellationRequested)
         {
             try
             {
-                var socket = await listener.AcceptSocketAsync(stopping.Token);
-                _ = Task.Run(() => conversation.Hold(socket, stopping.Token));
+                var socket = await listener.AcceptSocketAsync(_stopping.Token);
+                _ = Task.Run(() => _conversation.Hold(socket, _stopping.Token));
             }
-            catch (Exception) when (stopping.IsCancellationRequested)
+            catch (Exception) when (_stopping.IsCancellationRequested)
             {
                 return;
             }
             catch (SocketException error)
             {
                 // Running out of file handles passes as connections end, so the listener stays up.
-                options.LogError($"Cannot accept a connection: {error.Message}");
+                _options.LogError($"Cannot accept a connection: {error.Message}");
                 await Task.Delay(PauseAfterFailedAccept);
             }
         }

@@ -4,7 +4,7 @@ public sealed class ProtocolTests
 {
     private static readonly string EveryCharacter = string.Concat(Enumerable.Range(28, 99).Select(code => (char)code));
 
-    private readonly Scrambler scrambler = new(ServerTest.Link);
+    private readonly Scrambler _scrambler = new(ServerTest.Link);
 
     [Fact]
     public void EveryCharacterSurvivesEveryRowAndStart()
@@ -15,9 +15,9 @@ public sealed class ProtocolTests
         {
             for (var start = 1; start <= Scrambler.LastStart; start++)
             {
-                var scrambled = scrambler.Encode(text, row, start);
+                var scrambled = _scrambler.Encode(text, row, start);
                 Assert.False(scrambled.AsSpan().ContainsAnyExceptInRange((char)28, (char)126));
-                Assert.True(text == scrambler.Decode(scrambled), $"row {row}, start {start}");
+                Assert.True(text == _scrambler.Decode(scrambled), $"row {row}, start {start}");
             }
         }
     }
@@ -57,14 +57,14 @@ public sealed class ProtocolTests
     [InlineData("M 070101")] // no text
     [InlineData("M 01")]
     [InlineData("M ")]
-    public void MalformedTextsDecodeToNothing(string text) => Assert.Equal("", scrambler.Decode(text));
+    public void MalformedTextsDecodeToNothing(string text) => Assert.Equal("", _scrambler.Decode(text));
 
     [Fact]
     public void TheGamesFunctionsUseTheSameKeys()
     {
         PubF.UseKeys(ServerTest.Link);
-        Assert.Equal(EveryCharacter, scrambler.Decode(PubF.EncodeStr(EveryCharacter)));
-        Assert.Equal(EveryCharacter, PubF.DecodeStr(scrambler.Encode(EveryCharacter)));
+        Assert.Equal(EveryCharacter, _scrambler.Decode(PubF.EncodeStr(EveryCharacter)));
+        Assert.Equal(EveryCharacter, PubF.DecodeStr(_scrambler.Encode(EveryCharacter)));
         Assert.Equal(["", ServerTest.Link.ScramblerKeys[0], ""], new[] { 0, 1, 51 }.Select(PubF.getEncodeRndNo));
         Assert.Equal("", PubF.EncodeStr(null) + PubF.DecodeStr(null));
     }
@@ -96,7 +96,7 @@ public sealed class ProtocolTests
         for (var code = 0; code <= char.MaxValue; code += code < 300 ? 1 : 97)
         {
             var request = RequestText.Compose("verify", TransferAccount, 1, $"a{(char)code}b");
-            var received = scrambler.Decode(scrambler.Encode(request));
+            var received = _scrambler.Decode(_scrambler.Encode(request));
             Assert.Equal((request, 2, 1), (received, received.Count('$'), received.Count('#')));
         }
     }

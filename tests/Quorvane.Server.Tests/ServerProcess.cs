@@ -5,17 +5,17 @@ namespace Quorvane.Server.Tests;
 /// <summary>A server in a process of its own, which runs this assembly.</summary>
 public sealed class ServerProcess : IDisposable
 {
-    private readonly Process process;
+    private readonly Process _process;
 
     public ServerProcess(string folder)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        process = Process.Start(new ProcessStartInfo(dotnet, [typeof(ServerProcess).Assembly.Location, folder])
+        _process = Process.Start(new ProcessStartInfo(dotnet, [typeof(ServerProcess).Assembly.Location, folder])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         })!;
-        Port = PubF.Val(process.StandardOutput.ReadLine());
+        Port = PubF.Val(_process.StandardOutput.ReadLine());
     }
 
     public int Port { get; }
@@ -30,13 +30,13 @@ public sealed class ServerProcess : IDisposable
 
     public void Kill()
     {
-        process.Kill();
-        process.WaitForExit();
+        _process.Kill();
+        _process.WaitForExit();
     }
 
     public void Dispose()
     {
         Kill();
-        process.Dispose();
+        _process.Dispose();
     }
 }

@@ -35,14 +35,14 @@ public abstract class ServerTest : IDisposable
         }
         """;
 
-    private readonly SettableClock clock = new();
-    private GameServer? server;
+    private readonly SettableClock _clock = new();
+    private GameServer? _server;
 
     protected ServerTest()
     {
         File.Copy(Path.Combine(ShippedContent, "settings.json"), Path.Combine(Folder, "settings.json"));
         File.WriteAllText(Path.Combine(Folder, "server.json"), Economy);
-        Options = new() { ContentDirectory = Folder, DataDirectory = Folder, Ports = [0], Clock = clock, LogError = Errors.Enqueue };
+        Options = new() { ContentDirectory = Folder, DataDirectory = Folder, Ports = [0], Clock = _clock, LogError = Errors.Enqueue };
     }
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("quorvane-server-").FullName;
@@ -55,7 +55,7 @@ public abstract class ServerTest : IDisposable
     protected ConcurrentQueue<string> Errors { get; } = new();
 
     /// <summary>A device without an account. The first use starts the server.</summary>
-    protected WireClient Guest => new(Link, (server ??= GameServer.Start(Options)).Port);
+    protected WireClient Guest => new(Link, (_server ??= GameServer.Start(Options)).Port);
 
     public void Dispose()
     {
@@ -67,12 +67,12 @@ public abstract class ServerTest : IDisposable
 
     protected void StopServer()
     {
-        server?.Dispose();
-        server = null;
+        _server?.Dispose();
+        _server = null;
     }
 
     /// <summary>Moves on from the start, which is 2030-03-01 23:00 on the game clock.</summary>
-    protected void Pass(TimeSpan time) => clock.Now += time;
+    protected void Pass(TimeSpan time) => _clock.Now += time;
 
     private sealed class SettableClock : TimeProvider
     {

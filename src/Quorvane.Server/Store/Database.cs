@@ -12,11 +12,11 @@ internal sealed class Database : IDisposable
     /// <summary>Seconds to wait for another process's transaction; less than the game waits for a reply.</summary>
     private const int BusyTimeout = 3;
 
-    private readonly SqliteConnection connection;
-    private readonly SemaphoreSlim turn = new(1);
-    private bool closed;
+    private readonly SqliteConnection _connection;
+    private readonly SemaphoreSlim _turn = new(1);
+    private bool _closed;
 
-    private Database(SqliteConnection connection) => this.connection = connection;
+    private Database(SqliteConnection connection) => _connection = connection;
 
     /// <summary>Opens the file, or makes it when it is missing. A file that is damaged or not ours is left untouched.</summary>
     public static Database Open(string path)
@@ -45,19 +45,19 @@ internal sealed class Database : IDisposable
     /// <summary>Runs <paramref name="work"/> alone. Its changes are on disk when this ends, or undone if it throws.</summary>
     public async Task<T> Transact<T>(Func<T> work)
     {
-        await turn.WaitAsync();
+        await _turn.WaitAsync();
         try
         {
-            if (closed)
+            if (_closed)
                 throw new OperationCanceledException("The server has stopped.");
-            using var transaction = connection.BeginTransaction();
+            using var transaction = _connection.BeginTransaction();
             var result = work();
             transaction.Commit();
             return result;
         }
         finally
         {
-            turn.Release();
+            _turn.Release();
         }
     }
 
@@ -85,22 +85,22 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
-        turn.Wait();
-        closed = true;
-        connection.Dispose();
-        turn.Release();
+        _turn.Wait();
+        _closed = true;
+        _connection.Dispose();
+        _turn.Release();
     }
 
     private void Prepare()
     {
-        connection.Open();
+        _connection.Open();
         if (Value<string>($"PRAGMA quick_check(1)") is not "ok" and var damage)
             throw new InvalidDataException($"It is damaged ({damage}).");
         if (!IsBlank() && Value<int>($"PRAGMA user_version") != SchemaVersion)
             throw new InvalidDataException("It belongs to another program, or to another version of this one.");
         Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
 
-        using var transaction = connection.BeginTransaction();
+        using var transaction = _connection.BeginTransaction();
         if (IsBlank())
             CreateTables();
         // Written at every start, so that a read-only file is found out now and not by the first player.
@@ -118,14 +118,14 @@ internal sealed class Database : IDisposable
 
     private void RunScript(string script)
     {
-        using var command = connection.CreateCommand();
+        using var command = _connection.CreateCommand();
         command.CommandText = script;
         command.ExecuteNonQuery();
     }
 
     private SqliteCommand Command(FormattableString sql)
     {
-        var command = connection.CreateCommand();
+        var command = _connection.CreateCommand();
         var names = new object[sql.ArgumentCount];
         for (var i = 0; i < names.Length; i++)
             names[i] = command.Parameters.AddWithValue($"@p{i}", sql.GetArgument(i) ?? DBNull.Value).ParameterName;

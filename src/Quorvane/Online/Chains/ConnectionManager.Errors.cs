@@ -31,8 +31,8 @@ public sealed partial class ConnectionManager
     /// <summary>Gives up, and offers to start the whole request again.</summary>
     public void GameRestart()
     {
-        Common_Valuable.isconnecting = waiting.Count > 0;
-        EndWithBox(Common_Valuable.GetTextByKey("ConnectErrorUnknown"), current is null ? r : current.Restart);
+        Common_Valuable.isconnecting = _waiting.Count > 0;
+        EndWithBox(Common_Valuable.GetTextByKey("ConnectErrorUnknown"), _current is null ? r : _current.Restart);
     }
 
     /// <summary>The error table: the box for a refusal that trying again would not cure.</summary>

@@ -16,10 +16,10 @@ public sealed partial class ConnectionManager : Component
     public Action<bool>? _CallBack;
     public int Retry_Count;
 
-    private readonly Queue<Chain> waiting = new();
+    private readonly Queue<Chain> _waiting = new();
 
     // Holds its place until its callback has run, or until the box that ended it has been dismissed.
-    private Chain? current;
+    private Chain? _current;
 
     public static ConnectionManager Share => Shared.Get<ConnectionManager>()!;
 
@@ -39,9 +39,9 @@ public sealed partial class ConnectionManager : Component
 
     public void SetConnectionMethod(IEnumerator<Wait>[][] Connections, Action<bool>? CallBack, int index, bool CloseLoadingAtFinish)
     {
-        waiting.Enqueue(new Chain([.. Connections], CallBack, r, index, CloseLoadingAtFinish));
+        _waiting.Enqueue(new Chain([.. Connections], CallBack, r, index, CloseLoadingAtFinish));
         Common_Valuable.isconnecting = true;
-        if (current is null)
+        if (_current is null)
             StartNextChain();
     }
 
@@ -63,7 +63,7 @@ public sealed partial class ConnectionManager : Component
             yield break;
         }
 
-        if (CloseLoadingAtFinish && waiting.Count == 0)
+        if (CloseLoadingAtFinish && _waiting.Count == 0)
         {
             Common_Valuable.isconnecting = false;
             yield return Start(CloseLoadingUI());
@@ -118,11 +118,11 @@ public sealed partial class ConnectionManager : Component
 
     private void StartNextChain()
     {
-        if (!waiting.TryDequeue(out current))
+        if (!_waiting.TryDequeue(out _current))
             return;
         Retry_Count = 0;
-        Remain_Methods = current.Attempts;
-        Start(_SetConnectionMethod(Remain_Methods[0], current.Callback, current.FirstStep, current.ClosesLoadingBox));
+        Remain_Methods = _current.Attempts;
+        Start(_SetConnectionMethod(Remain_Methods[0], _current.Callback, _current.FirstStep, _current.ClosesLoadingBox));
     }
 
     private sealed record Chain(

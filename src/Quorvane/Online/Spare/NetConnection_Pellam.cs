@@ -44,7 +44,7 @@ public sealed class NetConnection_Pellam : Component
     // An abandoned thread may take a while to end, so a new exchange takes a slot whose threads are done.
     private readonly Thread?[] gThread = new Thread?[SlotCount];
     private readonly Thread?[] gThreadRecData = new Thread?[SlotCount];
-    private readonly Lock closing = new();
+    private readonly Lock _closing = new();
     private int gThreadNo;
     private volatile TcpClient? gNetSocket;
 
@@ -69,7 +69,7 @@ public sealed class NetConnection_Pellam : Component
     /// <summary>Closes the socket, which also ends the threads that wait on it.</summary>
     public void NetClose()
     {
-        lock (closing)
+        lock (_closing)
         {
             gNetSocket?.Dispose();
             gNetSocket = null;
@@ -159,7 +159,7 @@ public sealed class NetConnection_Pellam : Component
     /// <summary>Keeps the threads of an abandoned exchange from disturbing the next one.</summary>
     private void WhileCurrent(TcpClient? socket, Action change)
     {
-        lock (closing)
+        lock (_closing)
         {
             if (socket == gNetSocket)
                 change();

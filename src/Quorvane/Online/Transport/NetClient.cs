@@ -22,14 +22,14 @@ public class NetClient
     public string Error = "";
 
     // Decides between the workers and a reset that race to end the exchange; never held across a network call.
-    private readonly Lock ending = new();
+    private readonly Lock _ending = new();
     private int _Timeout = 30_000;
     private volatile bool _TryingToConnect;
     private volatile bool _reset;
     private TcpClient? _Socket;
     private NetworkStream? _Stream;
-    private IDisposable? work;
-    private bool replyIsSecret;
+    private IDisposable? _work;
+    private bool _replyIsSecret;
 
     ~NetClient() => Reset();
 
@@ -82,7 +82,7 @@ public class NetClient
     /// <summary>Ends the exchange. Closing the socket is what frees a worker that is blocked on it.</summary>
     public void Reset()
     {
-        lock (ending)
+        lock (_ending)
         {
             if (_reset)
                 return;
@@ -105,18 +105,18 @@ public class NetClient
 
     private string Logged(string reply)
     {
-        if (!replyIsSecret)
+        if (!_replyIsSecret)
             Debug.Log(reply);
         return reply;
     }
 
     private void Begin(string address, int port, string msg, int timeout, bool encrypt, bool timed)
     {
-        replyIsSecret = RequestText.HasSecretReply(msg);
+        _replyIsSecret = RequestText.HasSecretReply(msg);
         var request = Encoding.ASCII.GetBytes(encrypt ? Encrypt(msg) : msg);
         _Timeout = timeout;
         var socket = _Socket = new TcpClient { NoDelay = true };
-        work = BackgroundWork.Begin();
+        _work = BackgroundWork.Begin();
         WorkerThread.Start("Server request", () =>
         {
             if (Connect(socket, address, port, timed))
@@ -207,7 +207,7 @@ public class NetClient
 
     private void Collect(ReadOnlySpan<byte> chunk)
     {
-        lock (ending)
+        lock (_ending)
         {
             if (IsRunning)
                 CompleteMessage.Append(Encoding.ASCII.GetString(chunk));
@@ -216,7 +216,7 @@ public class NetClient
 
     private void Finish(NetClientStatus outcome, string error, params string[] logLines)
     {
-        lock (ending)
+        lock (_ending)
         {
             if (!IsRunning)
                 return;
@@ -232,7 +232,7 @@ public class NetClient
 
     private void ReleaseWork()
     {
-        work?.Dispose();
-        work = null;
+        _work?.Dispose();
+        _work = null;
     }
 }

@@ -1,0 +1,21 @@
+using Quorvane.Benchmarks;
+
+var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
+    .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
+    .Select(type => (IBenchmark)Activator.CreateInstance(type)!)
+    .OrderBy(benchmark => benchmark.Name)
+    .ToList();
+var chosen = benchmarks.FindAll(benchmark => args is [] || benchmark.Name == args[0]);
+if (chosen is [])
+{
+    Console.Error.WriteLine($"Name one of these benchmarks, or none for all: {string.Join(", ", benchmarks.Select(b => b.Name))}");
+    return 2;
+}
+
+var allRight = true;
+foreach (var benchmark in chosen)
+{
+    Console.WriteLine(benchmark.Name);
+    allRight &= benchmark.Run();
+}
+return allRight ? 0 : 1;
