@@ -8,7 +8,8 @@ var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
 var chosen = benchmarks.FindAll(benchmark => args is [] || benchmark.Name == args[0]);
 if (chosen is [])
 {
-    Console.Error.WriteLine($"Name one of these benchmarks, or none for all: {string.Join(", ", benchmarks.Select(b => b.Name))}");
+    var names = string.Join(", ", benchmarks.Select(benchmark => benchmark.Name));
+    Console.Error.WriteLine($"Name one of these benchmarks, or none for all: {names}");
     return 2;
 }
 

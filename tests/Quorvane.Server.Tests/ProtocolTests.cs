@@ -72,7 +72,7 @@ public sealed class ProtocolTests
     [Fact]
     public void PositionsCountFromOne()
     {
-        Assert.Equal(["ab", "abcde", "", ""], [PubF.Left("abcde", 2), PubF.Left("abcde", 9), PubF.Left("a", -1), PubF.Left(null, 1)]);
+        Assert.Equal(["ab", "abc", "", ""], [PubF.Left("abc", 2), PubF.Left("abc", 9), PubF.Left("a", -1), PubF.Left(null, 1)]);
         Assert.Equal(["de", "abcde", ""], [PubF.Right("abcde", 2), PubF.Right("abcde", 9), PubF.Right("a", -1)]);
         Assert.Equal(["de", "", ""], [PubF.Mid("abcde", 4, 10), PubF.Mid("abcde", 6, 1), PubF.Mid("abcde", 0, 1)]);
         Assert.Equal([1, -1, -1], [PubF.inStr("abc", "a"), PubF.inStr("abc", "x"), PubF.inStr("abc", "")]);

@@ -42,7 +42,14 @@ public abstract class ServerTest : IDisposable
     {
         File.Copy(Path.Combine(ShippedContent, "settings.json"), Path.Combine(Folder, "settings.json"));
         File.WriteAllText(Path.Combine(Folder, "server.json"), Economy);
-        Options = new() { ContentDirectory = Folder, DataDirectory = Folder, Ports = [0], Clock = _clock, LogError = Errors.Enqueue };
+        Options = new()
+        {
+            ContentDirectory = Folder,
+            DataDirectory = Folder,
+            Ports = [0],
+            Clock = _clock,
+            LogError = Errors.Enqueue,
+        };
     }
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("quorvane-server-").FullName;

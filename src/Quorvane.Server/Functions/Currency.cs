@@ -7,7 +7,8 @@ internal sealed record Currency(string Name, APIError Shortage)
     public static readonly Currency Diamonds = new("diamonds", APIError.NotEnoughDiamond);
 
     /// <summary>The amount that a request names as its argument.</summary>
-    public static int AmountIn(Call call) => call.Number(0) is > 0 and var amount ? amount : throw new Refusal(APIError.WrongArguments);
+    public static int AmountIn(Call call) =>
+        call.Number(0) is > 0 and var amount ? amount : throw new Refusal(APIError.WrongArguments);
 
     public int Balance(Call call) =>
         call.Db.Value<int>($"SELECT amount FROM balances WHERE player = {call.Player} AND currency = {Name}");

@@ -29,7 +29,8 @@ internal static class SideStories
         var side = call.SideStory;
         var record = RecordOf(call, side);
         var isWhole = Enumerable.Range(0, side.Fragments).All(record.Holds);
-        Refusal.Unless(isWhole && !side.Closed && Chapters.LastFinished(call) >= side.RequiredChapter, APIError.ConditionNotClear);
+        var isReached = Chapters.LastFinished(call) >= side.RequiredChapter;
+        Refusal.Unless(isWhole && isReached && !side.Closed, APIError.ConditionNotClear);
         Store(call, record with { Unlocked = true });
     }
 

@@ -32,8 +32,9 @@ internal static class Transfers
 
         if (!Secret.Matches(code, hash))
         {
-            call.Db.Execute(
-                $"UPDATE transfer_codes SET wrong_guesses = {recentGuesses + 1}, last_guess = {call.Now} WHERE player = {account}");
+            call.Db.Execute($"""
+                UPDATE transfer_codes SET wrong_guesses = {recentGuesses + 1}, last_guess = {call.Now} WHERE player = {account}
+                """);
             throw new Refusal(APIError.IncorrectTransferCode) { KeepsChanges = true };
         }
         call.Db.Execute($"DELETE FROM transfer_codes WHERE player = {account}");

@@ -38,7 +38,8 @@ public sealed record WireClient(LinkSettings Link, int Port)
             : throw new InvalidOperationException($"{function} was refused with {reply.Error}.");
 
     /// <summary>The request's error code, which is <see cref="APIError.NoError"/> for a success.</summary>
-    public async Task<APIError> Try(APIRequestFunc function, params object[] arguments) => (await Send(function, arguments)).Error;
+    public async Task<APIError> Try(APIRequestFunc function, params object[] arguments) =>
+        (await Send(function, arguments)).Error;
 
     /// <summary>The request as it travels.</summary>
     public byte[] Bytes(APIRequestFunc function, params object[] arguments)

@@ -37,7 +37,8 @@ public sealed partial class ConnectionManager : Component
 
     public void SetRetryAction(Action? retry) => r = retry;
 
-    public void SetConnectionMethod(IEnumerator<Wait>[][] Connections, Action<bool>? CallBack, int index, bool CloseLoadingAtFinish)
+    public void SetConnectionMethod(
+        IEnumerator<Wait>[][] Connections, Action<bool>? CallBack, int index, bool CloseLoadingAtFinish)
     {
         _waiting.Enqueue(new Chain([.. Connections], CallBack, r, index, CloseLoadingAtFinish));
         Common_Valuable.isconnecting = true;

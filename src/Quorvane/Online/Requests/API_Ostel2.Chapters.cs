@@ -12,8 +12,8 @@ public sealed partial class API_Ostel2
     public IEnumerator<Wait> CPUCR(int story_id, int chapter_id) =>
         Exchange(APIRequestFunc.CheckPlayerUnlockStoryRecord, [story_id, chapter_id], Common_Valuable.s_ihr);
 
-    public IEnumerator<Wait> GetChapterKeyState(int story_id) =>
-        Exchange(APIRequestFunc.GetChapterKeyState, [story_id], costs => (Common_Valuable.KeyState ??= []).TryAdd(story_id, costs));
+    public IEnumerator<Wait> GetChapterKeyState(int story_id) => Exchange(
+        APIRequestFunc.GetChapterKeyState, [story_id], costs => (Common_Valuable.KeyState ??= []).TryAdd(story_id, costs));
 
     public IEnumerator<Wait> Connection_GetPlayerState(int story_id, int chapter_id) => Exchange(
         APIRequestFunc.Connection_GetPlayerState, [story_id, chapter_id], state => ReadState(story_id, state, resuming: false));

@@ -15,8 +15,8 @@ public sealed partial class API_Ostel2
 
     public IEnumerator<Wait> UpdateAdsClickCount(int ads_id) => Exchange(APIRequestFunc.UpdateAdsClickCount, [ads_id]);
 
-    public IEnumerator<Wait> GetAdsDiamondDailyRemainsRecord() =>
-        Exchange(APIRequestFunc.GetPlayerTurntableRecord, [], left => Common_Valuable.diamondDailyDrawRemains = left.ParseInt32());
+    public IEnumerator<Wait> GetAdsDiamondDailyRemainsRecord() => Exchange(
+        APIRequestFunc.GetPlayerTurntableRecord, [], left => Common_Valuable.diamondDailyDrawRemains = left.ParseInt32());
 
     public IEnumerator<Wait> UpdateAdsDiamondDailyRemainsRecord() => Exchange(APIRequestFunc.UpdatePlayerTurntableRecord, []);
 
@@ -26,8 +26,8 @@ public sealed partial class API_Ostel2
     public IEnumerator<Wait> PlayerGetAdsDiamondReward(int rewardid) =>
         Exchange(APIRequestFunc.PlayerGetTurntableRewardRecord_V2, [rewardid]);
 
-    public IEnumerator<Wait> GetPlayerAdsKeyRecord() =>
-        Exchange(APIRequestFunc.GetPlayerAdsGetKeyRecord, [], left => Common_Valuable.keyDailyDrawRemains = left.ParseInt32());
+    public IEnumerator<Wait> GetPlayerAdsKeyRecord() => Exchange(
+        APIRequestFunc.GetPlayerAdsGetKeyRecord, [], left => Common_Valuable.keyDailyDrawRemains = left.ParseInt32());
 
     public IEnumerator<Wait> UpdatePlayerAdsKeyRecord() => Exchange(APIRequestFunc.UpdatePlayerAdsGetKeyRecord, []);
 
