@@ -17,7 +17,12 @@ internal sealed class ServerBenchmark : IBenchmark
         var folder = Directory.CreateTempSubdirectory("quorvane-benchmark-");
         try
         {
-            ServerOptions options = new() { ContentDirectory = Repository.Content, DataDirectory = folder.FullName, Ports = [0] };
+            var options = new ServerOptions
+            {
+                ContentDirectory = Repository.Content,
+                DataDirectory = folder.FullName,
+                Ports = [0],
+            };
             MeasureStarts(options);
             using var server = GameServer.Start(options);
             var guest = new WireClient(LinkSettings.Load(Path.Combine(options.ContentDirectory, "settings.json")), server.Port);

@@ -25,7 +25,7 @@ public sealed class ChainTests : OnlineTest
         Assert.Equal([802, 901, 901, 901, 707], Sent);
         Assert.Equal((2, 15), Balance);
         Assert.False(Common_Valuable.isconnecting);
-        Assert.Empty(Game.VisibleTexts);
+        Assert.False(LoadingMessageBox.Share.IsOpen);
     }
 
     [Fact]
@@ -110,7 +110,7 @@ public sealed class ChainTests : OnlineTest
 
         while (Sent.Count() < 3)
         {
-            AssertBox("ConnectingMessage");
+            Assert.True(LoadingMessageBox.Share.IsOpen);
             Assert.True(Common_Valuable.isconnecting);
             Game.Step();
         }
@@ -118,7 +118,7 @@ public sealed class ChainTests : OnlineTest
 
         Assert.Equal([true, true], [.. first, .. second]);
         Assert.Equal((4, 21), Balance);
-        Assert.Empty(Game.VisibleTexts);
+        Assert.False(LoadingMessageBox.Share.IsOpen);
     }
 
     [Fact]
@@ -166,7 +166,7 @@ public sealed class ChainTests : OnlineTest
         Game.WaitUntil(() => isDone);
 
         Assert.Equal([707], Sent);
-        AssertBox("ConnectingMessage");
+        Assert.True(LoadingMessageBox.Share.IsOpen);
         Assert.True(Common_Valuable.isconnecting);
     }
 

@@ -14,7 +14,11 @@ public sealed class RequestTests : OnlineTest
         API_Ostel2.Share.localhost = false;
         Assert.Equal($"2.10000#-1##{GameSettings.Current.Link.SessionWord}", API_Ostel2.Share.GetBasicVerifyString());
 
-        Succeed(server => [server._ConnectServer_Login_NewVersion("Model#1$2 手機"), server._ConnectServer_Get_PlayerInformation(-1)]);
+        Succeed(server =>
+        [
+            server._ConnectServer_Login_NewVersion("Model#1$2 手機"),
+            server._ConnectServer_Get_PlayerInformation(-1),
+        ]);
 
         Assert.Equal([@"3000$Model\u00231\u00242 \u624b\u6a5f"], Relay.Requests);
         Assert.Equal(Game.ServerPort, API_Ostel2.Share._CurrentPort);
@@ -93,7 +97,11 @@ public sealed class RequestTests : OnlineTest
     public void SideStoriesAndAchievements()
     {
         LogIn();
-        Succeed(server => [server._ConnectServer_SetPlayerSideStoryEmptyRecord(1), server._ConnectServer_GetPlayerSideStoryState(1)]);
+        Succeed(server =>
+        [
+            server._ConnectServer_SetPlayerSideStoryEmptyRecord(1),
+            server._ConnectServer_GetPlayerSideStoryState(1),
+        ]);
         Assert.Equal("0:0:0:0", Common_Valuable.GetPlayerSideStoryFragment_string(FirstStory, 1));
         Assert.Equal("4;0;7", Common_Valuable.GetSideStoryState(FirstStory, 1));
         Assert.Equal((-1, 0), Progress);
