@@ -1,0 +1,178 @@
+namespace Quorvane.Tests.GameplayScreen;
+
+/// <summary>Plays a made-up chapter of two scenes, with a map, in the real gameplay scene as a logged-in player.</summary>
+public abstract class GameplayScreenTest(Language language = Language.en) : IDisposable
+{
+    private const string Items = """
+        <Story>
+          <Item itemid="2" itemname="Register">Forty-three signatures.</Item>
+          <Item itemid="990" itemname="Bell" compositeitem="3%991" outputitem="4%992;993" posttrigger="%1">On a red thread.</Item>
+          <Item itemid="991" itemname="Page" charges="-1">Floor nine.</Item>
+          <Item itemid="992" itemname="Certificate">Unsigned.</Item>
+          <Item itemid="993" itemname="Meter" charges="2">Still turning.</Item>
+          <Item itemid="994" itemname="Scrap">Part of a rota.</Item>
+          <Item itemid="3" /><Item itemid="4" /><Item itemid="5" /><Item itemid="6" />
+        </Story>
+        """;
+
+    protected GameDriver game = new(language);
+
+    protected static GamePlay_Manager Manager => GamePlay_Manager.Share;
+
+    protected static Player_Current_GameplayState Progress => Common_Valuable.ply_cur_GPState;
+
+    protected static Chat_UI ChatPanel => Chat.Share.chat_ui;
+
+    /// <summary>The line on screen, as far as it has been typed; null between conversations.</summary>
+    protected static string? Line => ChatPanel.IsOpen ? ChatPanel.Chat_Text.PlainValue : null;
+
+    protected static bool BoxIsUp => Manager.messageBox_onShow;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>A part of lines spoken by Lin, each written as "text" or as "text|attributes".</summary>
+    protected static string Part(int id, params string[] lines) =>
+        $"<Part part_ID='{id}' chat_type='1'>" + string.Concat(lines.Select(line => line.Split('|')).Select((line, index) =>
+            $"<Line chat_ID='{index + 1}' {(line[^1].Contains("ACID") ? "" : "ACID='1'")} {line.ElementAtOrDefault(1)}>"
+            + $"{line[0]}</Line>")) + "</Part>";
+
+    /// <summary>A question and its answers, each written as "text|attributes".</summary>
+    protected static string Question(int id, string question, params string[] answers) =>
+        $"<Part part_ID='{id}' chat_type='2'>" + string.Concat(answers.Prepend(question).Select(row => row.Split('|')).Select(
+            (row, index) => $"<Row {(index == 0 ? "Question=''" : $"Choose='{index}'")} {row.ElementAtOrDefault(1)}>{row[0]}</Row>"))
+        + "</Part>";
+
+    protected static string Trigger(int id, TriggerKind kind, string content = "") =>
+        $"<Trigger trigger_id='{id}' trigger_type='{(int)kind}'>{content}</Trigger>";
+
+    protected static void Run(TriggerKind kind, string content = "") =>
+        GamePlay_StorySceneHandler.Share.HandlerSwitcher((int)kind, content, -1);
+
+    protected static string TextOf(string key) => Common_Valuable.GetTextByKey(key);
+
+    /// <summary>Gives the player's new account these means; to be called before playing.</summary>
+    protected void SetAccount(int keys = 3, int diamonds = 20, int? pack = null, int replayKeys = 0)
+    {
+        var economy = File.ReadAllText(Path.Join(Repository.Content, "server.json"));
+        var server = System.Text.Json.Nodes.JsonNode.Parse(economy)!;
+        server["newAccount"] = System.Text.Json.Nodes.JsonNode.Parse($$"""{ "keys": {{keys}}, "diamonds": {{diamonds}}, "packs": [{{pack}}] }""");
+        foreach (var chapter in server["stories"]![0]!["chapters"]!.AsArray())
+            chapter!["replayKeys"] = replayKeys;
+        game.AddContent("server.json", server.ToJsonString());
+        game.StartServer();
+    }
+
+    /// <summary>Adds a chapter, which opens with part 1 if the script has one.</summary>
+    protected void AddChapter(int chapter, string script, string triggers = "")
+    {
+        var opening = script.Contains("part_ID='1'") ? chapter : -1;
+        game.AddContent($"TextAsset/{language}/story01/Chapter{chapter:00}.xml", $"<Chapter>{script}</Chapter>");
+        game.AddContent($"TextAsset/SceneHandler/story01/Chapter{chapter:00}.xml", $"<Chapter>{triggers}</Chapter>");
+        game.AddContent($"Prefab/Chapter/story01/Chapter{chapter:00}.xml", $$"""
+            <Object name="Chapter">
+              <ChapterSceneGroup Scenes="Scene1, Scene2" map="Map" initial_chat_chapter="{{opening}}" initial_chat_part="1" />
+              <Repeat each="number" in="1,2">
+                <Object name="Scene${number}" size="1920,1080" active="false">
+                  <Image picture="Chat_BackGround/story01/0001" />
+                  <GamePlayScene BackGround="." />
+                </Object>
+              </Repeat>
+              <Include file="Panels/Map/Map" picture="UI/Gameplay/dawn" tiles="Here, There, Barred">
+                <Change object="Plan">
+                  <Include file="Panels/Map/Tile" name="Here" key="Menu_Map" here="0" content="1" at="-400,0" />
+                  <Include file="Panels/Map/Tile" name="There" key="Menu_Gallery" here="1" content="2;9" changetype="1" />
+                  <Include file="Panels/Map/Tile" name="Barred" key="Menu_Settings" here="1" content="2" permission="false" at="400,0" />
+                </Change>
+              </Include>
+            </Object>
+            """);
+    }
+
+    /// <param name="unlocked">The furthest chapter that the account has unlocked, if that is beyond the one played.</param>
+    protected void Play(string script = "", string triggers = "", int chapter = 0, int unlocked = 0)
+    {
+        game.AddContent($"TextAsset/{language}/Data/ItemData.xml", Items);
+        game.AddContent($"TextAsset/{language}/Data/Tips.xml", "<Language><Tips tid='1'>Count the meters again.</Tips></Language>");
+        AddChapter(chapter, script, triggers);
+        LogIn();
+        for (var next = 1; next <= Math.Max(chapter, unlocked); next++)
+            Ask(server => [server._ConnectServer_UnlocknewChapter(1, next)]);
+        Enter(chapter);
+    }
+
+    /// <summary>Closes the game and continues the chapter in play.</summary>
+    protected void Resume()
+    {
+        var chapter = Common_Valuable.choose_chapter_id;
+        game.Restart();
+        LogIn();
+        Enter(chapter);
+    }
+
+    /// <summary>Waits for the line to be typed out, and taps for whatever follows it.</summary>
+    protected void ReadOn()
+    {
+        game.WaitUntil(() => !ChatPanel.showing && !ChatPanel.showing_effect);
+        game.Tap("ChatPanel");
+    }
+
+    protected void Answer(int number)
+    {
+        game.WaitUntil(() => Chat.Share.chat_choose_ui.canclick);
+        game.Tap($"Answer{number}");
+    }
+
+    protected void TapWhenReady(string path)
+    {
+        game.WaitUntil(() => game.CanTap(path), what: path);
+        game.Tap(path);
+    }
+
+    protected void OpenBag(params int[] newItems)
+    {
+        foreach (var item in newItems)
+            Manager.Add_Item_To_Player_Bag(item);
+        game.Tap("BagButton");
+        game.Wait(0.3f);
+    }
+
+    protected void OpenFromMenu(string entry)
+    {
+        if (!Manager.menubutton.opens)
+            game.Tap("MenuButton");
+        game.Wait(0.3f);
+        game.Tap(entry);
+    }
+
+    private void LogIn()
+    {
+        game.AddContent("Scenes/Lobby.xml", """<Scene><Include file="Panels/Services" /><Include file="Panels/LoadingBox" /></Scene>""");
+        game.LoadScene("Lobby");
+        Ask(server => [server._ConnectServer_Login_NewVersion("test"), server._ConnectServer_GetPlayerBuyPackage()]);
+    }
+
+    private void Enter(int chapter)
+    {
+        Ask(server =>
+        [
+            server._ConnectServer_CheckPlayerStoryState(1),
+            server._ConnectServer_GetPlayerPayQuestionDiamondRecord(1, chapter),
+            server._ConnectServer_Get_PlayerInformation(-1),
+        ]);
+        Common_Valuable.choose_chapter_id = chapter;
+        Common_Valuable.setNulltoALLShareGameObject();
+        game.LoadScene("Main");
+        game.Step();
+    }
+
+    private void Ask(Func<ConnectionManager, IEnumerator<Wait>[]> steps)
+    {
+        var answered = false;
+        ConnectionManager.Share.Request(success => answered = success, steps);
+        game.WaitUntil(() => answered);
+    }
+}
