@@ -66,7 +66,7 @@ public sealed class Material
         var program = Shader.Program;
         using var uniforms = new SKRuntimeEffectUniforms(program);
         foreach (var (name, values) in _numbers)
-            uniforms[name] = values;
+            uniforms[name] = values is [var single] ? single : (SKRuntimeEffectUniform)values;
 
         using var inputs = new SKRuntimeEffectChildren(program);
         foreach (string name in program.Children)
