@@ -117,7 +117,7 @@ public sealed class BoxTests : IDisposable
     [Theory]
     [InlineData(1, 1103, "CHARACTER/0003/", "New character met", "Tap to look")]
     [InlineData(2, 1201, "book", "Side story unlocked", "Tap to look")]
-    [InlineData(3, 1301, "dawn", "Ending reached")]
+    [InlineData(3, 1301, "Star", "Ending reached")]
     [InlineData(4, 1401, "gallery", "New gallery picture")]
     public void The_unlock_notice_comes_and_goes(int type, int achievement, string icon, params string[] texts)
     {

@@ -66,6 +66,7 @@ public class AchieveMessageBox_Panel : Panel_UI_Control
     {
         MessageIcon.Picture = icon ?? MessageIcon.Picture;
         ClickText.Value = tappable ? Common_Valuable.GetTextByKey("achievemessage_clicktext") : "";
+        ClickText.Owner.Active = tappable;
         MessageText.Value = Common_Valuable.GetTextByKey(messageKey);
     }
 }
