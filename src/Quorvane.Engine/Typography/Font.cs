@@ -22,6 +22,9 @@ public sealed class Font
 
     public static Font Default { get; } = Parse("Noto Sans CJK TC, Noto Sans TC, PingFang TC, Microsoft JhengHei");
 
+    /// <summary>For the quotation marks and ellipses of Latin text, which Chinese fonts make a whole character wide.</summary>
+    internal static Font Latin { get; } = Parse("Noto Sans, Segoe UI, Helvetica Neue, DejaVu Sans");
+
     public string Name { get; }
 
     /// <summary>Reads family names separated by commas.</summary>

@@ -18,12 +18,14 @@ internal sealed class TextBlock : IDisposable
     public TextBlock(List<TextSpan> spans, TextStyle style, float width)
     {
         _style = style;
+        var isLatin = IsLatin(string.Concat(spans.Select(span => span.Text)));
         foreach (var span in spans)
         {
             foreach (var character in span.Text.EnumerateRunes())
             {
                 var isControl = Rune.IsControl(character);
-                var glyph = style.Font.GlyphOf(isControl ? new Rune(' ') : character, style.Bold || span.Bold);
+                var font = isLatin && character.Value is '‘' or '’' or '“' or '”' or '…' ? Font.Latin : style.Font;
+                var glyph = font.GlyphOf(isControl ? new Rune(' ') : character, style.Bold || span.Bold);
                 var advance = isControl ? 0 : glyph.Advance * style.Size + style.LetterSpacing;
                 _letters.Add(new Letter(character, glyph, advance, span.Color));
             }
@@ -76,6 +78,8 @@ internal sealed class TextBlock : IDisposable
     }
 
     public void Dispose() => _runs?.ForEach(run => run.Item1.Dispose());
+
+    private static bool IsLatin(string text) => text.Any(char.IsAsciiLetter) && !text.Any(c => c >= '\u2E80');
 
     private void BreakLines(float width)
     {

@@ -28,7 +28,8 @@ public class SaveFormatTests
         var profile = SaveFormatter.Deserialize<LocalPlayerData>(Profile);
         var options = profile.ply_op_set;
         Assert.Equal(77, profile.player.player_id);
-        Assert.Equal((Language.zh_cn, 0.25f, false), (options.ply_set_Language, options.ply_set_SE_Volume, options.ply_set_Shock));
+        Assert.Equal((Language.zh_cn, 0.25f), (options.ply_set_Language, options.ply_set_SE_Volume));
+        Assert.False(options.ply_set_Shock);
     }
 
     [Fact]
@@ -131,5 +132,6 @@ public class SaveFormatTests
     private static byte[] Fixture(string name) =>
         File.ReadAllBytes(Path.Combine(Repository.Root, "tests/Quorvane.Tests/Foundation/Fixtures", name));
 
-    private static string Dump(object records) => JsonSerializer.Serialize(records, new JsonSerializerOptions { IncludeFields = true });
+    private static string Dump(object records) =>
+        JsonSerializer.Serialize(records, new JsonSerializerOptions { IncludeFields = true });
 }

@@ -37,7 +37,10 @@ public sealed class SharedStateTests : IDisposable
         choose_Story = (Story)story;
 
         (string Name, bool Holds)[] tests =
-            [("vip", vip), ("revival", non_adsrevival), ("tips", non_tipsads), ("replay", infinityreplay), ("101", havethispackage(101))];
+        [
+            ("vip", vip), ("revival", non_adsrevival), ("tips", non_tipsads), ("replay", infinityreplay),
+            ("101", havethispackage(101)),
+        ];
 
         Assert.Equal(expected, string.Join(' ', tests.Where(test => test.Holds).Select(test => test.Name)));
     }

@@ -12,7 +12,8 @@ public class StringExtensionTests
     [InlineData("2147483648", 7)]
     [InlineData("", 7)]
     [InlineData(null, 7)]
-    public void A_text_that_is_no_integer_gives_the_fallback(string? text, int expected) => Assert.Equal(expected, text.ToInt32(7));
+    public void A_text_that_is_no_integer_gives_the_fallback(string? text, int expected) =>
+        Assert.Equal(expected, text.ToInt32(7));
 
     [Fact]
     public void The_other_parsers_fall_back_too()
@@ -36,7 +37,8 @@ public class StringExtensionTests
         {
             Assert.Equal((0.5f, -1500.25), ("0.5".ToFloat(0), "-1,500.25".ToDouble(0)));
             Assert.Equal(("-0.5", "-1;2.5"), ((-0.5f).ToInvariant(), new[] { -1, 2.5 }.ToCSV(";")));
-            Assert.Equal(new DateTime(2050, 12, 30, 23, 58, 59), Common_Valuable.GetDateByGetLastUpdateTimeStamp(60).ToDateTime());
+            Assert.Equal(new DateTime(2050, 12, 30, 23, 58, 59),
+                Common_Valuable.GetDateByGetLastUpdateTimeStamp(60).ToDateTime());
         }
         finally
         {

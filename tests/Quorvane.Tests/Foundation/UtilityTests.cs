@@ -117,7 +117,7 @@ public class UtilityTests
         var fields = ReflectionTool.CollectMemberInfo<FieldInfo>(typeof(LocalPlayerData), true, true, true, false);
 
         Assert.Equal(["personalData", "player", "ply_op_set"], fields.Select(field => field.Name));
-        Assert.Null(ReflectionTool.GetMemberInfo<FieldInfo>(typeof(Game), "current", includeStatic: false, includeInstance: true));
+        Assert.Null(ReflectionTool.GetMemberInfo<FieldInfo>(typeof(Game), "current", includeStatic: false, true));
         Assert.Equal(0, Assert.IsType<ChatLogData>(ReflectionTool.InnerConstructor(typeof(List<ChatLogData>))).part);
         Assert.Equal([typeof(ChatData), typeof(ChatQuestionData)], ReflectionTool.GetAllSubClasses<ChatData>());
         Assert.False(ReflectionTool.CheckInheritance<ChatData, ChatData>());

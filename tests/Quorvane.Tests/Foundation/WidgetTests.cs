@@ -11,7 +11,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void Sliding_off_a_held_button_lets_go_of_it()
     {
-        var hold = Build<Button_PointerEvent_Handler>("""<Object size="200,200"><Image /><Button_PointerEvent_Handler /></Object>""");
+        var hold = Build<Button_PointerEvent_Handler>(
+            """<Object size="200,200"><Image /><Button_PointerEvent_Handler /></Object>""");
 
         _game.PointerDown(Middle);
         Assert.True(hold.Get_DownState);
@@ -110,7 +111,7 @@ public sealed class WidgetTests : IDisposable
     public void A_tap_reads_the_picture_under_the_pointer(float y, float alpha)
     {
         _game.AddContent("UI/TopHalf.svg",
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="50" fill="red" /></svg>""");
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="50" /></svg>""");
         var probe = Build<ButtonGetPixelOnClick>(
             """<Object size="100,100" at="300,0"><Image picture="UI/TopHalf" /><Button /><ButtonGetPixelOnClick /></Object>""");
 

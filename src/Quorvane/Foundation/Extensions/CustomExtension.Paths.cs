@@ -37,5 +37,6 @@ public static partial class CustomExtension
             yield return step;
     }
 
-    private static string PathOf(IEnumerable<SceneObject> upwards) => string.Join('/', upwards.Reverse().Select(step => step.Name));
+    private static string PathOf(IEnumerable<SceneObject> upwards) =>
+        string.Join('/', upwards.Reverse().Select(step => step.Name));
 }

@@ -7,9 +7,12 @@ public static partial class CustomExtension
     public static void Set_Y(this SceneObject node, float value) => node.Position = node.Position with { Y = value };
     public static void Set_Z(this SceneObject node, float value) => node.Position = node.Position with { Z = value };
 
-    public static void SetLocal_X(this SceneObject node, float value) => node.LocalPosition = node.LocalPosition with { X = value };
-    public static void SetLocal_Y(this SceneObject node, float value) => node.LocalPosition = node.LocalPosition with { Y = value };
-    public static void SetLocal_Z(this SceneObject node, float value) => node.LocalPosition = node.LocalPosition with { Z = value };
+    public static void SetLocal_X(this SceneObject node, float value) =>
+        node.LocalPosition = node.LocalPosition with { X = value };
+    public static void SetLocal_Y(this SceneObject node, float value) =>
+        node.LocalPosition = node.LocalPosition with { Y = value };
+    public static void SetLocal_Z(this SceneObject node, float value) =>
+        node.LocalPosition = node.LocalPosition with { Z = value };
 
     public static void Shift_X(this SceneObject node, float offset) => node.Position += Vector3.UnitX * offset;
     public static void Shift_Y(this SceneObject node, float offset) => node.Position += Vector3.UnitY * offset;

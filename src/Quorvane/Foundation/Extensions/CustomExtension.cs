@@ -48,7 +48,8 @@ public static partial class CustomExtension
         root.GetComponentsFromTree<BoxCollider>().MinBy(collider => collider.Owner.Position.Z);
 
     public static void PlayDescendantParticle(this SceneObject root) => root.ForEach<ParticleEmitter>(emitter => emitter.Play());
-    public static void PauseDescendantParticle(this SceneObject root) => root.ForEach<ParticleEmitter>(emitter => emitter.Pause());
+    public static void PauseDescendantParticle(this SceneObject root) =>
+        root.ForEach<ParticleEmitter>(emitter => emitter.Pause());
     public static void PlayDescendantAnimation(this SceneObject root) => root.ForEach<ClipPlayer>(player => player.Play());
     public static void StopDescendantAnimation(this SceneObject root) => root.ForEach<ClipPlayer>(player => player.Stop());
     public static void PauseDescendantAnimation(this SceneObject root) => root.ForEach<ClipPlayer>(player => player.Speed = 0);

@@ -19,7 +19,8 @@ public static partial class StringExtension
     public static DateTime ToDateTime(this string? str) =>
         DateTime.TryParse(str, CultureInfo.InvariantCulture, out var date) ? date : DateTime.MinValue;
 
-    public static T ToEnum<T>(this string? str) where T : struct, Enum => Enum.TryParse<T>(str, out var member) ? member : default;
+    public static T ToEnum<T>(this string? str) where T : struct, Enum =>
+        Enum.TryParse<T>(str, out var member) ? member : default;
 
     /// <summary>The member of the enumeration that the text names, or the empty text when it names none.</summary>
     public static object ToEnum(this string? str, Type type) => Enum.TryParse(type, str, out var member) ? member : "";

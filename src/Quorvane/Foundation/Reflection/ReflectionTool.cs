@@ -27,7 +27,8 @@ public static partial class ReflectionTool
 
     public static bool IsBackingField(FieldInfo field) => field.Name.Contains("__BackingField");
 
-    public static bool CheckInheritance(Type descendant, Type? ancestor) => ancestor is not null && descendant.IsSubclassOf(ancestor);
+    public static bool CheckInheritance(Type descendant, Type? ancestor) =>
+        ancestor is not null && descendant.IsSubclassOf(ancestor);
 
     public static bool CheckInheritance<T1, T2>() => CheckInheritance(typeof(T1), typeof(T2));
 
@@ -69,10 +70,12 @@ public static partial class ReflectionTool
             .SelectMany(flags => Members<T>(type, flags))];
 
     /// <exception cref="AmbiguousMatchException">Several methods of one kind have the name.</exception>
-    public static T? GetMemberInfo<T>(Type type, string memberName, bool includeStatic, bool includeInstance) where T : MemberInfo =>
+    public static T? GetMemberInfo<T>(Type type, string memberName, bool includeStatic, bool includeInstance)
+        where T : MemberInfo =>
         FlagSets(includeStatic, includeInstance).Select(flags => Member<T>(type, memberName, flags)).OfType<T>().FirstOrDefault();
 
-    private static bool IsMadeFrom(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
+    private static bool IsMadeFrom(Type type, Type definition) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == definition;
 
     private static IEnumerable<BindingFlags> FlagSets(bool includeStatic, bool includeInstance) =>
         new[] { Public_Static_Flag, NonPublic_Static_Flag, Public_Instance_Flag, NonPublic_Instance_Flag }

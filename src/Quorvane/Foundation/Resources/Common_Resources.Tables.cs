@@ -53,7 +53,8 @@ public static partial class Common_Resources
         KeepText(_Temp_TextXML.Inner(lang).Inner(story), chapter_id, TablePaths.Chat(lang, story, chapter_id));
 
     public static string? GetSideStoryText_XML(Language lang, Story story, int sidestoryid) =>
-        KeepText(_Temp_SideStoryTextXML.Inner(lang).Inner(story), sidestoryid, TablePaths.SideStoryChat(lang, story, sidestoryid));
+        KeepText(_Temp_SideStoryTextXML.Inner(lang).Inner(story), sidestoryid,
+            TablePaths.SideStoryChat(lang, story, sidestoryid));
 
     public static string? GetSceneHandlerXMLDoc(Story story, int chapter_id) =>
         KeepText(_ALL_SceneHandlerDocument.Inner(story), chapter_id, TablePaths.Triggers(story, chapter_id));

@@ -73,7 +73,7 @@ public static class Save_Load
         Save();
     }
 
-    /// <summary>Stores the live game as milestone 1 to 5, or as the next free one when that comes first. 0 stores nothing.</summary>
+    /// <summary>Stores the live game as milestone 1 to 5, or as the next free one if that is lower. 0 stores nothing.</summary>
     public static void SaveMileStone(int saveIndex)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(saveIndex);

@@ -22,8 +22,8 @@ public static partial class Customer_XML_Process
     {
         var story = Common_Valuable.choose_Story;
         ReadOnce(_Temp_SideStorySceneHandlerDictionary.Inner(story), sidestoryid, table => ReadTriggers(
-            table, (int)story, sidestoryid,
-            TablePaths.SideStoryTriggers(story, sidestoryid), Common_Resources.GetSideStorySceneHandlerXMLDoc(story, sidestoryid)));
+            table, (int)story, sidestoryid, TablePaths.SideStoryTriggers(story, sidestoryid),
+            Common_Resources.GetSideStorySceneHandlerXMLDoc(story, sidestoryid)));
         return _Temp_SideStorySceneHandlerDictionary;
     }
 

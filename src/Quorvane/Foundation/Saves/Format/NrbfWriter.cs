@@ -79,7 +79,10 @@ internal sealed class NrbfWriter(BinaryWriter output)
     private void DescribeClass(NrbfObject node, int id)
     {
         var isOurs = SaveSchema.IsInGameLibrary(node.Type);
-        Begin(isOurs ? SerializationRecordType.ClassWithMembersAndTypes : SerializationRecordType.SystemClassWithMembersAndTypes, id);
+        var record = isOurs
+            ? SerializationRecordType.ClassWithMembersAndTypes
+            : SerializationRecordType.SystemClassWithMembersAndTypes;
+        Begin(record, id);
         output.Write(SaveSchema.NameOf(node.Type));
         output.Write(node.Members.Length);
         foreach (var member in node.Members)

@@ -54,7 +54,8 @@ internal sealed class SaveGraphReader(int fileLength)
     private object ReadRecord(ClassRecord record, Type type)
     {
         var fields = SaveSchema.MembersOf(type);
-        Require(record.MemberNames.ToHashSet().SetEquals(fields.Select(field => field.Name)), $"A {type.Name} has other members.");
+        Require(record.MemberNames.ToHashSet().SetEquals(fields.Select(field => field.Name)),
+            $"A {type.Name} has other members.");
 
         var target = SaveSchema.NewRecord(type);
         foreach (var field in fields)
