@@ -1,9 +1,72 @@
 namespace Quorvane.Tests.Online;
 
-public sealed class ShippedSceneTests
+/// <summary>Where the request chains meet the game's real screens.</summary>
+public sealed class ShippedSceneTests : IDisposable
 {
+    private readonly GameDriver _game = new(Language.en);
+
+    public void Dispose() => _game.Dispose();
+
     [Fact]
     public void NoSceneSwitchesTheVirtualInterfaceOn() => Assert.DoesNotContain(
         Directory.EnumerateFiles(Repository.Content, "*.xml", SearchOption.AllDirectories),
         file => File.ReadAllText(file).Contains(nameof(API_Ostel2._VirtualAPI), StringComparison.OrdinalIgnoreCase));
+
+    [Fact]
+    public void TheBackKeyWorksAgainAfterARefusal()
+    {
+        LogInAtTitle();
+        Title_Manager.Share.Connect_UseKey(99);
+        _game.WaitUntil(() => Shows("NotEnoughKey"));
+        _game.Tap("Middle_Button");
+        _game.Step();
+
+        _game.Press(Key.Escape);
+
+        Assert.True(Shows("exitgame"));
+    }
+
+    [Fact]
+    public void InAChapterAnAchievementFillsItsBannerAndALockLeadsBackToTheTitle()
+    {
+        _game.AddContent("Prefab/Chapter/story01/Chapter00.xml", """
+            <Object name="Chapter">
+              <ChapterSceneGroup />
+              <Object name="Scene1">
+                <GamePlayScene BackGround="Room" SceneScroll="Room" />
+                <Object name="Room" size="1920,1080"><Image picture="Chat_BackGround/story01/0001" /></Object>
+              </Object>
+            </Object>
+            """);
+        _game.AddContent("TextAsset/en/story01/Chapter00.xml", """
+            <Chapter><Part part_ID="1" chat_type="1"><Line chat_ID="1" ACID="1">Who is there?</Line></Part></Chapter>
+            """);
+        LogInAtTitle();
+        using var relay = new FaultyRelay(GameSettings.Current.Link, _game.ServerPort);
+        _game.RouteThrough(relay);
+        Title_Manager.Share.Connection_GetPlayerState_InServer(1, 0);
+        _game.WaitUntil(() => Scenes.CurrentName == "Main");
+
+        GamePlay_Manager.Share.Connection_PlayerGetAchievement(1, 3, 1301);
+        _game.WaitUntil(() => Shows("achievemessage_unlockEnding"));
+
+        relay.Answer("2$707$1104");
+        GamePlay_Manager.Share.Connect_Get_PlayerInformation();
+        _game.WaitUntil(() => _game.CanTap("Middle_Button"));
+        _game.Tap("Middle_Button");
+        _game.WaitUntil(() => Scenes.CurrentName == "Title" && !Common_Valuable.isconnecting);
+    }
+
+    private bool Shows(string key) => _game.Shows(Common_Valuable.GetTextByKey(key));
+
+    private void LogInAtTitle()
+    {
+        _game.LoadScene("Title");
+        foreach (var button in new[] { "LoginButton", "Guest" })
+        {
+            _game.WaitUntil(() => _game.CanTap(button));
+            _game.Tap(button);
+        }
+        _game.WaitUntil(() => Common_Valuable.shopitemlist.Count > 0 && !Common_Valuable.isconnecting);
+    }
 }
