@@ -32,6 +32,8 @@ internal sealed class RoutineScheduler
         }
     }
 
+    public bool HasAny(Component owner) => _routines.Exists(routine => routine.Owner == owner && !routine.IsDone);
+
     public void StopAll(Component owner) => StopWhere(routine => routine.Owner == owner);
 
     public void StopInactive() => StopWhere(static routine => !routine.Owner.Owner.ActiveInTree);

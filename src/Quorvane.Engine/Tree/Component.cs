@@ -38,6 +38,8 @@ public abstract class Component
     /// <summary>Starts a routine; its first step runs inside this call.</summary>
     public Routine Start(IEnumerator<Wait> steps) => Stage.Current.Routines.Start(this, steps);
 
+    public bool HasRoutines => Stage.Current.Routines.HasAny(this);
+
     public void StopRoutines() => Stage.Current.Routines.StopAll(this);
 
     public void After(float seconds, Action call) => Stage.Current.Calls.Add(this, call, seconds, interval: 0);
