@@ -21,7 +21,7 @@ public sealed partial class StoryPlayer
     public void Answer(int number)
     {
         var panel = Chat.Share.chat_choose_ui;
-        ReadUntil(() => Question is not null && panel.canclick && game.CanTap(panel.Chooses[number - 1]), $"answer {number}");
+        Await(() => Question is not null && panel.canclick && game.CanTap(panel.Chooses[number - 1]), $"answer {number}");
         game.Tap(panel.Chooses[number - 1]);
         Read();
     }
@@ -29,7 +29,7 @@ public sealed partial class StoryPlayer
     /// <summary>Taps a scene object once the screen is calm.</summary>
     public void Tap(string name)
     {
-        ReadUntil(() => IsCalm && game.CanTap(Object(name)), $"a calm screen on which \"{name}\" can be tapped");
+        Await(() => IsCalm && game.CanTap(Object(name)), $"a calm screen on which \"{name}\" can be tapped");
         game.Tap(Object(name));
         Read();
     }
@@ -78,7 +78,7 @@ public sealed partial class StoryPlayer
     /// <summary>Opens the map and taps a tile, counted from 0.</summary>
     public void Travel(int tile)
     {
-        ReadUntil(() => IsCalm && game.CanTap(Manager.Map_Button), "the map button");
+        Await(() => IsCalm && game.CanTap(Manager.Map_Button), "the map button");
         game.Tap(Manager.Map_Button);
         Reach(Manager.current_chapter.map!.MapItem[tile].Owner);
         Read();
@@ -101,27 +101,35 @@ public sealed partial class StoryPlayer
         Read();
     }
 
+    /// <summary>Nobody taps a button in the very frame in which it appears, and it may not be listening yet.</summary>
+    private void Await(Func<bool> condition, string what)
+    {
+        ReadUntil(condition, what);
+        game.Step();
+        ReadUntil(condition, what);
+    }
+
     private void SayYes()
     {
-        ReadUntil(() => BoxWantsAnswer, "a message box");
+        Await(() => BoxWantsAnswer, "a message box");
         game.Tap(BoxButtons.First(game.CanTap));
     }
 
     private void Reach(string path)
     {
-        ReadUntil(() => game.CanTap(path), $"\"{path}\" can be tapped");
+        Await(() => game.CanTap(path), $"\"{path}\" can be tapped");
         game.Tap(path);
     }
 
     private void Reach(SceneObject target)
     {
-        ReadUntil(() => game.CanTap(target), $"{target.Path} can be tapped");
+        Await(() => game.CanTap(target), $"{target.Path} can be tapped");
         game.Tap(target);
     }
 
     private void TakeInHand(int? item)
     {
-        ReadUntil(() => IsCalm && Question is null, "a calm screen, to open the bag");
+        Await(() => IsCalm && Question is null, "a calm screen, to open the bag");
         if (Manager.Geted_Item is { } other && other.id != item)
             TapSlot(other.id);
         if (item is not null && Manager.Geted_Item is null)

@@ -62,7 +62,7 @@ public sealed partial class StoryPlayer(GameDriver game) : IDisposable
         Request(server => [server._ConnectServer_CheckPlayerStoryState(story)]);
 
         (Common_Valuable.choose_Story, Common_Valuable.choose_chapter_id) = (FirstStory, chapter);
-        Title_Manager.Share.Connection_GetPlayerState_InServer(FirstStory, chapter);
+        Title_Manager.Share.Connection_GetPlayerState_InServer(story, chapter);
         AwaitGameplay();
     }
 
@@ -107,6 +107,7 @@ public sealed partial class StoryPlayer(GameDriver game) : IDisposable
     private void TapWhenReady(string path)
     {
         game.WaitUntil(() => game.CanTap(path), what: $"{path} can be tapped");
+        game.Step();
         game.Tap(path);
     }
 

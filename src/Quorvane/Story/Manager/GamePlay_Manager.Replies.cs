@@ -49,6 +49,7 @@ public sealed partial class GamePlay_Manager
         Connect_Get_PlayerInformation();
         Chat.Share.chat_choose_ui.Close();
         Chat.Share.chat_ui.Close();
+        chapterendPanel.Close();
 
         // A closed panel that stayed current would still get the back key.
         currentUI?.Close();
