@@ -1,0 +1,135 @@
+using Quorvane.Protocol;
+
+namespace Quorvane.Tests.Title;
+
+public sealed class AccountTests : TitleTest
+{
+    [Fact]
+    public void A_transfer_code_moves_an_account_and_nothing_of_the_old_one_stays()
+    {
+        LogIn();
+        ClearChapters(1);
+        Tap("TransferButton", "MoveOut", "Generate");
+        var (id, code) = (TextOf("TransferOut/Id"), TextOf("TransferOut/Code"));
+        Assert.False(game.CanTap("Generate"));
+
+        NewAccountsGet(keys: 9, 101);
+        LogInOnAnotherDevice();
+        Ask(APIRequestFunc.PlayerGetAchievement, 1, 4, 1401);
+        Ask(APIRequestFunc.PlayerGetSideStoryfragment, 1, 1, "1:1:0:0");
+        Common_Valuable.DiamondUsage = new() { [7] = [1] };
+        PlayInto(chapter: 0);
+        Save_Load.SaveCheckpoint(reset: false);
+        Tap("ExtrasButton", "GalleryCard", "Gallery/Back", "SideStoriesCard", "SideStories/Back", "Extras/Back");
+        Tap("TransferButton", "MoveOut", "Generate", "TransferOut/Close", "MoveIn");
+        Transfer(id, code);
+        Answer();
+
+        Assert.Equal((id, "3"), (TextOf("PlayerId"), TextOf("Keys/Amount")));
+        Assert.Same(Manager.MainTitle_Panel, Manager.currentUI);
+        Assert.False(game.CanTap("ContinueButton") || Common_Valuable.vip);
+        Assert.Null(Common_Valuable.DiamondUsage);
+        Assert.Empty(Save_Load.savedCheckpoint);
+        Tap("TransferButton", "MoveOut");
+        Assert.Equal("", TextOf("TransferOut/Code"));
+        Tap("TransferOut/Close", "Transfer/Close", "ExtrasButton", "GalleryCard", "Slot1", "Gallery/Back", "SideStoriesCard");
+        Assert.Equal("0/4", TextOf("SideStory1/Fragments"));
+
+        game.Restart();
+        LogIn();
+        Tap("StartButton", "Enter", "Chapter1");
+        AssertEntered(1);
+    }
+
+    [Fact]
+    public void Ids_and_codes_that_a_request_cannot_carry_are_never_sent()
+    {
+        const string Id = "123456789", Code = "ABCDEFGHJKLMNPQR";
+        (string Id, string Code)[] refused =
+        [
+            (Id[1..], Code), (Id + "0", Code), ("12345678x", Code), ("-12345678", Code), ("１２３４５６７８９", Code),
+            (Id, Code[1..]), (Id, Code + "S"), (Id, Code[1..] + "#"), (Id, Code[1..] + "$"), (Id, Code[1..] + "碼"),
+        ];
+        LogIn();
+        Tap("TransferButton");
+        foreach (var (id, code) in refused)
+        {
+            Tap("MoveIn");
+            Transfer(id, code);
+            var panel = game.Find<InputTransferPanel>();
+            Assert.Equal((id, "", -1), (panel.Inputip.Value, panel.Inputcode.Value, panel.inputid));
+            Tap("TransferIn/Close");
+        }
+
+        Tap("MoveIn");
+        Transfer(Id, Code);
+        AssertShows("TransferCode_ErrorText");
+    }
+
+    [Theory]
+    [InlineData("Target")]
+    [InlineData("Current")]
+    public void A_linked_login_keeps_whichever_account_the_player_picks(string pick)
+    {
+        game.LoadScene("Title");
+        Tap("LoginButton");
+        var login = game.Find<ChooseLoginPanel>();
+        (login.fbid, Common_Valuable.temp_id) = ("friend", "-1");
+        login.FBLoginGetRecord_CallBack(true);
+        Settle();
+        var linked = PlayerId;
+
+        LogInOnAnotherDevice();
+        var kept = pick == "Target" ? linked : PlayerId;
+        LookUpLinkedAccount();
+        Assert.Equal($"{linked}", TextOf("Target/Id"));
+        Tap($"SwitchLogin/{pick}", "SwitchLogin/Confirm");
+        Answer();
+        if (pick == "Current")
+            Answer();
+
+        Assert.Equal($"{kept}", TextOf("PlayerId"));
+        LookUpLinkedAccount();
+        AssertShows("FacebookFixedGameAccountSameAsCurrentAccount");
+    }
+
+    [Fact]
+    public void The_reset_panel_refuses_a_short_id_and_starts_an_account_afresh()
+    {
+        LogIn();
+        PlayInto(chapter: 0);
+        Manager.ResetPlayeridPanelButton_OnClick();
+        game.Step();
+        Fill("ResetId/Id", "1234");
+        Tap("ResetId/Confirm");
+        Fill("ResetId/Id", $"{PlayerId}");
+        Tap("ResetId/Confirm");
+        Assert.True(game.CanTap("StartButton"));
+        Assert.False(Common_Valuable.ply_cur_GPState.isplaying);
+    }
+
+    private void LookUpLinkedAccount()
+    {
+        Tap("SettingsButton");
+        var settings = game.Find<Setting_UI>();
+        settings.fbid = "friend";
+        Manager.Connection_GetPlayerThirdPartyLoginRecord(LinkedAccount.LoginType, "friend", settings.FBLoginGetRecord_CallBack);
+        Settle();
+    }
+
+    private void LogInOnAnotherDevice()
+    {
+        game.Restart();
+        foreach (var file in Directory.GetFiles(game.DataDirectory))
+            File.Delete(file);
+        game.Restart(crash: true);
+        LogIn();
+    }
+
+    private void Transfer(string id, string code)
+    {
+        Fill("TransferIn/Id", id);
+        Fill("TransferIn/Code", code);
+        Tap("TransferIn/Confirm");
+    }
+}

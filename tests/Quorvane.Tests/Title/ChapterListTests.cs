@@ -1,0 +1,156 @@
+using Quorvane.Protocol;
+
+namespace Quorvane.Tests.Title;
+
+public sealed class ChapterListTests : TitleTest
+{
+    private static int Keys => PlayerData.Share.Key_Total;
+
+    [Fact]
+    public void Tiles_show_progress_and_a_greyed_one_is_restored_when_it_comes_into_reach()
+    {
+        OpenListAfter(chapter: 1);
+        Assert.Equal("cleared cleared locked far far far far far", DescribeTiles());
+
+        Ask(APIRequestFunc.PlayerUnlockNewStory, 1, 2);
+        Ask(APIRequestFunc.PlayerFinishStory, 1, 2);
+        Ask(APIRequestFunc.PlayerUnlockNewStory, 1, 3);
+        Tap("Chapters/Back", "Enter");
+        Assert.Equal("cleared cleared cleared open far far far far", DescribeTiles());
+        Assert.False(game.Object("Chapter3/Cost").Active);
+        Tap("Chapter3");
+        AssertEntered(3);
+    }
+
+    [Fact]
+    public void The_next_chapter_shows_when_it_opens()
+    {
+        OpenListAfter(chapter: 0);
+        var opens = new DateTime(2026, 4, 5, 6, 7, 0);
+        PlayerData.Share.playercurrentstoryrecord!.Chapter_Waittime = $"{(int)(Common_Valuable.MaxDateTime - opens).TotalSeconds}";
+        Manager.choose_chapter_panel.Show();
+        Assert.Equal($"{Words("UnlockTime")}:05/04 06:07", TextOf("Chapter1/Time"));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0, "Left", false)]
+    [InlineData(2, 1, 0, "Middle", true)]
+    [InlineData(1, 0, 0, "Middle", true)]
+    [InlineData(2, 0, 0, "Middle", true)]
+    [InlineData(1, 1, 111, "Middle", false)]
+    [InlineData(2, 1, 111, "Right", true)]
+    public void An_early_chapter_opens_for_a_key_or_a_video(int chapter, int keys, int pack, string button, bool video)
+    {
+        NewAccountsGet(keys, pack == 0 ? [] : [pack]);
+        OpenListAfter(chapter - 1);
+        Tap($"Chapter{chapter}");
+        Assert.Equal(keys == 0, game.Shows(Words("NotEnoughKey")));
+        Tap($"UnlockChapterSpecial/{button}");
+        if (video)
+            WatchVideo();
+
+        AssertEntered(chapter);
+        Assert.Equal(video ? keys : keys - 1, Keys);
+    }
+
+    [Fact]
+    public void A_video_closed_early_unlocks_nothing()
+    {
+        OpenListAfter(chapter: 0);
+        Tap("Chapter1", "UnlockChapterSpecial/Middle", "CloseAdvert");
+        Assert.True(game.Shows(":E04"));
+        Answer();
+        Back();
+        Tap("Chapters/Back", "Enter");
+        Assert.StartsWith("cleared locked", DescribeTiles());
+    }
+
+    [Fact]
+    public void A_later_chapter_without_keys_leads_to_the_shop_and_to_the_draw_whose_key_opens_it()
+    {
+        NewAccountsGet(keys: 0);
+        OpenListAfter(chapter: 3);
+        Tap("Later", "Chapter4", "UnlockChapter/Left");
+        Assert.True(Manager.Shop_Panel.IsOpen);
+        Back();
+        Tap("Chapter4");
+        Back();
+        Tap("Chapter4", "UnlockChapter/Right", "KeyDraw/Watch");
+        WatchVideo();
+        game.Wait(2);
+        Back();
+        Assert.Same(Manager.choose_chapter_panel, Manager.currentUI);
+
+        Tap("Chapter4");
+        Answer();
+        AssertEntered(4);
+        Assert.Equal(0, Keys);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "MessageBox_Continue_Text", 2, 3)]
+    [InlineData(0, 0, "MessageBox_Replay_Text", 0, 3)]
+    [InlineData(2, 101, "MessageBox_Replay_Text", 0, 3)]
+    [InlineData(2, 0, "MessageBox_Replay_Text MessageBox_OK_Text", 0, 1)]
+    public void The_chapter_in_play_is_continued_or_replayed(int cost, int pack, string answers, int scene, int keysLeft)
+    {
+        NewAccountsGet(keys: 3, pack == 0 ? [] : [pack]);
+        ReplaysCost(cost);
+        OpenListAfter(chapter: 0);
+        PlayInto(chapter: 0);
+        Common_Valuable.CurrentChapFav["2"] = 5;
+
+        Tap("Chapter0");
+        foreach (var answer in answers.Split(' '))
+            Answer(answer);
+
+        AssertEntered(0);
+        var resumed = scene > 0;
+        Assert.Equal((resumed, resumed), (Common_Valuable.ply_cur_GPState.isplaying, Common_Valuable.CurrentChapFav.ContainsKey("2")));
+        Assert.Equal(keysLeft, Keys);
+    }
+
+    [Fact]
+    public void A_replay_that_the_player_cannot_afford_leads_to_the_shop_and_the_draw()
+    {
+        ReplaysCost(4);
+        OpenListAfter(chapter: 0);
+        foreach (var (answer, panel) in new[] { ("Shop", Manager.Shop_Panel), ("Roulette_Name_Text", Manager.Reward_Panel) })
+        {
+            Tap("Chapter0");
+            Answer(answer);
+            Assert.True(panel.IsOpen);
+            Back();
+            Assert.Same(Manager.choose_chapter_panel, Manager.currentUI);
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 0, "Offer123")]
+    [InlineData(4, 123, "Offer124")]
+    [InlineData(7, 0, "Offer125")]
+    [InlineData(3, 0, "Chapters")]
+    [InlineData(2, 123, "Chapters")]
+    [InlineData(4, 112, "Chapters")]
+    public void A_pack_is_offered_after_three_chapters_to_whoever_lacks_it(int cleared, int pack, string onTop)
+    {
+        NewAccountsGet(keys: 3, pack == 0 ? [] : [pack]);
+        OpenListAfter(cleared);
+        Assert.Equal(onTop, Manager.currentUI!.Owner.Name);
+    }
+
+    private void ReplaysCost(int keys) => Serve(content => content["stories"]![0]!["chapters"]![0]!["replayKeys"] = keys);
+
+    private void OpenListAfter(int chapter)
+    {
+        LogIn();
+        ClearChapters(chapter);
+        Tap("StartButton", "Enter");
+    }
+
+    private string DescribeTiles() => string.Join(' ', game.Find<ChapterChoose_UI>().ChapterChooseObjects.Select(tile =>
+        !tile.ObjectButton.Interactable ? "far"
+        : GameDriver.IsDrawn(tile.Lock_Image) || tile.chapter_lock ? "locked"
+        : tile.Clear_Image.IsLive ? "cleared"
+        : "open"));
+}

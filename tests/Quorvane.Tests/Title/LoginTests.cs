@@ -1,0 +1,117 @@
+namespace Quorvane.Tests.Title;
+
+public sealed class LoginTests : TitleTest
+{
+    [Fact]
+    public void A_guest_gets_an_account_that_the_next_start_logs_in_to()
+    {
+        LogIn();
+        var id = PlayerId;
+        Assert.Equal(($"{id}", "3", "20"), (TextOf("PlayerId"), TextOf("Keys/Amount"), TextOf("Diamonds/Amount")));
+        AssertShows("NewGame");
+        Assert.False(game.CanTap("ContinueButton") || game.CanTap("LoginButton"));
+
+        game.Restart();
+        LogIn();
+        Assert.Equal(id, PlayerId);
+        AssertShows("Title_Start");
+    }
+
+    [Fact]
+    public void With_the_server_away_the_error_box_gets_the_player_in_once_it_is_back()
+    {
+        game.ExpectError("");
+        game.StopServer();
+        LogIn();
+        AssertShows("ConnectErrorUnknown");
+
+        game.StartServer();
+        Answer();
+        Assert.True(game.CanTap("StartButton"));
+    }
+
+    [Fact]
+    public void A_first_login_that_ends_in_a_box_without_a_retry_leaves_the_login_button()
+    {
+        game.ExpectError("");
+        game.Clock.UtcNow = new DateTime(2026, 3, 11, 2, 1, 0, DateTimeKind.Utc);
+        game.StopServer();
+        LogIn();
+        AssertShows("ServerMaintenance_Text");
+
+        game.StartServer();
+        Answer();
+        Tap("LoginButton", "Guest");
+        Assert.True(game.CanTap("StartButton"));
+    }
+
+    [Theory]
+    [InlineData(true, false, true, true)]
+    [InlineData(false, true, true, true)]
+    [InlineData(false, false, true, false)]
+    [InlineData(true, true, false, false)]
+    public void Continue_needs_this_players_chapter_or_checkpoint(bool playing, bool checkpoint, bool own, bool offered)
+    {
+        LogIn();
+        PlayInto(chapter: 3);
+        Save_Load.SaveCheckpoint(reset: !checkpoint);
+        if (!playing)
+            Game.current!.ply_cur_plystate = new Player_Current_GameplayState(PlayerId);
+        if (!own)
+            Common_Valuable.ply_cur_GPState.ply_id++;
+        Save_Load.Save();
+
+        game.Restart();
+        LogIn();
+        Assert.Equal(offered, game.CanTap("ContinueButton"));
+        if (!offered)
+            return;
+        Tap("ContinueButton");
+        AssertEntered(3);
+        Assert.Equal(2, Common_Valuable.ply_cur_GPState.location_scene_no);
+    }
+
+    [Fact]
+    public void The_back_key_cancels_a_box_waits_for_a_request_and_asks_before_quitting()
+    {
+        LogIn();
+        game.Tap("ShopButton");
+        game.Press(Key.Escape);
+        Settle();
+        Assert.True(Manager.Shop_Panel.IsOpen);
+
+        Back();
+        Back();
+        AssertShows("exitgame");
+        Back();
+        Assert.False(game.Host.HasQuit || game.Shows(Words("exitgame")));
+
+        Tap("QuitButton");
+        Answer();
+        Assert.True(game.Host.HasQuit);
+    }
+
+    [Fact]
+    public void The_banner_leads_to_the_social_page_the_shop_and_the_prologue_in_turn()
+    {
+        LogIn();
+        game.WaitUntil(() => game.Shows(Words("Banner_Social")), seconds: 8.5f);
+        Tap("Banner");
+        game.Wait(1);
+        Assert.Equal([GameSettings.Current.SocialAppLink, GameSettings.Current.SocialPage], game.Host.OpenedUrls);
+
+        Tap("Banner");
+        game.Stage.SetPaused(true);
+        game.Stage.SetPaused(false);
+        game.Wait(1);
+        Assert.Equal(GameSettings.Current.SocialAppLink, game.Host.OpenedUrls[^1]);
+
+        game.WaitUntil(() => game.Shows(Words("Banner_Shop")), seconds: 5);
+        Tap("Banner", "Shop/Back");
+
+        game.WaitUntil(() => game.Shows(Words("Banner_Prologue")), seconds: 5);
+        Tap("Banner");
+        Answer();
+        Assert.Equal(("Main", true, 10), (Scenes.CurrentName, Common_Valuable.ISsidestory, Common_Valuable.choose_sidestoryid));
+    }
+}

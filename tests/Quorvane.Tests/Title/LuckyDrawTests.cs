@@ -1,0 +1,61 @@
+namespace Quorvane.Tests.Title;
+
+public sealed class LuckyDrawTests : TitleTest
+{
+    [Theory]
+    [InlineData("KeyDraw", "Keys", 3, "DailyKeyReward_LimitReached")]
+    [InlineData("DiamondDraw", "Diamonds", 5, "DailyDiamondReward_LimitReached")]
+    public void Each_video_pays_what_the_prize_box_shows_until_the_days_limit(string draw, string counter, int limit, string refusal)
+    {
+        LogIn();
+        Tap("LuckyDrawButton");
+        for (var left = limit; left > 0; left--)
+        {
+            Assert.Equal(Words("Roulette_DailyLimit_Text") + left, TextOf($"{draw}/Remaining"));
+            var before = int.Parse(TextOf($"{counter}/Amount"));
+            Tap($"{draw}/Watch");
+            WatchVideo();
+            Assert.Contains($"x {int.Parse(TextOf($"{counter}/Amount")) - before}", game.VisibleTexts);
+
+            Back();
+            Assert.True(Manager.Reward_Panel.IsOpen);
+            game.WaitUntil(() => game.CanTap($"{draw}/Watch"), seconds: 2);
+        }
+
+        Tap($"{draw}/Watch");
+        AssertShows(refusal);
+    }
+
+    [Fact]
+    public void The_roulette_pays_the_slot_that_it_stops_on_once()
+    {
+        LogIn();
+        var roulette = game.Find<RoulettePanel>();
+        roulette.CurrentAmount = 1;
+        Manager.previousUI_Panel = Manager.MainTitle_Panel;
+        Manager.OpenPanel(roulette);
+        game.Step();
+
+        Tap("Roulette/Confirm");
+        WatchVideo();
+        Tap("Roulette/Confirm");
+        Back();
+        game.WaitUntil(() => !roulette.isStarted, seconds: 4);
+        Settle();
+        var slot = roulette.allItems[roulette.currentDrawID - 1];
+        Assert.InRange(roulette.startAngle, slot.MinAngle, slot.MaxAngle);
+        Assert.Equal($"Diamond{roulette.stackDiamondNum}", slot.ItemName);
+        Assert.Equal(4, Common_Valuable.diamondDailyDrawRemains);
+        Assert.False(game.Shows(Words("LuckyDraw_Prize")));
+
+        Tap("Roulette/Confirm");
+        AssertShows("TurnTablePanel_DrawLimitMessage");
+        Answer();
+        Back();
+        AssertShows("LuckyDraw_Prize");
+        game.Wait(2);
+        Settle();
+        Assert.True(game.CanTap("StartButton"));
+        Assert.Same(Manager.MainTitle_Panel, Manager.currentUI);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Quorvane.Tests.Title;
+
+public sealed class ShopTests : TitleTest
+{
+    [Fact]
+    public void An_event_shows_both_prices_and_an_item_that_the_server_lacks_is_hidden()
+    {
+        Serve(content =>
+        {
+            content["shop"]!["events"]![0]!["ends"] = "2030-04-05T23:59:59";
+            content["shop"]!["items"]!.AsArray().RemoveAll(item => (int)item!["id"]! == 141);
+        });
+        OpenShop();
+
+        string[] expected = ["Complete collection", "USD 6.99", "USD 9.99", "Until 05/04/2030"];
+        Assert.Empty(expected.Except(game.VisibleTexts));
+        Assert.Equal("USD 6.99", TextOf("Pack101/Price"));
+        Assert.False(game.Object("Pack141").Active);
+    }
+
+    [Theory]
+    [InlineData(101, new[] { 101, 111, 131, 141, 151 })]
+    [InlineData(112, new[] { 111 })]
+    [InlineData(131, new[] { 131 })]
+    public void A_pack_marks_everything_that_it_includes_as_owned(int pack, int[] marked)
+    {
+        NewAccountsGet(keys: 3, pack);
+        OpenShop();
+        var owned = game.Find<Shop_UI>().ShopitemObject.Where(entry => GameDriver.IsDrawn(entry.alreadyBuy.Require<Image>()));
+        Assert.Equal(marked, owned.Select(entry => entry.shopitem_id));
+        Assert.Equal(pack != 101, game.Shows(Words("Shop_Discount")));
+    }
+
+    [Fact]
+    public void Exactly_one_page_is_shown_however_the_shop_was_left()
+    {
+        OpenShop();
+        Tap("SeasonTwoTab");
+        Assert.Equal((false, true), (game.Shows("USD"), game.Shows(Words("Shop_Season2_Empty"))));
+        Back();
+        Tap("Diamonds");
+        Assert.Equal((true, false), (game.Shows("USD"), game.Shows(Words("Shop_Season2_Empty"))));
+    }
+
+    [Theory]
+    [InlineData("1;101;102;0")]
+    [InlineData("1;101;cheap;0;2030-04-05")]
+    [InlineData("1;101;102;0;soon")]
+    [InlineData("1;101;999;0;2030-04-05")]
+    public void A_broken_event_leaves_the_usual_price(string record)
+    {
+        Common_Valuable.ParseEventitem(record);
+        OpenShop();
+        Assert.Equal(("USD 9.99", "USD 0.99"), (TextOf("Pack101/Price"), TextOf("Pack151/Price")));
+    }
+
+    private void OpenShop()
+    {
+        LogIn();
+        Tap("ShopButton");
+    }
+}

@@ -1,0 +1,80 @@
+namespace Quorvane.Tests.Title;
+
+public sealed class StartupTests : TitleTest
+{
+    [Fact]
+    public void The_notices_take_about_six_seconds_and_lead_to_the_title_and_its_music()
+    {
+        game.Launch();
+        foreach (var key in new[] { "StoryDisclaimerText", "ContentWarning_Horror_Text", "BestGamingExperienceText" })
+            game.WaitUntil(() => game.Shows(Words(key)));
+        game.WaitUntil(() => game.CanTap("LoginButton"));
+
+        Assert.InRange(Time.Now, 5, 7);
+        Assert.True(Manager.Music_AudioSource is { IsPlaying: true, Loop: true });
+        Assert.Contains("2.10000", game.VisibleTexts);
+    }
+
+    [Theory]
+    [InlineData("MessageBox_OK_Text", PermissionAnswer.Granted, 2)]
+    [InlineData("MessageBox_OK_Text", PermissionAnswer.DeniedForGood, 2)]
+    [InlineData("MessageBox_Cancel_Text", PermissionAnswer.Denied, 0)]
+    public void Every_answer_about_permissions_lets_the_fades_run_once(string button, PermissionAnswer answer, int asked)
+    {
+        var platform = new WithheldPlatform(23, answer);
+        Device.Platform = platform;
+        game.Launch();
+        game.Wait(8);
+        Assert.True(game.Shows("部份機種運行Quorvane"));
+
+        var answeredAt = Time.Now;
+        Answer(button);
+        game.WaitUntil(() => Scenes.CurrentName == "Title");
+
+        Assert.Equal(asked, platform.Asked);
+        Assert.InRange(Time.Now - answeredAt, 5.9, 6.5);
+    }
+
+    [Fact]
+    public void An_old_platform_is_not_asked()
+    {
+        Device.Platform = new WithheldPlatform(22, PermissionAnswer.Denied);
+        game.Launch();
+        game.WaitUntil(() => Scenes.CurrentName == "Title", seconds: 7);
+    }
+
+    [Fact]
+    public void The_settings_box_comes_back_after_opening_the_settings_page()
+    {
+        var platform = new WithheldPlatform(23, PermissionAnswer.Denied);
+        Device.Platform = platform;
+        game.Host.Device = game.Host.Device with { Language = DeviceLanguage.SimplifiedChinese };
+        game.Launch();
+        game.Find<SplashScreenManager>().checking2();
+        game.Step();
+
+        Tap("Left_Button");
+        Assert.True(platform.SettingsOpened && game.Shows("打开设置"));
+        Tap("Right_Button");
+        Assert.True(game.Shows("部份机种运行Quorvane"));
+    }
+
+    private sealed class WithheldPlatform(int level, PermissionAnswer reply) : IPlatformBridge
+    {
+        public int Asked { get; private set; }
+        public bool SettingsOpened { get; private set; }
+        public int ApiLevel => level;
+        public string PackageName => "test";
+
+        public bool IsGranted(string permission) => false;
+
+        public void Request(IReadOnlyList<string> permissions, Action<string, PermissionAnswer> answer)
+        {
+            Asked += permissions.Count;
+            foreach (var permission in permissions)
+                answer(permission, reply);
+        }
+
+        public void OpenAppSettings() => SettingsOpened = true;
+    }
+}
