@@ -20,7 +20,6 @@ public sealed class LoginTests : TitleTest
     [Fact]
     public void With_the_server_away_the_error_box_gets_the_player_in_once_it_is_back()
     {
-        game.ExpectError("");
         game.StopServer();
         LogIn();
         AssertShows("ConnectErrorUnknown");
@@ -33,7 +32,6 @@ public sealed class LoginTests : TitleTest
     [Fact]
     public void A_first_login_that_ends_in_a_box_without_a_retry_leaves_the_login_button()
     {
-        game.ExpectError("");
         game.Clock.UtcNow = new DateTime(2026, 3, 11, 2, 1, 0, DateTimeKind.Utc);
         game.StopServer();
         LogIn();

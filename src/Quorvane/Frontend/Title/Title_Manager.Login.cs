@@ -86,6 +86,8 @@ public sealed partial class Title_Manager
     {
         var tint = enabled ? Color.White : Greyed;
         ContinueButton.Interactable = enabled;
+        // Grey says enough: the usual fading of a disabled button on top of it would leave nothing to read.
+        ContinueButton.Feedback = enabled ? ButtonFeedback.Tint : ButtonFeedback.None;
         ContinueButton.Require<Image>().Color = tint;
         ContinueButton.Owner.GetInTree<Text>().First(caption => caption != ContinueShadowtext).Color = tint;
         if (enabled)
