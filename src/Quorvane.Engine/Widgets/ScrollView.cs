@@ -55,6 +55,9 @@ public sealed class ScrollView : Clipper, IPointerDrag
         };
     }
 
+    // Code may move the content too; the edges hold and the bar follows all the same.
+    protected override void OnFrame() => Shift(Vector2.Zero);
+
     private float PositionOn(int axis) => Overflow[axis] > 0 ? Math.Clamp(Hidden[axis] / Overflow[axis], 0, 1) : axis;
 
     private void ScrollTo(int axis, float position)

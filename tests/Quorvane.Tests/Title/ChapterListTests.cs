@@ -23,6 +23,18 @@ public sealed class ChapterListTests : TitleTest
     }
 
     [Fact]
+    public void The_arrows_stop_at_the_ends_and_the_list_reopens_at_its_start()
+    {
+        OpenListAfter(chapter: 6);
+        Tap("Earlier");
+        Assert.Equal((true, false), (game.CanTap("Chapter0"), game.CanTap("Chapter4")));
+        Tap([.. Enumerable.Repeat("Later", 7)]);
+        Assert.Equal((false, true), (game.CanTap("Chapter3"), game.CanTap("Chapter4")));
+        Tap("Chapters/Back", "Enter");
+        Assert.True(game.CanTap("Chapter0"));
+    }
+
+    [Fact]
     public void The_next_chapter_shows_when_it_opens()
     {
         OpenListAfter(chapter: 0);
