@@ -154,7 +154,7 @@ public sealed class SaveLoadTests : IDisposable
     public void A_process_killed_while_it_saves_leaves_files_that_load()
     {
         var random = new Random(2347);
-        for (var round = 0; round < Endurance.Rounds(quick: 4, thorough: 200); round++)
+        for (var round = 0; round < Endurance.Rounds(quick: 12, thorough: 200); round++)
         {
             var program = Path.Combine(AppContext.BaseDirectory, "Quorvane.SaveLoop.dll");
             using var saver = Process.Start(
