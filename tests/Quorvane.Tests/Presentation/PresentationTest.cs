@@ -96,7 +96,7 @@ public abstract class PresentationTest : IDisposable
     /// <summary>A small picture of the screen, as its pixels' colours.</summary>
     protected SKColor[] Look()
     {
-        using var bitmap = game.Render(width: 192);
+        using var bitmap = game.Render(width: 480);
         return bitmap.Pixels;
     }
 

@@ -14,7 +14,7 @@ public sealed class ToneMappingEffect() : StandardEffect("ToneMapping")
     public float MiddleGrey { get; set => Set(ref field, value); } = 0.18f;
 
     /// <summary>The luminance that comes out as white.</summary>
-    public float White { get; set => Set(ref field, value); } = 2;
+    public float White { get; set => Set(ref field, value); } = 4;
 
     public Curve UserCurve { get; set => Set(ref field, value); } = new((0, 0), (0.55f, 0.85f), (1, 1));
 

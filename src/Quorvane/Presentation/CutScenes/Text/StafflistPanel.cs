@@ -34,7 +34,10 @@ public sealed class StafflistPanel : AnimationPanel
 
     private IEnumerator<Wait> Scroll()
     {
-        Temp = Vector2.Zero;
+        StafflistContent.Spot = Temp = Vector2.Zero;
+
+        // A list that has only just been opened gets its height when the frame is laid out.
+        yield return Wait.EndOfFrame;
         do
         {
             Temp.Y = Math.Min(Temp.Y + speed, StafflistContent.Bounds.Height);

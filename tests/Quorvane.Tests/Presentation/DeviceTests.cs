@@ -1,0 +1,207 @@
+namespace Quorvane.Tests.Presentation;
+
+public sealed class DeviceTests : PresentationTest
+{
+    private static readonly Vector2 OnTheSwitch = Screen.Center + new Vector2(440, 200);
+    private static readonly Vector2 Elsewhere = new(800, 600);
+
+    [Fact]
+    public void AVideoPlaysWithSoundInPlaceOfTheMusicAndThenRunsItsTriggerOnce()
+    {
+        StartWithVideo();
+        var plain = Look();
+        Trigger(9, "1");
+        Trigger(12, "20");
+        game.Wait(1);
+
+        Trigger(20, "9001_1");
+        game.Wait(1);
+        Assert.True(Difference(plain, Look()) > 5);
+        Assert.Equal([9001], Sounds);
+        Assert.False(Manager.Music_AudioSource.IsPlaying);
+
+        game.WaitUntil(() => Fired == "1");
+        Assert.True(Manager.Music_AudioSource.IsPlaying);
+        Assert.Equal((0, false), (Difference(plain, Look()), Sounds.Any()));
+
+        Trigger(20, "9001");
+        game.WaitUntil(() => !Manager.VideotexturePanel.IsOpen);
+        Assert.Equal("1", Fired);
+    }
+
+    [Fact]
+    public void SkippingAVideoCanStartAnotherThatKeepsItsOwnTrigger()
+    {
+        StartWithVideo(Row(50, 20, "9001_2"));
+        Trigger(20, "9001_50");
+        game.Step();
+
+        game.Tap("SkipVideo");
+        Assert.Equal(("", true), (Fired, Manager.videoplayer.IsPlaying));
+        game.Tap("SkipVideo");
+        Assert.Equal(("2", false), (Fired, Manager.videoplayer.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData("9002")]
+    [InlineData("9003")]
+    public void AMissingOrUnreadableVideoDoesNotHoldTheStory(string id)
+    {
+        game.AddContent("Video/9003.webp", "not a video");
+        game.ExpectError("cannot be read");
+        StartChapter();
+
+        Trigger(20, $"{id}_1");
+        game.Step(3);
+
+        Assert.Equal(("1", false), (Fired, Manager.VideotexturePanel.IsOpen));
+    }
+
+    [Fact]
+    public void TheFlashlightLightsWhereThePointerIsAndFindsItsTargetOnce()
+    {
+        StartWithFlashlight();
+        var (litSwitch, litElsewhere) = (game.Pixel(OnTheSwitch).G, game.Pixel(Elsewhere).G);
+        Trigger(55, "2%0_1_1%1");
+
+        game.PointerDown(Elsewhere);
+        Assert.Equal(("", true, true), (Fired, game.Pixel(Elsewhere).G >= litElsewhere, game.Pixel(OnTheSwitch).G < 0.1f));
+
+        game.PointerMove(OnTheSwitch);
+        game.Wait(1);
+        Assert.Equal(("1", true, true), (Fired, game.Pixel(OnTheSwitch).G >= litSwitch, game.Pixel(Elsewhere).G < 0.1f));
+
+        Trigger(55, "1");
+        Assert.Equal(litElsewhere, game.Pixel(Elsewhere).G);
+    }
+
+    [Theory]
+    [InlineData("lift")]
+    [InlineData("stray")]
+    [InlineData("talk")]
+    public void AnInterruptedHoldStartsAgain(string interruption)
+    {
+        StartWithFlashlight();
+        Trigger(55, "3%0_1_1%1");
+        game.PointerDown(OnTheSwitch);
+        game.Wait(1.8f);
+
+        if (interruption == "lift")
+            game.PointerUp();
+        else if (interruption == "stray")
+            game.PointerMove(Elsewhere);
+        else
+            Chat.Share.chat_ui.Open();
+        game.Step();
+        Chat.Share.chat_ui.Close();
+        game.PointerDown(OnTheSwitch);
+
+        Assert.Equal(2 + Frame, SecondsUntil(() => Fired == "1"), 1.5f * Frame);
+    }
+
+    [Fact]
+    public void APointedLightIgnoresThePointerAndAMissingTargetIsNeverFound()
+    {
+        StartWithFlashlight();
+        var light = game.Find<SpotLight>();
+        Trigger(55, "4%nothing%3");
+        Assert.False(light.IsLive);
+
+        Trigger(55, "4%0_1_1%1");
+        game.PointerDown(Elsewhere);
+        Assert.Equal((new Vector3(4, 2, 0), 45), (light.Aim, light.SpotAngle));
+
+        Trigger(55, "2%-1%2");
+        game.PointerMove(OnTheSwitch);
+        Assert.Equal("1", Fired);
+    }
+
+    [Fact]
+    public void TheMirrorIsWipedWhereThePointerPassesAndThenRevealsItself()
+    {
+        foreach (var colour in new[] { "red", "lime", "blue" })
+        {
+            game.AddContent($"{colour}.svg", $"""
+                <svg xmlns="http://www.w3.org/2000/svg" width="16" height="9"><rect width="16" height="9" fill="{colour}" /></svg>
+                """);
+        }
+
+        StartChapter("""<Include file="Chapter/Mirror" clean="lime" dirt="red" scare="blue" middleTrigger="1" endTrigger="2" />""");
+        var (panel, mask) = (game.Find<S1C6MirrorClean_OrganPanel>(), game.Find<MaskCamera>());
+        var wiped = new Vector2(600, 800);
+        panel.Open();
+
+        game.PointerDown(new Vector2(50, 500));
+        game.Wait(7);
+        Assert.Equal(0, mask.count);
+
+        game.PointerMove(wiped);
+        game.Wait(1);
+        game.PointerUp();
+        game.Wait(10);
+        AssertNear(new Color(0, 1, 0), game.Pixel(wiped));
+        AssertNear(new Color(1, 0, 0), game.Pixel(wiped with { Y = 280 }));
+
+        game.PointerDown(wiped);
+        game.Wait(5);
+        game.PointerUp();
+        Assert.Equal(2, SecondsUntil(() => Fired == "1"), 0.2f);
+        Assert.Equal(4, SecondsUntil(() => Fired == "1 2"), 0.1f);
+        AssertNear(new Color(0, 0, 1), game.Pixel(wiped));
+        game.Wait(3);
+        Assert.Equal(("1 2", 1), (Fired, mask.scare.LocalScale.X));
+
+        panel.Close();
+        game.Step();
+        Assert.False(mask.scare.Active);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSocialPageOpensOnlyWhenItsAppDoesNot(bool appOpens)
+    {
+        StartWithLinks();
+        game.Tap("Social");
+        if (appOpens)
+            game.Stage.SetPaused(true);
+        game.Wait(1.1f);
+        game.Tap("Group");
+
+        var settings = GameSettings.Current;
+        string[] fallback = appOpens ? [] : [settings.SocialPage];
+        Assert.Equal([settings.SocialAppLink, .. fallback, settings.ChatGroupPage], game.Host.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData("Account", "WeChat_OfficalID_Text")]
+    [InlineData("Leave", "ReturnToTitleScene")]
+    public void TheLinkPanelsOtherButtonsShowTheirBoxes(string button, string key)
+    {
+        StartWithLinks();
+        StartSideStory();
+        game.Wait(3);
+        game.Tap(button);
+
+        Assert.True(game.Shows(Common_Valuable.GetTextByKey(key)));
+    }
+
+    private void StartWithLinks() => StartChapter("""
+        <Object name="Links" size="800,100">
+          <Row />
+          <LinkPanel exitBtn="Leave" fbBtn="Social" lineBtn="Group" weBtn="Account" />
+          <Repeat each="link" in="Leave,Social,Group,Account">
+            <Object name="${link}" size="200,100"><Image /><Button /></Object>
+          </Repeat>
+        </Object>
+        """);
+
+    private void StartWithFlashlight() => StartChapter("""<Include file="Chapter/Flashlight" />""", """flashLight="Flashlight" """);
+
+    private void StartWithVideo(string triggers = "")
+    {
+        foreach (var extension in new[] { ".webp", ".ogg" })
+            game.AddContent("Video/9001" + extension, File.ReadAllBytes(Resources.FileOf("Advert/Clip" + extension)!));
+        StartChapter(triggers: triggers);
+    }
+}

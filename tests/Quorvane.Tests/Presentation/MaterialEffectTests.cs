@@ -1,0 +1,130 @@
+using PostProcess;
+
+namespace Quorvane.Tests.Presentation;
+
+public sealed class MaterialEffectTests : PresentationTest
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    [Theory]
+    [InlineData("""<FDGradientLinear GradientMat="Gradient/Linear" Angle="0" """, 2, 540, 1917, 540)]
+    [InlineData("""<FDGradientLinear GradientMat="Gradient/Linear" Angle="90" """, 960, 2, 960, 1077)]
+    [InlineData("""<FDGradientRadial GradientMat="Gradient/Radial" Center="0.25,0.25" Aspect="0.5,1" """, 480, 270, 960, 270)]
+    public void AGradientRunsThroughItsStops(string gradient, float startX, float startY, float endX, float endY)
+    {
+        game.Build($"""
+            <Object name="Box"><Image />{gradient} ColorCount="3" Colors="#FF0000,#00FF00,#0000FF" Positions="0,0.5,1" /></Object>
+            """);
+        var (start, end) = (new Vector2(startX, startY), new Vector2(endX, endY));
+
+        AssertNear(Red, game.Pixel(start), 0.05f);
+        AssertNear(Green, game.Pixel((start + end) / 2), 0.05f);
+        AssertNear(Blue, game.Pixel(end), 0.05f);
+    }
+
+    [Theory]
+    [InlineData("", 0.8f, 0.4f, 0.2f)]
+    [InlineData("""setSaturation="true" Saturation="-0.5" """, 0.5f, 0.5f, 0.5f)]
+    [InlineData("""setIntensity="true" Intensity="2" """, 1, 1, 1)]
+    [InlineData("""setIntensity="true" Intensity="-0.5" """, 0.4f, 0.2f, 0.1f)]
+    [InlineData("""setContrast="true" Contrast="2" """, 1, 0.3f, 0)]
+    [InlineData("""SetToneColor="true" ToneColor="#00FFFF" Saturation="0" """, 0, 0.4f, 0.2f)]
+    public void AnImageIsGradedByTheRequestsThatAreRaised(string requests, float red, float green, float blue)
+    {
+        var image = game.Build($"""<Object name="Box"><Image fill="#CC6633" /><SimpleShader {requests}/></Object>""").Require<Image>();
+        game.Step();
+        image.cloneSelfMaterial();
+
+        AssertNear(new Color(red, green, blue), game.Pixel(Screen.Center));
+    }
+
+    [Fact]
+    public void BlinksCloseTheEyesAndRunTheTriggerAfterTheirNumber()
+    {
+        StartChapter("""<Object name="Eyes"><blink afterTriggerID="1" blinkNum="2" delaySecs="0.5" /></Object>""");
+        var (lids, plain) = (game.Find<BlinkEffect>(), Look());
+        foreach (var fired in new[] { "", "1", "1", "1 1" })
+        {
+            game.Find<blink>().blink1 = true;
+            Assert.Equal(0.35f, SecondsUntil(() => lids.time == 1), 2 * Frame);
+            AssertNear(Color.Black, game.Pixel(Screen.Center));
+            game.Wait(1.2f);
+            Assert.Equal((fired, 0), (Fired, Difference(plain, Look())));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void CurvedLidsMeetFirstAtTheCorners(float curvature, bool cornerIsOpen)
+    {
+        var lids = game.Build("""<Include file="Effects/Camera"><Image /></Include>""").Require<BlinkEffect>();
+        (lids.curvature, lids.time) = (curvature, 0.7f);
+
+        AssertNear(Color.White, game.Pixel(Screen.Center));
+        AssertNear(Color.Black, game.Pixel(new Vector2(960, 1000)));
+        Assert.Equal(cornerIsOpen, game.Pixel(new Vector2(10, 540)).R > 0.5f);
+    }
+
+    [Fact]
+    public void TheWaterDropsRingStartsAgainAfterFiveSeconds()
+    {
+        var drop = game.Build("""<Include file="Effects/Camera"><ShuiDiEffect enabled="true" /></Include>""").Require<ShuiDiEffect>();
+        float WaveAfter(float seconds)
+        {
+            game.Wait(seconds);
+            Look();
+            return drop._Material!.Get("_curwaveDistance")[0];
+        }
+
+        Assert.Equal([0.6f, 1.8f, 0.3f], [WaveAfter(2), WaveAfter(4), WaveAfter(1)], (a, b) => Math.Abs(a - b) < 0.001f);
+    }
+
+    [Fact]
+    public void TheRippleLastsAsLongAsItsObjectAndOnlyThenAreStillFramesRedrawn()
+    {
+        StartChapter("""<Object name="Water" active="false"><riffeffect /></Object>""");
+        var plain = Look();
+        Assert.False(game.Stage.NeedsDraw);
+
+        game.Object("Water").Active = true;
+        game.Step();
+        Assert.True(Difference(plain, Look()) > 0.5);
+        Assert.True(game.Stage.NeedsDraw);
+
+        game.Object("Water").Active = false;
+        Assert.Equal(0, Difference(plain, Look()));
+    }
+
+    [Fact]
+    public void ACustomPassUsesAnyMaterialAndAMissingShaderLeavesThePictureAlone()
+    {
+        game.AddContent("Shaders/Swap.sksl", "uniform shader _MainTex; half4 main(float2 p) { return _MainTex.eval(p).bgra; }");
+        game.Build("""
+            <Include file="Effects/Camera">
+              <Image fill="#FF0000" />
+              <ShuiDiEffect enabled="true" shader="" />
+              <CustomImageEffect EffectMaterial="Swap" />
+            </Include>
+            """);
+
+        AssertNear(Blue, game.Pixel(Screen.Center));
+    }
+
+    [Fact]
+    public void AGrayscaleRampColoursByBrightness()
+    {
+        game.AddContent("Ramp.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="64" height="4">
+              <rect width="32" height="4" fill="#00f" /><rect x="32" width="32" height="4" fill="#f00" />
+            </svg>
+            """);
+        var grayscale = game.Build("""
+            <Include file="Effects/Camera"><Image fill="#404040" /><GrayscaleEffect enabled="true" ramp="Ramp" /></Include>
+            """).Require<GrayscaleEffect>();
+
+        AssertNear(Blue, game.Pixel(Screen.Center));
+        grayscale.RampOffset = 0.5f;
+        AssertNear(Red, game.Pixel(Screen.Center));
+    }
+}

@@ -1,0 +1,115 @@
+namespace Quorvane.Tests.Presentation;
+
+public sealed class MovementCutSceneTests : CutSceneTest
+{
+    [Fact]
+    public void TheLiftScrollsToItsFloorAndStopsWithAJolt()
+    {
+        var lift = Open<LiftAnimation>("""LiftBG="Shaft" speed="0.015" """, Part("Shaft", """<RawImage region="0,0,1,0.32" />"""));
+        Play(waits: 0, next: 2);
+        Assert.Equal(47 * Frame, SecondsUntil(() => !lift.move), Frame);
+        Assert.Equal(new Rect(0, 0.68f, 1, 0.32f), lift.LiftBG.Region);
+
+        Play(waits: 0, next: 1);
+        Assert.InRange(SecondsUntil(() => Manager.current_chapter.Owner.LocalPosition != Vector3.Zero), 0, 0.5f);
+    }
+
+    [Fact]
+    public void ASlidingPanelGoesToTheOtherEndWithEachPlayEvenInTheFrameItIsOpened()
+    {
+        Open<TransformAnimation>("""hidePos="0,0,0" showPos="300,400,0" transformTime="1" """);
+
+        Play(waits: 1 + Frame, next: 1);
+        Assert.Equal(new Vector2(300, 400), PlaceOf("Panel"));
+        Play(waits: 1 + Frame, next: 1);
+        Assert.Equal(Vector2.Zero, PlaceOf("Panel"));
+    }
+
+    [Fact]
+    public void AClipPlaysOnItsOwnScreenWhileTheStoryGoesOn()
+    {
+        var panel = Open<VideoClip_AnimationPanel>(
+            """vp="Screen" """, Part("Screen", """<RawImage /><VideoPlayer clip="Advert/Clip" display="." />"""));
+        Play(waits: 0, next: 1);
+        game.Wait(1);
+
+        Assert.True(panel.vp.IsPlaying);
+        Assert.NotEqual(Color.White, game.Pixel(Screen.Center));
+    }
+
+    [Fact]
+    public void ThePanSwapsTheScenesViewAndTheNextOnePansBack()
+    {
+        game.AddContent("Chat_BackGround/story01/9001.svg", File.ReadAllText(Resources.FileOf(Picture + ".svg")!));
+        Open<HorizontalShiftBG_AnimationPanel>("""
+            Background="Wide" sceneContent="Room" align="Left" shiftSpeed="0.0625" leftViewBG_id="1" rightViewBG_id="9001"
+            preTriggerID="1" postTriggerID="2"
+            """, """<Object name="Wide" size="3840,1080" />""");
+        var scene = game.Find<GamePlayScene>().BackGround;
+        Assert.Equal(960, PlaceOf("Wide").X);
+
+        Play(waits: 8 * Frame, next: 1);
+        Assert.Equal((-960, "9001", "1 2 3"), (PlaceOf("Wide").X, scene.Picture!.Name[^4..], Fired));
+        Play(waits: 8 * Frame, next: 1);
+        Assert.Equal((960, "0001"), (PlaceOf("Wide").X, scene.Picture!.Name[^4..]));
+    }
+
+    [Fact]
+    public void TheStainSpreadsByItselfAndFadesInItsSecondPart()
+    {
+        var stain = Open<BloodAnimation>(
+            """BloodImage="Stain" speed="0.125" colorspeed="0.0625" refeashtime="0.1" """, Part("Stain", "<Image />")).BloodImage;
+        game.Wait(2);
+        Assert.Equal((1.625f, new Color(1, 0.4375f, 0.4375f)), (stain.Owner.LocalScale.X, stain.Color));
+
+        Play(waits: 0, next: 1);
+        Assert.Equal(1.6f, SecondsUntil(() => !stain.Owner.Active), Frame);
+    }
+
+    [Fact]
+    public void TheValveTurnsItsNumberOfSteps()
+    {
+        Open<firehydrantanimationPanel>("""firehydrantObject="Wheel" times="4" rotation="30" speed="0.5" """, Part("Wheel"));
+        Play(waits: 0, next: 1);
+
+        game.Wait(0.7f);
+        Assert.Equal(60, game.Object("Wheel").LocalRotation.Z);
+        game.Wait(3);
+        Assert.Equal(120, game.Object("Wheel").LocalRotation.Z);
+    }
+
+    [Fact]
+    public void TheEyeAppearsAfterAPauseFadesAndCanSlide()
+    {
+        var panel = Open<BoxeyePanel>("""Boxeye_v2="Eye" StartPosition="From" CenterPositioin="Middle" EndPosition="To" """,
+            Part("Eye", "<RawImage />"), Point("From", 400, 50), Point("Middle", 0, 10), Point("To", -500, 10));
+
+        Play(waits: 3.5f, next: 2);
+        Assert.True(GameDriver.IsDrawn(panel.Boxeye_v2));
+        Play(waits: 2 + 32 * Frame, next: 1);
+        Assert.False(GameDriver.IsDrawn(panel.Boxeye_v2));
+
+        panel.Start(panel.SlideToCenter());
+        Assert.Equal(new Vector2(220, 10), PlaceOf("Eye"));
+        game.Step(5);
+        panel.PlayEndtransform();
+        game.Step(5);
+        Assert.Equal(new Vector2(-500, 10), PlaceOf("Eye"));
+    }
+
+    [Fact]
+    public void UnderTheTableTheLegsGoAndTheHeadSlidesInAndOut()
+    {
+        var panel = Open<UnderTablePanel>("""Leg="Legs" Head="Head" HeadStartPosition="Out" HeadEndPositon="In" """,
+            Part("Legs", "<RawImage />"), Part("Head", "<Image />"), Point("Out", 390, 110), Point("In", 0, 20));
+        (bool Legs, bool Head) Seen() => (panel.Leg.Enabled, panel.Head.Enabled);
+        Assert.Equal((false, false), Seen());
+
+        Play(waits: 0, next: 2);
+        Assert.Equal((true, false), Seen());
+        Play(waits: 3.5f + 10 * Frame, next: 3);
+        Assert.Equal(((false, true), PlaceOf("In")), (Seen(), PlaceOf("Head")));
+        Play(waits: 2 + 10 * Frame, next: 1);
+        Assert.Equal(((false, false), PlaceOf("Out")), (Seen(), PlaceOf("Head")));
+    }
+}

@@ -1,0 +1,204 @@
+using PostProcess;
+
+namespace Quorvane.Tests.Presentation;
+
+public sealed class NumberedEffectTests : PresentationTest
+{
+    private int _followUps;
+
+    public NumberedEffectTests() => StartChapter();
+
+    private static string Saved => string.Join(' ', Common_Valuable.CurrentCameraEffect);
+
+    /// <summary>The classes of the effects that are switched on, without the two that always are.</summary>
+    private static string Running => string.Join(' ', Camera_ImageEffect_Manager.Share.Owner.Components
+        .Where(part => part is ScreenEffect { Enabled: true } and not (BlinkEffect or CustomImageEffect))
+        .Select(effect => effect.GetType().Name.Replace("Effect", "")));
+
+    [Fact]
+    public void EachNumberTakesItsTimeAndLeavesItsEffectAndItsRecord()
+    {
+        // The last number of a row is the one measured; those before it set the stage.
+        (string Numbers, float Seconds, string Running, string Saved)[] table =
+        [
+            ("6", 3, "", ""), ("7", 0, "Noise", "7"), ("7 8", 0, "", ""),
+            ("10", 90 * Frame, "", ""), ("15", 144 * Frame, "", ""),
+            .. new[] { 20, 23, 26, 29, 32, 35, 38 }.SelectMany(brief => new[]
+            {
+                ($"{brief}", 3f, "", ""),
+                ($"21 {brief + 1}", 0f, "ToneMapping", $"{brief + 1}"),
+            }),
+            ("7 39 40", 0, "Noise", "7"), ("50", 0, "Fisheye", "50"), ("50 51", 0, "", ""),
+            ("56", 40 * Frame, "", ""), ("57", 40 * Frame, "", ""),
+            ("58", 20 * Frame, "Blur", "58"), ("59", 10 * Frame, "Blur", "59"), ("60", 50 * Frame, "Blur", "60"),
+            ("58 59", Frame, "Blur", "59"), ("58 55", 20 * Frame, "", ""), ("59 54", 50 * Frame, "", ""),
+            ("72", 1, "Grayscale", "72"), ("72 73", 1, "Grayscale", "73"),
+            ("72 70", Frame, "", "70"), ("73 71", 1, "", "71"), ("70 72", 1, "Grayscale", "70 72"),
+            ("74", 20 * Frame, "", ""), ("75", 20 * Frame, "", ""), ("76", 3, "", ""), ("73 77", 1, "Grayscale", ""),
+            ("82", 0, "ShuiDi", "82"), ("82 83", 0, "ShuiDi", "83"), ("83 81", 0, "", ""),
+            ("86", 0, "", "86"), ("86 87", 0, "", ""), ("942", 3, "SunShafts", ""),
+            ("-1", 0, "", ""), ("5", 0, "", ""), ("100", 0, "", ""),
+        ];
+
+        foreach (var row in table)
+        {
+            Camera_ImageEffect_Manager.Share.Init_Camera_ImageEffect();
+            Common_Valuable.CurrentCameraEffect.Clear();
+            var seconds = row.Numbers.Split(' ').Select(number => PlayToItsEnd(int.Parse(number))).ToList()[^1];
+
+            Assert.Equal((row.Numbers, row.Running, row.Saved), (row.Numbers, Running, Saved));
+            Assert.True(Math.Abs(seconds - row.Seconds) <= (row.Seconds == 0 ? 0 : 1.5f * Frame), $"{row.Numbers}: {seconds} s");
+        }
+    }
+
+    [Fact]
+    public void EveryEffectChangesThePictureInItsOwnWayAndGivesItBack()
+    {
+        var plain = Look();
+        var seen = new Dictionary<int, SkiaSharp.SKColor[]> { [0] = plain };
+        foreach (var number in new[] { 7, 10, 15, 21, 24, 27, 30, 33, 36, 39, 50, 58, 59, 72, 73, 77, 82, 83, 942 })
+        {
+            game.Find<ShuiDiEffect>().waveStartTime = Time.Now;
+            Trigger(13, $"{number}");
+            game.Wait(1.5f);
+            var picture = Look();
+            Assert.All(seen, other => Assert.True(Difference(picture, other.Value) > 0.5, $"{number} looks like {other.Key}"));
+            seen[number] = picture;
+            Camera_ImageEffect_Manager.Share.Init_Camera_ImageEffect();
+        }
+
+        Assert.Equal(0, Difference(plain, Look()));
+    }
+
+    [Fact]
+    public void GrayscaleGoesToWhiteOrBlackAndComesBackToPlainGrey()
+    {
+        var lamp = new Vector2(1050, 630);
+        PlayToItsEnd(72);
+        AssertNear(Color.White, game.Pixel(lamp));
+        PlayToItsEnd(73);
+        AssertNear(Color.Black, game.Pixel(lamp));
+
+        // A return that overshot would make the next one start from the opposite tone.
+        PlayToItsEnd(70);
+        Assert.Equal(0, PlayToItsEnd(77));
+        var grey = game.Pixel(lamp);
+        Assert.Equal((grey.R, grey.R), (grey.G, grey.B));
+        Assert.InRange(grey.R, 0.2f, 0.9f);
+    }
+
+    [Fact]
+    public void OnlyTheGrayscaleTransitionsRunATriggerAndNotAgainOnReload()
+    {
+        Trigger(13, "56_2");
+        Trigger(13, "73_1");
+        Assert.InRange(SecondsUntil(() => Fired == "1"), 1, 1.1f);
+
+        Reload();
+        game.Wait(3);
+        Assert.Equal(("1", "Grayscale"), (Fired, Running));
+    }
+
+    [Fact]
+    public void AReloadBringsBackTheLastingEffectsOnly()
+    {
+        foreach (var number in new[] { 58, 21, 7, 8, 86, 77, 942 })
+            PlayToItsEnd(number);
+
+        Reload();
+        game.Wait(1);
+
+        Assert.Equal(("ToneMapping Blur", "86 58 21"), (Running, Saved));
+        Assert.Equal(10, game.Find<BlurEffect>().Size);
+        Assert.True(Chat.Share.chat_ui.iscalling);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0.5f, true)]
+    [InlineData(2, 3, 1.5f, true)]
+    [InlineData(3, 2, 3, true)]
+    [InlineData(4, 1, 0.5f, false)]
+    public void AVibrationTakesThePlaceOfTheFollowUp(int number, int vibrations, float seconds, bool typesTheLine)
+    {
+        var linePanel = Chat.Share.chat_ui;
+        Manager.StartChatPart(1);
+        game.Wait(3);
+        linePanel.showing_effect = true;
+
+        Manager.Camera_ImageEffect_Effect(number, null, FollowUp());
+
+        Assert.Equal(seconds, SecondsUntil(() => !linePanel.showing_effect), Frame);
+        Assert.Equal((vibrations, typesTheLine, 0), (game.Host.Vibrations, linePanel.showing, _followUps));
+    }
+
+    [Fact]
+    public void ABlurThatIsOvertakenStillStartsItsFollowUp()
+    {
+        Manager.Camera_ImageEffect_Effect(58, null, FollowUp());
+        game.Step(8);
+        Manager.Camera_ImageEffect_Effect(55, null, FollowUp());
+        game.Wait(1);
+
+        Assert.Equal((2, ""), (_followUps, Running));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NothingThatWasRunningReachesIntoTheNextChapter(bool isSideStory)
+    {
+        Trigger(13, "86");
+        Trigger(13, "73_1");
+        Trigger(36, "2:1_1_2_1_3");
+        Trigger(36, "3:207_0.2_0.8_1");
+        Manager.Camera_ImageEffect_Effect(10, null, FollowUp());
+        game.Find<BlinkEffect>().SetBlinkAttributes("1", 1, 0);
+        game.Find<BlinkEffect>().Blink();
+        game.Step(5);
+
+        Common_Valuable.ply_cur_GPState.isplaying = false;
+        if (isSideStory)
+            StartSideStory();
+        else
+            Manager.StartNewChapter();
+        game.Wait(5);
+
+        Assert.Equal(("", "", 0), (Running, Fired, _followUps));
+        Assert.Equal(0, game.Find<OverlayEffect>().Intensity);
+        Assert.False(Chat.Share.chat_ui.iscalling);
+    }
+
+    [Fact]
+    public void ASideStoryLeavesTheChaptersRecordAlone()
+    {
+        Trigger(13, "24");
+        Trigger(13, "7");
+        GamePlay_StorySceneHandler.Share.DirectTriggerByID($"{NightTrigger}");
+        var chapter = Common_Valuable.ply_cur_GPState;
+
+        StartSideStory();
+        foreach (var number in new[] { "21", "8", "58" })
+            Trigger(13, number);
+        Trigger(36, "2:1_0_-1_0_-1");
+        game.Wait(1);
+
+        Assert.Equal([24, 7], chapter.currentCameraEffects);
+        Assert.Equal(NightTrigger, chapter.currentTriggerEffect);
+    }
+
+    private float PlayToItsEnd(int number)
+    {
+        var before = _followUps;
+        Manager.Camera_ImageEffect_Effect(number, null, FollowUp());
+        var seconds = SecondsUntil(() => _followUps > before);
+        game.Step(3);
+        Assert.Equal(before + 1, _followUps);
+        return seconds;
+    }
+
+    private IEnumerator<Wait> FollowUp()
+    {
+        _followUps++;
+        yield break;
+    }
+}

@@ -1,0 +1,136 @@
+namespace Quorvane.Tests.Presentation;
+
+public sealed class ParametrisedEffectTests : PresentationTest
+{
+    public ParametrisedEffectTests() => StartChapter();
+
+    private OverlayEffect Overlay => game.Find<OverlayEffect>();
+
+    [Fact]
+    public void NightRisesAgainAfterAReloadUntilItHasFallenToNothing()
+    {
+        var day = game.Pixel(Screen.Center);
+        GamePlay_StorySceneHandler.Share.DirectTriggerByID($"{NightTrigger}");
+        game.Wait(1);
+        Assert.Equal(0.4f, Overlay.Intensity, 0.02f);
+
+        Reload();
+        Assert.InRange(Overlay.Intensity, 0, 0.05f);
+        game.Wait(3);
+        Assert.Equal(0.8f, Overlay.Intensity);
+        Assert.True(game.Pixel(Screen.Center).G < day.G / 2);
+
+        Trigger(36, "1:-1_0_2_1");
+        game.Wait(1);
+        Assert.Equal(0.4f, Overlay.Intensity, 0.02f);
+        Assert.Equal(1, SecondsUntil(() => Fired == "1"), 2 * Frame);
+        Assert.Equal((false, -1), (Overlay.Enabled, Common_Valuable.CurrentTriggerEffect));
+    }
+
+    [Fact]
+    public void ANewerFadeTakesOverFromAnOlderOneAndBothGoOnWithTheStory()
+    {
+        Trigger(36, "1:0.9_0_4_1");
+        game.Wait(1);
+        Trigger(36, "1:0.3_0.6_1_2_209");
+        Assert.Equal(0, Overlay.Intensity);
+        game.Wait(5);
+
+        Assert.Equal(("1 2", true, 0.6f), (Fired, Overlay.Enabled, Overlay.Intensity));
+        Assert.EndsWith("0209", Overlay.Picture!.Name);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ATransitionRunsItsMiddleTriggerWhileTheSceneIsHidden(int type)
+    {
+        var plain = Look();
+        Manager.AdvanceCameraEffect(2, $"{type}_1_1_0.5_2", trigger_id: 77);
+
+        Assert.Equal(1, SecondsUntil(() => Fired == "1"), 2 * Frame);
+        Assert.Equal(77, Common_Valuable.CurrentTriggerEffect);
+        if (type == 3)
+            Assert.Equal((10, 4), (game.Find<BlurEffect>().Size, game.Find<BlurEffect>().Iterations));
+        else
+            AssertNear(type == 1 ? Color.Black : Color.White, game.Pixel(Screen.Center), tolerance: 0.15f);
+
+        Assert.Equal(0.5f, SecondsUntil(() => Fired == "1 2"), 2 * Frame);
+        Assert.Equal((-1, 0), (Common_Valuable.CurrentTriggerEffect, Difference(plain, Look())));
+    }
+
+    [Theory]
+    [InlineData(2, "4_1_1_1_2")]
+    [InlineData(5, "")]
+    public void AnUnknownEffectDoesNothingButIsRemembered(int effect, string content)
+    {
+        Manager.AdvanceCameraEffect(effect, content, trigger_id: 77);
+        game.Wait(3);
+
+        Assert.Equal(("", false, 77), (Fired, Overlay.Enabled, Common_Valuable.CurrentTriggerEffect));
+    }
+
+    [Theory]
+    [InlineData("1")]
+    [InlineData("0")]
+    public void BloodPulsesUntilItIsFadedOut(string fadeSeconds)
+    {
+        var edge = new Vector2(1750, 400);
+        var plain = game.Pixel(edge);
+        Trigger(36, "3:207_0.2_0.8_1");
+        foreach (var intensity in new[] { 0.4f, 0.8f, 0.5f, 0.2f, 0.5f, 0.8f })
+        {
+            game.Wait(0.5f);
+            Assert.Equal(intensity, Overlay.Intensity, 0.02f);
+        }
+
+        var stained = game.Pixel(edge);
+        Assert.True(stained.R > plain.R && stained.G < plain.G);
+
+        Trigger(36, $"3:207_0_0_{fadeSeconds}");
+        game.Wait(1.5f);
+        Assert.Equal((false, 0, false), (Overlay.Enabled, Overlay.Intensity, Camera_ImageEffect_Manager.Share.isFadingOut));
+    }
+
+    [Theory]
+    [InlineData("1:0_0.8_0_1", "1", 0.8f)]
+    [InlineData("1:0.8_0_x_1", "1", 0)]
+    [InlineData("2:1_0_1_0_2", "1 2", 0)]
+    [InlineData("2:3_0_1_0_2", "1 2", 0)]
+    [InlineData("3:207_0.2_0.7_0", "", 0.7f)]
+    public void WithoutADurationAnEffectJumpsToItsEnd(string content, string fired, float intensity)
+    {
+        Trigger(36, content);
+        game.Step(2);
+        for (var frame = 0; frame < 3; frame++, game.Step())
+            Assert.Equal((fired, intensity, 0), (Fired, Overlay.Intensity, game.Find<BlurEffect>().Size));
+    }
+
+    [Fact]
+    public void TheTwirlGoesOnFromItsAngleAndStays()
+    {
+        var twirl = game.Find<TwirlEffect>();
+        Trigger(36, "4:120_1_2_3_4");
+        Assert.Equal(2, SecondsUntil(() => twirl.Angle == 120), 3 * Frame);
+        game.Step();
+
+        Trigger(36, "4:90");
+        game.Wait(1);
+        Assert.Equal((true, 90), (twirl.Enabled, twirl.Angle));
+
+        Trigger(36, "4:-1");
+        Assert.Equal((false, 0), (twirl.Enabled, twirl.Angle));
+    }
+
+    [Fact]
+    public void AMalformedTextEndsOnlyItsOwnEffect()
+    {
+        game.ExpectError("IndexOutOfRange");
+        Trigger(36, "2:1_1");
+        Trigger(36, "2:1_0_1_0_2");
+        game.Step(3);
+
+        Assert.Equal("1 2", Fired);
+    }
+}
