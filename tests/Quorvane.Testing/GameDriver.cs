@@ -35,6 +35,9 @@ public sealed partial class GameDriver : IDisposable
             Launcher.UseLanguage(chosen);
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public HeadlessHost Host { get; }
     public Stage Stage { get; private set; } = null!;
     public VirtualClock Clock => Host.Clock;
@@ -101,6 +104,31 @@ public sealed partial class GameDriver : IDisposable
                 AwaitBackgroundWork();
             Clock.Advance(FrameTime);
             Stage.Step();
+            Stepped?.Invoke();
+        }
+    }
+
+    /// <summary>Plays, but breaks off after some frames wherever the play has got to. Gives whether it ended by itself.</summary>
+    public bool RunFor(int frames, Action play)
+    {
+        var count = () =>
+        {
+            if (--frames <= 0)
+                throw new TimeIsUp();
+        };
+        Stepped += count;
+        try
+        {
+            play();
+            return true;
+        }
+        catch (TimeIsUp)
+        {
+            return false;
+        }
+        finally
+        {
+            Stepped -= count;
         }
     }
 
@@ -206,4 +234,6 @@ public sealed partial class GameDriver : IDisposable
         Stage.Dispose();
         AwaitBackgroundWork();
     }
+
+    private sealed class TimeIsUp : Exception;
 }

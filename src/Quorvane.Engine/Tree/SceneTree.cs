@@ -9,6 +9,7 @@ internal sealed class SceneTree
     public List<SceneObject> Roots { get; } = [];
     public Dictionary<Type, Component> Shared { get; } = [];
     public string SceneName { get; private set; } = "";
+    public bool IsLoading => _loading is not null;
 
     public IEnumerable<SceneObject> ActiveObjects =>
         Roots.Where(root => root.ActiveInTree).SelectMany(root => root.Tree()).Where(node => !node.IsDoomed);

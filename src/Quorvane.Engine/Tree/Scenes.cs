@@ -4,6 +4,7 @@ namespace Quorvane.Engine;
 public static class Scenes
 {
     public static string CurrentName => Tree.SceneName;
+    public static bool IsLoading => Tree.IsLoading;
     public static IReadOnlyList<SceneObject> Roots => Tree.Roots;
 
     private static SceneTree Tree => Stage.Current.Tree;

@@ -1,7 +1,7 @@
-namespace Quorvane.Tests.Foundation;
+namespace Quorvane.Testing;
 
 /// <summary>Seeded random tests run briefly, unless the environment variable QUORVANE_LONG is 1.</summary>
-internal static class Endurance
+public static class Endurance
 {
     public static int Rounds(int quick, int thorough) =>
         Environment.GetEnvironmentVariable("QUORVANE_LONG") == "1" ? thorough : quick;

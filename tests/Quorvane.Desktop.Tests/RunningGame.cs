@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Quorvane.Desktop.Tests;
+
+/// <summary>The real executable, in a process of its own.</summary>
+public sealed class RunningGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process _process;
+    private readonly Task<string> _errors;
+
+    /// <param name="display">None for a machine without one.</param>
+    /// <param name="recording">A file that takes the place of the sound card; none for a machine without one.</param>
+    public RunningGame(VirtualDisplay? display, string[] arguments, string? recording = null)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "quorvane.dll"), .. arguments])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = Path.GetTempPath(),
+                ["SDL_AUDIO_DRIVER"] = recording is null ? "absent" : "disk",
+                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording,
+            },
+        };
+        _process = Process.Start(start)!;
+        _errors = _process.StandardError.ReadToEndAsync();
+    }
+
+    public static void Signal(Process process, string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
+
+    public string? ReadLine() => _process.StandardOutput.ReadLine();
+
+    public void WaitUntil(Func<bool> condition, Func<string> complaint)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            Assert.False(_process.HasExited, _process.HasExited ? $"The game has ended: {_errors.Result}" : "");
+            Assert.True(clock.Elapsed < Patience, clock.Elapsed < Patience ? "" : complaint());
+        }
+    }
+
+    public (int ExitCode, string Errors) Stop(string signal)
+    {
+        Signal(_process, signal);
+        return AwaitExit();
+    }
+
+    public (int ExitCode, string Errors) AwaitExit()
+    {
+        Assert.True(_process.WaitForExit(Patience), "The game did not end.");
+        return (_process.ExitCode, _errors.Result.Trim());
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}

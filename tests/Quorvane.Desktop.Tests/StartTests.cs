@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Desktop.Tests;
+
+public sealed class StartTests : IDisposable
+{
+    private readonly VirtualDisplay _display = new();
+
+    private string Data => Path.Join(_display.Folder, "data");
+
+    [Theory]
+    [InlineData(false, "", "no display")]
+    [InlineData(true, "--fullscreen", "--fullscreen")]
+    [InlineData(true, "--language jp", "en, zh_tw or zh_cn")]
+    [InlineData(true, "--window 12", "1280x720")]
+    [InlineData(true, "server --listen nowhere", "IP address")]
+    public void A_start_that_cannot_work_says_why_in_one_line_and_writes_nothing(bool hasDisplay, string arguments, string reason)
+    {
+        using var game = new RunningGame(
+            hasDisplay ? _display : null, ["--data-dir", Data, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+        AssertRefused(game, reason);
+        Assert.False(Directory.Exists(Data));
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_unusable_or_in_use_is_refused()
+    {
+        File.WriteAllText(Data + "-file", "");
+        using var unwritable = new RunningGame(_display, ["--data-dir", Data + "-file"]);
+        AssertRefused(unwritable, "Cannot write to the data folder");
+
+        using var first = new RunningGame(_display, ["--data-dir", Data]);
+        first.WaitUntil(() => File.Exists(Path.Join(Data, "savedPdOB.pd")), () => "The game did not start.");
+        using var second = new RunningGame(_display, ["--data-dir", Data]);
+        AssertRefused(second, "already running");
+        Assert.Equal((0, ""), first.Stop("TERM"));
+    }
+
+    [Fact]
+    public void The_server_runs_alone_until_it_is_stopped_and_a_second_one_finds_its_ports_taken()
+    {
+        // An address of its own on the loopback network keeps clear of any server that a developer has running.
+        var address = $"127.44.{Random.Shared.Next(256)}.{Random.Shared.Next(1, 255)}";
+        using var server = new RunningGame(null, ["server", "--listen", address, "--data-dir", Data]);
+        Assert.Contains("14000 to 14009", server.ReadLine());
+        using var second = new RunningGame(null, ["server", "--listen", address, "--data-dir", Data + "2"]);
+        AssertRefused(second, "Cannot listen");
+        Assert.Equal((0, ""), server.Stop("TERM"));
+    }
+
+    [Fact]
+    public void The_title_music_reaches_the_sound_card_at_the_volume_of_the_settings()
+    {
+        const int Stretch = 3 * 2 * Mixer.SampleRate;
+        var recording = Path.Join(_display.Folder, "sound.raw");
+        using var game = new RunningGame(_display, ["--data-dir", Data], recording);
+        game.WaitUntil(() => File.Exists(recording) && FromFirstSound(Recorded(recording)).Length > Stretch, () => "No music was heard.");
+        game.Stop("TERM");
+
+        using var twin = new GameDriver(withServer: false);
+        twin.Stage.Mixer.HasOutput = true;
+        twin.Build("""<Object><AudioSource clip="Audio/Music/0006" autoPlay="true" /></Object>""");
+        var full = new float[2 * Stretch];
+        twin.Stage.Mixer.Mix(full);
+        Assert.Equal(0.5, Loudness(Recorded(recording)) / Loudness(full), 0.03);
+
+        static double Loudness(float[] samples) => Math.Sqrt(FromFirstSound(samples).Take(Stretch).Sum(sample => sample * sample));
+    }
+
+    [Fact]
+    public void The_log_keeps_its_newest_lines_within_twice_its_limit()
+    {
+        var path = Path.Join(_display.Folder, "bounded.log");
+        using (var log = new LogFile(path, limit: 2000))
+        {
+            for (var line = 0; line < 500; line++)
+                log.Write(LogLevel.Info, $"line {line}");
+        }
+        var kept = string.Concat(Directory.GetFiles(_display.Folder, "bounded.log*").Select(File.ReadAllText));
+        Assert.InRange(kept.Length, 2000, 4100);
+        Assert.Contains("line 499", kept);
+    }
+
+    public void Dispose() => _display.Dispose();
+
+    private static void AssertRefused(RunningGame game, string reason)
+    {
+        var (exitCode, errors) = game.AwaitExit();
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+    }
+
+    private static float[] Recorded(string path) => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(path)).ToArray();
+
+    private static float[] FromFirstSound(float[] samples) => [.. samples.SkipWhile(sample => Math.Abs(sample) < 0.0005f)];
+}

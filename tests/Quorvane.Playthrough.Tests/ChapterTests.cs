@@ -1,0 +1,123 @@
+namespace Quorvane.Playthrough.Tests;
+
+/// <summary>Every chapter and side story: played straight, closed along the way, and tapped at random.</summary>
+public sealed class ChapterTests
+{
+    private const int Ming = 2;
+
+    /// <summary>Enough for the good ending, whatever is answered in the last chapter.</summary>
+    private const int EarnedFavour = 6;
+
+    public static IEnumerable<object[]> InEachLanguage =>
+        from guide in ChapterGuide.All
+        from language in new[] { Language.en, Language.zh_tw, Language.zh_cn }
+        select new object[] { guide.ToString(), language };
+
+    public static IEnumerable<object[]> ChaptersWithSeeds => WithSeeds(ChapterGuide.All.Where(guide => !guide.IsSideStory));
+
+    public static IEnumerable<object[]> AllWithSeeds => WithSeeds(ChapterGuide.All);
+
+    [Theory]
+    [MemberData(nameof(InEachLanguage))]
+    public void The_guide_leads_to_the_end_with_no_text_cut_off(string chapter, Language language)
+    {
+        var guide = ChapterGuide.Named(chapter);
+        using var player = Enter(guide, language, seed: 1);
+        var clipped = new HashSet<string>();
+        player.LineShown += _ => clipped.UnionWith(player.Game.ClippedTexts);
+        player.Game.Stepped += () =>
+        {
+            if (Time.FrameCount % 20 == 0)
+                clipped.UnionWith(player.Game.ClippedTexts);
+        };
+        Photographer.Follow(player, $"{chapter}-{language}");
+
+        var auto = new Autoplayer(player, guide);
+        auto.Finish();
+
+        Assert.Equal(0, auto.BadEndings);
+        Assert.True(clipped.Count == 0, string.Join('\n', clipped));
+    }
+
+    [Theory]
+    [MemberData(nameof(ChaptersWithSeeds))]
+    public void Closing_the_game_anywhere_leaves_a_chapter_that_can_be_finished(string chapter, int seed)
+    {
+        var (guide, random) = (ChapterGuide.Named(chapter), new Random(seed));
+        using var player = Enter(guide, Language.en, seed);
+        var auto = new Autoplayer(player, guide) { Forgives = true };
+        LimitFavour(player, guide);
+
+        // Most closings are orderly, since one without a chance to save loses the progress towards the later moments.
+        for (var closings = 0; closings < 40; closings++)
+        {
+            if (player.Game.RunFor(frames: random.Next(10, 500), auto.Finish) || !player.TryCloseAndContinue(crash: random.Next(4) == 0))
+                break;
+        }
+        if (Scenes.CurrentName == "Main")
+            auto.Finish();
+        AssertClearedOnServer(player, guide);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllWithSeeds))]
+    public void Random_tapping_never_strands_the_player(string chapter, int seed)
+    {
+        var (guide, random) = (ChapterGuide.Named(chapter), new Random(seed));
+        using var player = Enter(guide, Language.en, seed);
+        var (auto, monkey) = (new Autoplayer(player, guide) { Forgives = true }, new Monkey(player.Game, random));
+        LimitFavour(player, guide);
+
+        for (var round = 0; round < 25 && !player.Game.RunFor(frames: random.Next(10, 400), auto.Finish); round++)
+        {
+            monkey.Play(random.Next(5, 60), stop: () => !IsInside(guide) || player.ChapterIsCleared);
+            // A box that the monkey left open may offer to leave, or to switch stories.
+            while (IsInside(guide) && player.BoxWantsAnswer)
+                player.Game.Press(Key.Escape);
+            if (!IsInside(guide) && !TryReturn(player, guide))
+                break;
+        }
+        if (IsInside(guide))
+            auto.Finish();
+        if (!guide.IsSideStory)
+            AssertClearedOnServer(player, guide);
+    }
+
+    private static IEnumerable<object[]> WithSeeds(IEnumerable<ChapterGuide> guides) =>
+        from guide in guides
+        from seed in Enumerable.Range(1, Endurance.Rounds(quick: 1, thorough: 12))
+        select new object[] { guide.ToString(), seed };
+
+    private static StoryPlayer Enter(ChapterGuide guide, Language language, int seed) =>
+        StoryPlayer.Begin(new GameDriver(language, seed), player =>
+        {
+            if (guide.IsSideStory)
+                player.StartSideStory(guide.Number);
+            else
+                player.StartChapter(guide.Number, EarnedFavour);
+        });
+
+    private static bool IsInside(ChapterGuide guide) =>
+        Scenes.CurrentName == "Main" && !Scenes.IsLoading && Common_Valuable.ISsidestory == guide.IsSideStory
+        && (guide.IsSideStory ? Common_Valuable.choose_sidestoryid : Common_Valuable.choose_chapter_id) == guide.Number;
+
+    private static bool TryReturn(StoryPlayer player, ChapterGuide guide)
+    {
+        if (!guide.IsSideStory)
+            return player.TryCloseAndContinue(crash: false);
+        player.Game.Restart();
+        player.StartSideStory(guide.Number);
+        return true;
+    }
+
+    private static void LimitFavour(StoryPlayer player, ChapterGuide guide)
+    {
+        var most = (guide.Number == 0 ? 0 : EarnedFavour) + guide.MostFavour;
+        player.LineShown += _ => Assert.True(
+            guide.IsSideStory || Common_Valuable.CurrentChapFav.GetValueOrDefault(Ming.ToInvariant()) <= most,
+            "A favourability question was counted twice.");
+    }
+
+    private static void AssertClearedOnServer(StoryPlayer player, ChapterGuide guide) =>
+        Assert.True(player.LastClearedChapter() >= guide.Number, "Nothing is left to continue, yet the chapter is not cleared.");
+}
