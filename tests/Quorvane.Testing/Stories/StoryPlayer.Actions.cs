@@ -109,7 +109,7 @@ public sealed partial class StoryPlayer
         ReadUntil(condition, what);
     }
 
-    private void SayYes()
+    public void SayYes()
     {
         Await(() => BoxWantsAnswer, "a message box");
         game.Tap(BoxButtons.First(game.CanTap));

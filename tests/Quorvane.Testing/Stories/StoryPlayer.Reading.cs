@@ -25,13 +25,13 @@ public sealed partial class StoryPlayer
 
     private static bool AdvertIsPlaying => Scenes.Find<AdvertScreen>() is not null;
 
-    private bool BoxWantsAnswer => Manager.messageBox_onShow && BoxButtons.Any(game.CanTap);
+    public bool BoxWantsAnswer => Manager.messageBox_onShow && BoxButtons.Any(game.CanTap);
 
-    private bool IsBusy =>
+    public bool IsBusy =>
         Common_Valuable.isconnecting || AdvertIsPlaying || Manager.messageBox_onShow || Manager.videoplayer.IsPlaying
         || GamePlay_SceneChange_Manager.Share is { sceneChange: true } or { Load_GamePlayScene.BackGround.Enabled: true };
 
-    private bool IsCalm => !IsBusy && Line is null && !GamePlay_StorySceneHandler.Share.HasRoutines;
+    public bool IsCalm => !IsBusy && Line is null && !GamePlay_StorySceneHandler.Share.HasRoutines;
 
     private bool WantsThePlayer =>
         Shared.Get<GamePlay_Manager>() is null || BoxWantsAnswer || IsCalm
@@ -69,9 +69,7 @@ public sealed partial class StoryPlayer
         {
             if (Time.Now > deadline)
                 throw game.Fail($"Waited in vain for: {what}\nLast heard: {string.Join(" | ", Heard.TakeLast(3))}");
-            if (Line is not null && !IsBusy && !Chat.Share.chat_ui.showing_effect && game.CanTap(Chat.Share.chat_ui))
-                TapLine();
-            else
+            if (!TryTapLine())
                 game.Step();
         }
     }
@@ -79,8 +77,11 @@ public sealed partial class StoryPlayer
     /// <summary>Whether a line with this text has been read.</summary>
     public bool HasHeard(string text) => Heard.Exists(line => line.Contains(text));
 
-    private void TapLine()
+    /// <summary>Finishes or dismisses the line on screen, if there is one that takes a tap now.</summary>
+    public bool TryTapLine()
     {
+        if (Line is null || IsBusy || Chat.Share.chat_ui.showing_effect || !game.CanTap(Chat.Share.chat_ui))
+            return false;
         if (!Chat.Share.chat_ui.showing)
         {
             Heard.Add(Line!);
@@ -88,5 +89,6 @@ public sealed partial class StoryPlayer
         }
         game.Tap(Chat.Share.chat_ui);
         game.Step(FramesBetweenTaps);
+        return true;
     }
 }

@@ -78,10 +78,28 @@ public sealed partial class StoryPlayer(GameDriver game) : IDisposable
     /// <summary>Closes the game, starts it again and taps Continue. It does not read on, so a test can see what came back.</summary>
     public void CloseAndContinue(bool crash = false)
     {
+        if (!TryCloseAndContinue(crash))
+            throw game.Fail("There is nothing to continue.");
+    }
+
+    /// <summary>Stays on the title when Continue is greyed out.</summary>
+    public bool TryCloseAndContinue(bool crash)
+    {
         game.Restart(crash);
         LogIn();
-        TapWhenReady("ContinueButton");
+        game.WaitUntil(() => game.CanTap(Title_Manager.Share.StartGameButton));
+        if (!game.CanTap("ContinueButton"))
+            return false;
+        game.Tap("ContinueButton");
         AwaitGameplay();
+        return true;
+    }
+
+    /// <summary>Asks the server; -1 when no chapter is cleared.</summary>
+    public int LastClearedChapter()
+    {
+        Request(server => [server._ConnectServer_CheckPlayerStoryState((int)FirstStory)]);
+        return PlayerData.Share.playercurrentstoryrecord!.CurrentChapter_ID;
     }
 
     public int Favourability(int character) => Common_Valuable.CurrentChapFav[character.ToInvariant()];
