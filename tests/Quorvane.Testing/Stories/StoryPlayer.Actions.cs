@@ -5,7 +5,7 @@ public sealed partial class StoryPlayer
     private const string LeftButton = "MessageBox/Left_Button";
 
     /// <summary>The ways to say yes to a message box, the likeliest first.</summary>
-    private static readonly string[] BoxButtons =
+    public static readonly string[] BoxButtons =
         ["MessageBox/Right_Button", "MessageBox/Middle_Button", "MessageBox/WholePageButton"];
 
     /// <summary>A scene object of the chapter, by its id or by the rest of its name; one on screen comes first.</summary>
