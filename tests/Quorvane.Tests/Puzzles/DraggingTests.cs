@@ -53,6 +53,22 @@ public class DraggingTests
     }
 
     [Fact]
+    public void The_carts_stand_in_a_new_order_at_each_opening()
+    {
+        using var room = new PuzzleRoom("Carts");
+        var orders = new HashSet<string>();
+        for (var opening = 0; opening < 6; opening++)
+        {
+            room.Open();
+            Assert.Distinct(Train.Select(cart => room.Game.Object(cart).Position));
+            orders.Add(string.Concat(Train.OrderBy(cart => room.Game.Object(cart).Position.X)));
+            room.Game.LeavePuzzle();
+        }
+
+        Assert.True(orders.Count > 2);
+    }
+
+    [Fact]
     public void A_scrap_snaps_to_any_place_but_locks_only_in_its_own()
     {
         using var room = new PuzzleRoom("Photograph", parameters: "solvedTrigger='11'");

@@ -103,11 +103,12 @@ internal sealed class PuzzleRoom : IDisposable
     /// <summary>Puts an item into the bag and takes it in hand, as a player would with the puzzle open.</summary>
     public void Hold(int item)
     {
+        GamePlay_Manager.Share.SetGeted_Item(null);
         Run(14, $"{item}");
         Game.Tap("BagButton");
         Game.Wait(1);
         Game.Tap($"BagPanel/Slot{Bag.ToList().IndexOf(item) + 1}");
-        Game.Tap("BagButton");
+        Game.Tap("BagMask");
         Game.Wait(1);
     }
 

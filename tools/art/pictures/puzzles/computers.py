@@ -24,7 +24,7 @@ def keyboard_desk():
     c.stroke("M640 160Q520 230 470 300T480 460", "#8a846e", 12)
     # The dust has kept the keyboard's outline.
     c.rect(376, 346, 1168, 388, "#8d8a70", 20, opacity=0.16)
-    with c.group(at=(1250, 344), turn=-3):
+    with c.group(at=(1250, 316), turn=-3):
         sheet(c, 0, 0, 250, 170, "#efe0a0")
         figures(c, "1971", 125, 88, 62, "#22306a", 7)
     disc(c, 1690, 230, 84, "#cfd2bd", 14)

@@ -14,7 +14,7 @@ def pictures():
     yield "Intercom/Clear", keycap(220, 104, "#a8553c", 48)
     yield "Intercom/Lamp", lamp(240, AMBER)
     yield "Intercom/CleanKey", service_key("#e8cf8a")
-    yield "Intercom/BurntKey", service_key("#26221f", sooted=True)
+    yield "Intercom/BurntKey", service_key("#14110f", sooted=True)
     yield "Terminal/Wall", terminal()
     yield "Terminal/Enter", keycap(260, 120, "#58b083")
 
@@ -94,7 +94,7 @@ def service_key(color, sooted=False):
                "M220 64a16 16 0 1 0 .1 0Z")
     with c.group(at=(5, 9)):
         c.path(outline, SHADE, opacity=0.55, fill_rule="evenodd")
-    c.path(outline, c.linear(lighter(color, 0.25), color, darker(color, 0.4)), fill_rule="evenodd",
+    c.path(outline, c.linear(lighter(color, 0.05 if sooted else 0.25), color, darker(color, 0.4)), fill_rule="evenodd",
            stroke="#8d8578" if sooted else "#5c4416", stroke_width=2.5)
     c.line([(44, 79), (156, 79)], darker(color, 0.5), 4)
     glow(c, (44, 82), 30, color="#8a3a14", strength=0.9)

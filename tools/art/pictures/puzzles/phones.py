@@ -8,6 +8,7 @@ SKIN = "#d2ab8e"
 def pictures():
     yield "Phone/Hand", phone_in_hand()
     yield "Phone/CallScreen", call_screen()
+    yield "Phone/Contact", contact(Canvas(152, 152))
     yield "Phone/Answer", call_button("#2fae6a", 0)
     yield "Phone/Decline", call_button(RED, 135)
     yield "PhoneLock/Table", kitchen_table()
@@ -29,10 +30,12 @@ def status_bar(c, x, y, color=PAPER):
 
 def phone_in_hand():
     c = Canvas()
+    wash(c, INK, 0.6)
     vignette(c, strength=0.8)
     glow(c, (960, 520), 720, 620, COLD, 0.2)
-    skin = c.linear(SKIN, "#7d5c54", end=(1, 0.6))
+    skin = c.linear(SKIN, (0.45, "#96746a"), "#40383a", start=(1190, 600), end=(1440, 720), absolute=True)
     c.path("M900 960Q1080 1060 1200 1090L1480 1000Q1400 900 1380 780Q1360 660 1290 590L1200 560Z", skin)
+    c.path("M900 960Q1080 1060 1200 1090L1290 1020Q1236 930 1250 800L1200 700Z", SHADE, opacity=0.35)
     c.path("M1150 1090Q1300 960 1470 930L1600 1090Z", c.linear("#b3872f", "#4a3616", end=(1, 1)))
     c.stroke("M1196 1090Q1330 996 1498 966", "#2b1e0c", 5)
     for index, y in enumerate((470, 574, 678, 782)):
@@ -40,8 +43,16 @@ def phone_in_hand():
     handset(c)
     c.path("M1330 800Q1230 740 1216 620Q1200 520 1206 470Q1222 420 1262 440Q1296 470 1304 560Q1330 640 1372 740Z", skin)
     c.stroke("M1222 490Q1226 454 1250 456Q1270 470 1272 510Q1246 522 1222 490", "#ecd2bf", 3, opacity=0.6)
+    c.stroke("M1236 590Q1262 572 1292 578M1244 606Q1266 592 1290 596", "#5c4038", 2.5, opacity=0.6)
     c.stroke("M1208 480Q1204 540 1218 630", COLD, 4, opacity=0.6)
     status_bar(c, 720, 90)
+    return c
+
+
+def contact(c):
+    c.circle(76, 76, 76, "#3d6664")
+    c.circle(76, 56, 27, TEAL)
+    c.path("M24 131Q32 90 76 90Q120 90 128 131Q76 172 24 131Z", TEAL)
     return c
 
 
@@ -50,9 +61,8 @@ def call_screen():
     c.rect(0, 0, 480, 880, c.linear("#1f4a4c", (0.55, TEAL), INK), 42)
     for radius, opacity in (96, 0.3), (126, 0.16), (160, 0.07):
         c.circle(240, 250, radius, "none", stroke=COLD, stroke_width=3, opacity=opacity)
-    c.circle(240, 250, 76, "#3d6664")
-    c.circle(240, 230, 27, TEAL)
-    c.path("M188 305Q196 264 240 264Q284 264 292 305Q240 346 188 305Z", TEAL)
+    with c.group(at=(164, 174)):
+        contact(c)
     # Water has got in behind the glass.
     for x, y, dice in scatter(3, 16, 30, 70, 420, 560):
         size = dice.uniform(3, 7)

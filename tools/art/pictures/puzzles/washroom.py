@@ -23,8 +23,10 @@ def washroom(*people):
         left, _, back, *_ = view.room(-1.6, 1.1, 2.5, 3, "#2c4442", "#16262c", "#16262c", "#35504c")
         tiles(left, 0.9, 0, 2.1, 2.5, 0.25)
         tiles(back, -1.6, 0, 2.7, 2.5, 0.25)
+        back.rect(0.03, 0, 0.99, 2.17, "#14100c")
         back.rect(0.1, 0, 0.85, 2.1, c.linear("#8a5a24", AMBER))
-        glow(c, back.point(0.5, 1.2), 420, color=AMBER, strength=0.4)
+        back.polygon([(0.62, 0.04), (0.95, 0), (0.95, 2.1), (0.62, 2.02)], "#3a2414")
+        glow(c, back.point(0.4, 1.2), 420, color=AMBER, strength=0.4)
         for who, emotion, x, y, scale in people:
             with c.group(at=(x + 640 * scale, y), scale=scale, flip=True):
                 bust(c, who, emotion)
