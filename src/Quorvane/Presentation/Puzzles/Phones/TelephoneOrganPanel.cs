@@ -154,13 +154,8 @@ public class TelephoneOrganPanel : OrganPanel
     /// <summary>Plays a chat part, unless a conversation is running.</summary>
     public void SendChat(int partNo)
     {
-        if (partNo == NoPart || Chat.Share.Click_Chat)
-            return;
-
-        var script = Common_Valuable.ISsidestory
-            ? Common_Valuable.choose_sidestoryid
-            : Common_Valuable.ply_cur_GPState.current_chapter_no;
-        StoryLink.StartChat(script, partNo);
+        if (partNo != NoPart && !Chat.Share.Click_Chat)
+            GamePlay_Manager.Share.StartChatPart(partNo);
     }
 
     private void Say(Remark remark) => SendChat(organPanelChatPart[(int)remark]);
