@@ -1,0 +1,77 @@
+namespace Quorvane.Tests.GameplayScreen;
+
+public class ChapterEndTests : GameplayScreenTest
+{
+    [Theory]
+    [InlineData(0, 0, 0, null, "UnlockChapterSpecial/Left", "2")]
+    [InlineData(3, 3, 0, null, "Right_Button", "2")]
+    [InlineData(3, 4, 0, null, null, "3")]
+    [InlineData(3, 4, 2, null, "Right_Button", "1")]
+    [InlineData(3, 4, 2, 101, null, "3")]
+    public void The_next_chapter_starts_for_what_it_costs(
+        int chapter, int unlocked, int replayKeys, int? pack, string? confirmation, string keysLeft)
+    {
+        SetAccount(keys: 3 + unlocked, pack: pack, replayKeys: replayKeys);
+        AddChapter(chapter + 1, Part(1, "Next night."));
+        Finish(chapter, unlocked);
+        Assert.True(game.Shows(TextOf($"ChapterEndDescription_S1C{chapter}")));
+        game.Tap("NextChapterButton");
+        if (confirmation is not null)
+            game.Tap(confirmation);
+
+        game.WaitUntil(() => Line == "Next night.");
+        Assert.Equal((chapter + 1, keysLeft), (Progress.current_chapter_no, Manager.Key_Amount_Text.Value));
+        ReadOn();
+        game.Press(Key.Escape);
+        Assert.True(game.Shows(TextOf("ReturnToTitleScene")));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0, "UnlockChapterSpecial/Close", "Keys needed: 1")]
+    [InlineData(3, 3, 0, "UnlockChapter/Close", "Keys needed: 1")]
+    [InlineData(3, 4, 1, "Left_Button", "Keys needed: 2")]
+    [InlineData(3, 3, 1, "Left_Button", "Keys needed: 1")]
+    public void Backing_out_of_the_key_gate_leaves_it_to_be_tried_again(int chapter, int unlocked, int keys, string back, string price)
+    {
+        SetAccount(keys: keys + unlocked, replayKeys: 2);
+        Finish(chapter, unlocked);
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.Tap("NextChapterButton");
+            Assert.True(game.Shows(price) && game.Shows($"Keys you have: {keys}"));
+            game.Tap(back);
+        }
+        game.Press(Key.Escape);
+        game.WaitUntil(() => Scenes.CurrentName == "Title");
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(123, false)]
+    public void A_pack_is_offered_after_the_second_night_unless_it_is_owned(int? pack, bool offered)
+    {
+        SetAccount(pack: pack);
+        Finish(chapter: 2);
+        Assert.Equal(offered, game.CanTap("PackOffer123/Close"));
+    }
+
+    [Theory]
+    [InlineData("", "Middle_Button")]
+    [InlineData("last", "Interface/SideStories/Close")]
+    public void After_the_final_chapter_the_next_button_ends_at_the_title(string content, string way)
+    {
+        SetAccount(keys: 7, pack: 125);
+        Finish(chapter: 7, content: content);
+        game.Tap("NextChapterButton");
+        TapWhenReady(way);
+        game.WaitUntil(() => Scenes.CurrentName == "Title");
+    }
+
+    private void Finish(int chapter, int unlocked = 0, string content = "")
+    {
+        Play(chapter: chapter, unlocked: unlocked);
+        Run(TriggerKind.ChapterEnd, content);
+        game.WaitUntil(() => Manager.chapterendPanel.IsOpen);
+        game.Wait(1);
+    }
+}

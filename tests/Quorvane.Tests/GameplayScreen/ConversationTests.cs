@@ -1,0 +1,199 @@
+namespace Quorvane.Tests.GameplayScreen;
+
+public class ConversationTests : GameplayScreenTest
+{
+    private const string LongLine = "A line that takes a good four seconds to type.";
+
+    [Fact]
+    public void A_tap_completes_the_line_and_the_next_tap_reads_on_through_the_following_part()
+    {
+        Play(Part(1, LongLine, "Two.|CP='2'") + Part(2, "Three."));
+        game.Wait(1);
+        Assert.InRange(Line!.Length, 7, 11);
+
+        game.Tap("ChatPanel");
+        game.Wait(0.3f);
+        Assert.Equal(LongLine, Line);
+        ReadOn();
+        Assert.Equal("0;1;2", Progress.current_chatdata);
+        ReadOn();
+        game.Wait(1);
+        Assert.Equal("Three.", Line);
+
+        ReadOn();
+        Assert.Null(Line);
+        Assert.False(Chat.Share.Click_Chat);
+        Assert.Equal("", Progress.current_chatdata);
+    }
+
+    [Theory]
+    [InlineData("a{b}bc{/b}", "a|a<b>b</b>|a<b>b</b><b>c</b>|a<b>b</b><b>c</b>")]
+    [InlineData("a{color=red}bc", "a|a<color=red>bc")]
+    [InlineData("1 { 2", "1|1 |1 < 2")]
+    [InlineData("𨋢。", "𨋢|𨋢。")]
+    public void Typing_never_shows_half_a_tag_or_half_a_character(string script, string steps) =>
+        Assert.Equal(steps.Split('|'), Typewriter.Steps(Typewriter.ToRichText(script)).Select(step => step.Shown));
+
+    [Fact]
+    public void The_stage_follows_each_line_and_an_unknown_speaker_has_no_plate()
+    {
+        Play(Part(1, "One.|CLID='1' CLE='1' CLC='0' CRID='2' CRE='2' CRC='0' Focusid='991' GIID='990'", "Who?|ACID='77'"));
+        Assert.Equal((Color.White, ChatPanel.black_color), (ChatPanel.Left_Sprite.Color, ChatPanel.Right_Sprite.Color));
+        Assert.False(GameDriver.IsDrawn(ChatPanel.Middle_Sprite));
+        Assert.True(GameDriver.IsDrawn(ChatPanel.Focus_Box_Sprite));
+        Assert.True(game.Shows("Lin"));
+        Assert.Equal("990_1", Progress.current_player_item_list);
+
+        ReadOn();
+        game.Wait(1);
+        Assert.Equal("Who?", Line);
+        Assert.DoesNotContain([ChatPanel.Left_Sprite, ChatPanel.Focus_Box_Sprite, ChatPanel.Character_name_background],
+            GameDriver.IsDrawn);
+    }
+
+    [Fact]
+    public void Auto_reads_on_by_itself_but_never_restarts_a_conversation_that_a_tap_has_ended()
+    {
+        Play(Part(1, "One.", "Two.", "Three."));
+        game.Tap("AutoButton");
+        game.WaitUntil(() => Line == "Three.");
+        ReadOn();
+        game.Wait(3);
+        Assert.Null(Line);
+        Assert.Equal([1, 2, 3], Progress.logchatqueue.Select(entry => entry.id));
+    }
+
+    [Fact]
+    public void Holding_skip_rushes_through_every_line_and_stops_at_a_question()
+    {
+        Play(Part(1, LongLine, LongLine, LongLine + "|CP='2'") + Question(2, "Well?", "Yes|ChosenChatPart='1'"));
+        ChatPanel.SetChatMessageSkipButtonOnOff(true);
+        game.Step();
+        game.PointerDown(game.PointOn(game.Object("SkipButton")));
+        game.WaitUntil(() => game.Shows("Well?"), seconds: 1);
+        game.PointerUp();
+
+        Answer(1);
+        game.Wait(1);
+        Assert.True(ChatPanel.showing);
+        Assert.Equal("0;1;1", Progress.current_chatdata);
+    }
+
+    [Fact]
+    public void Allowing_skip_between_conversations_does_not_put_the_button_on_the_screen()
+    {
+        Play(Part(1, "One."));
+        ChatPanel.SetChatMessageSkipButtonOnOff(false);
+        ReadOn();
+        ChatPanel.SetChatMessageSkipButtonOnOff(true);
+        Assert.False(game.Shows("Skip"));
+    }
+
+    [Fact]
+    public void A_part_that_interrupts_a_line_is_not_typed_over_by_it()
+    {
+        Play(Part(1, LongLine) + Part(2, "Knock."));
+        game.Wait(0.5f);
+        Run(TriggerKind.Chat, "2");
+        game.Wait(6);
+        Assert.Equal("Knock.", Line);
+    }
+
+    [Fact]
+    public void A_question_started_by_the_last_lines_trigger_is_asked_again_after_a_restart()
+    {
+        Play(Part(1, "One.|ATID='1'") + Question(2, "Well?", "Yes"), Trigger(1, TriggerKind.Chat, "2"));
+        ReadOn();
+        Resume();
+        Assert.True(game.Shows("Well?"));
+    }
+
+    [Fact]
+    public void A_part_can_lead_into_another_scene_where_the_conversation_resumes()
+    {
+        Play(Part(1, "One.|CP='2;5'") + Part(5, "Upstairs.", "Still upstairs."));
+        ReadOn();
+        game.WaitUntil(() => Line == "Upstairs.");
+        ReadOn();
+        Resume();
+        game.WaitUntil(() => Line == "Still upstairs.");
+        Assert.Equal(1, Progress.location_scene_no);
+    }
+
+    [Theory]
+    [InlineData("0;1;9")]
+    [InlineData("3;1;1")]
+    [InlineData("0;one")]
+    public void A_saved_position_outside_the_script_leaves_the_scene_playable(string position)
+    {
+        Play(Part(1, "One."));
+        Progress.current_chatdata = position;
+        Resume();
+        game.Wait(12);
+        Assert.False(Chat.Share.Click_Chat || BoxIsUp);
+    }
+
+    [Theory]
+    [InlineData(1, "Bang.")]
+    [InlineData(4, "")]
+    public void A_vibration_shakes_the_panel_and_holds_the_line_back(int effect, string typed)
+    {
+        Play(Part(1, $"Bang.|EBID='{effect}'", "Two."));
+        game.Tap("ChatPanel");
+        Assert.Equal("", Line);
+        Assert.NotEqual(Vector3.Zero, ChatPanel.Owner.LocalPosition);
+        game.Wait(2);
+        Assert.Equal((typed, Vector3.Zero), (Line, ChatPanel.Owner.LocalPosition));
+        ReadOn();
+        game.WaitUntil(() => Line == "Two.");
+    }
+
+    [Fact]
+    public void A_script_without_the_chapter_asked_for_is_tried_for_ten_seconds_and_then_leads_to_the_title()
+    {
+        Play();
+        game.ExpectError(nameof(KeyNotFoundException));
+        Chat.Share.Show_Chat(6, 1, 1);
+        game.Wait(9.5f);
+        Assert.False(BoxIsUp);
+        game.Wait(1);
+        Assert.True(game.Shows("資源讀取失敗，將返回主頁。"));
+        game.Tap("Middle_Button");
+        game.WaitUntil(() => Scenes.CurrentName == "Title");
+    }
+
+    [Fact]
+    public void The_log_holds_spoken_lines_questions_and_answers_with_a_colour_for_each_speaker()
+    {
+        Play(Part(1, "One.", "Two.|ACID='2'", "Three.|CP='2'")
+            + "<Part part_ID='2' chat_type='3'><Line chat_ID='1' ACID='0' CP='3'>Unsaid.</Line></Part>"
+            + Question(3, "Well?", "No", "Yes|ChosenChatPart='4'") + Question(4, "Quick!|Timer='1' AfterTimePart='5'", "Go")
+            + Part(5, "Gone.|ACID='77'"));
+        for (var line = 0; line < 4; line++)
+            ReadOn();
+        Answer(2);
+        TapWhenReady("LogButton");
+
+        Assert.Equal(
+            "<color=#FFFFFF>Lin:One.</color>\n<color=#00FF00>Ming:Two.</color>\n<color=#FFFFFF>Lin:Three.</color>\n"
+            + "問題:Well?\n回答:Yes\n問題:Quick!\n回答:時間完了\n<color=#0000FF>Gone.</color>\n",
+            Chat.Share.chat_logUI.UI_LogText.Value);
+        game.Press(Key.Escape);
+        Assert.True(game.CanTap("ChatPanel"));
+    }
+
+    [Fact]
+    public void The_log_keeps_thirty_entries_reuses_its_colours_and_opens_at_the_latest()
+    {
+        Play(Part(1, [.. Enumerable.Range(1, 32).Select(number => $"#{number}|ACID='{100 + number}'")]));
+        for (var line = 1; line < 32; line++)
+            ReadOn();
+        game.Tap("LogButton");
+        game.Step(3);
+
+        var rows = Chat.Share.chat_logUI.UI_LogText.Value.TrimEnd().Split('\n');
+        Assert.Equal(30, rows.Length);
+        Assert.Equal(("<color=#FFFFFF>#3</color>", "<color=#FFFFFF>#27</color>"), (rows[0], rows[24]));
+        Assert.Equal(0, game.Object("ChatLog/List").Require<ScrollView>().VerticalPosition, 0.001);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Quorvane.Tests.GameplayScreen;
+
+public class QuestionTests : GameplayScreenTest
+{
+    private static readonly string PaidQuestion =
+        Question(1, "Well?", "Free", "Dear|DiamondAmount='5' ChosenChatPart='2'") + Part(2, "Paid.|CP='1'");
+
+    private static readonly string GivesItems = Trigger(1, TriggerKind.AddItem, "990") + Trigger(2, TriggerKind.AddItem, "992");
+
+    private static Chat_Choose_UI Panel => Chat.Share.chat_choose_ui;
+
+    [Fact]
+    public void An_answer_counts_after_the_first_second_runs_its_triggers_and_is_marked_next_time()
+    {
+        Play(Question(1, "Well?", "No", "Yes|HandleTriggerID='1;2' ChosenChatPart='2'") + Part(2, "So.|CP='1'"), GivesItems);
+        Assert.False(game.CanTap("Answer3"));
+        game.Tap("Answer2");
+        Assert.True(Panel.IsOpen);
+
+        Answer(2);
+        Assert.Equal(("1%2", "990_1;992_1"), (Progress.choice_selection, Progress.current_player_item_list));
+        ReadOn();
+        Assert.Equal([Panel.Normal_Ans_Sprite, Panel.Selected_Ans_Sprite],
+            Panel.Chooses.Take(2).Select(answer => answer.Button_Background.Picture));
+    }
+
+    [Fact]
+    public void A_priced_answer_is_paid_for_once()
+    {
+        SetAccount(diamonds: 5);
+        Play(PaidQuestion);
+        Assert.True(game.Shows("x 5"));
+        Answer(2);
+        game.Tap("Left_Button");
+        Answer(2);
+        game.Tap("Right_Button");
+        game.WaitUntil(() => Line == "Paid.");
+        Assert.Equal("0", Manager.Diamond_Amount_Text.Value);
+
+        ReadOn();
+        Assert.False(game.Shows("x 5"));
+        Resume();
+        Answer(2);
+        game.WaitUntil(() => Line == "Paid.");
+    }
+
+    [Theory]
+    [InlineData("Right_Button", "Shop")]
+    [InlineData("Middle_Button", "LuckyDraw")]
+    public void Too_few_diamonds_lead_to_where_more_are_had_and_back_to_the_question(string button, string place)
+    {
+        SetAccount(diamonds: 4);
+        Play(PaidQuestion);
+        Answer(2);
+        game.Tap(button);
+        game.WaitUntil(() => game.Object($"Interface/{place}").Require<Panel_UI_Control>().IsOpen && !Common_Valuable.isconnecting);
+        game.Press(Key.Escape);
+        TapWhenReady("Answer1");
+    }
+
+    [Fact]
+    public void A_time_out_can_lead_to_another_timed_question_which_gets_its_full_time()
+    {
+        Play(Question(1, "First?|Timer='2' TimesUpHandleID='1' AfterTimePart='2'", "Yes")
+            + Question(2, "Second?|Timer='3' AfterTimePart='3'", "Yes") + Part(3, "Late."), GivesItems);
+        game.Wait(1);
+        Assert.Equal(0.5, Panel.TimerBar.Require<Image>().FillAmount, 0.11);
+        game.Wait(3.6f);
+        Assert.True(game.Shows("Second?") && Manager.Check_Bag_Item_Exist(990));
+        game.WaitUntil(() => Line == "Late.", seconds: 1.5f);
+    }
+
+    [Fact]
+    public void An_answer_stops_the_clock_even_when_no_line_follows()
+    {
+        Play(Question(1, "Well?|Timer='3' TimesUpHandleID='1'", "Yes"), GivesItems);
+        Answer(1);
+        game.Wait(5);
+        Assert.Empty(Manager.Player_Item_List);
+    }
+
+    [Fact]
+    public void Nothing_is_paid_for_a_question_that_ran_out_behind_the_confirmation()
+    {
+        Play(Question(1, "Well?|Timer='2' AfterTimePart='3'", "Dear|DiamondAmount='5' ChosenChatPart='2'")
+            + Part(2, "Paid.") + Part(3, "Late."));
+        Answer(1);
+        game.Wait(2);
+        game.Tap("Right_Button");
+        game.Wait(2);
+        Assert.Equal(("Late.", "20"), (Line, Manager.Diamond_Amount_Text.Value));
+    }
+}

@@ -1,0 +1,90 @@
+namespace Quorvane.Tests.GameplayScreen;
+
+public class SidePanelTests : GameplayScreenTest
+{
+    private static MapPanel Map => Manager.current_chapter.map!;
+
+    [Fact]
+    public void The_map_travels_only_to_a_permitted_place_elsewhere()
+    {
+        Play(Part(9, "Arrived."));
+        Run(TriggerKind.PermitMap, "0");
+        TapWhenReady("MapButton");
+        Assert.Equal([false, false, true], Map.MapItem.Select(tile => tile.crosslogo.Require<Image>().Enabled));
+        game.Tap("Here");
+        game.Tap("Barred");
+        Assert.True(Map.IsOpen);
+
+        game.Tap("There");
+        game.WaitUntil(() => game.Object("Travel/Stairs").Active);
+        game.WaitUntil(() => Line == "Arrived.");
+        Assert.Equal((1, null), (Progress.location_scene_no, Manager.currentUI));
+    }
+
+    [Fact]
+    public void The_maps_state_is_read_by_index_and_skips_what_fits_no_tile()
+    {
+        Play();
+        Assert.Equal("0_0_0_1#1_0_1_2;9#2_1_0_2", Map.SaveMapState());
+        Map.LoadbyMapState("2_0_1_1;4#7_0_0_1#junk#0_1_0_2");
+        Assert.Equal("0_1_0_2#1_0_1_2;9#2_0_1_1;4", Map.SaveMapState());
+    }
+
+    [Theory]
+    [InlineData(-7, "favourable_hatred")]
+    [InlineData(1, "favourable_friendly")]
+    [InlineData(5, "favourable_Close")]
+    public void Only_characters_who_have_been_met_have_a_feeling_and_a_page(int value, string word)
+    {
+        Play();
+        Common_Valuable.CurrentChapFav = new() { ["2"] = value, ["99"] = 0 };
+        OpenFromMenu("MenuPeople");
+        Assert.True(game.Shows("Ming") && game.Shows(TextOf(word)));
+        game.Tap("Person3");
+        game.Tap("Person2");
+        Assert.True(game.Shows(TextOf("C002CharcterIntroduction03")));
+
+        game.Press(Key.Escape);
+        Assert.True(game.CanTap("Person2"));
+        game.Press(Key.Escape);
+        Assert.Null(Manager.currentUI);
+    }
+
+    [Fact]
+    public void A_tip_costs_one_video()
+    {
+        Play();
+        Run(TriggerKind.Tip, "1");
+        game.Tap("TipsButton");
+        game.Tap("Right_Button");
+        TapWhenReady("Tips/Close");
+        game.Tap("TipsButton");
+        Assert.True(game.Shows("Count the meters again."));
+    }
+
+    [Fact]
+    public void The_menu_opens_and_closes_in_step_with_its_button_and_gives_way_to_the_bag()
+    {
+        Play();
+        Action[] steps = [TapMenu, TapMenu, TapMenu, () => OpenBag(), TapMenu];
+        Assert.Equal([true, false, true, false, true], steps.Select(step =>
+        {
+            step();
+            game.Wait(0.3f);
+            return game.Shows(TextOf("Menu_Settings"));
+        }));
+
+        void TapMenu() => game.Tap("MenuButton");
+    }
+
+    [Theory]
+    [InlineData(75, "01", "15")]
+    [InlineData(6000, "100", "00")]
+    public void The_countdown_shows_minutes_and_seconds(int seconds, string minutes, string rest)
+    {
+        Play();
+        Run(TriggerKind.Countdown, $"{seconds + 1}%-1%0");
+        game.Wait(1.5f);
+        Assert.Equal((minutes, rest), (Manager.GamePlayTimerPanel.Min.Value, Manager.GamePlayTimerPanel.Sec.Value));
+    }
+}
