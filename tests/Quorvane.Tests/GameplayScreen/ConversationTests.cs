@@ -60,7 +60,7 @@ public class ConversationTests : GameplayScreenTest
         ReadOn();
         game.Wait(3);
         Assert.Null(Line);
-        Assert.Equal([1, 2, 3], Progress.logchatqueue.Select(entry => entry.id));
+        Assert.Equal([1, 2, 3], Common_Valuable.CurrentLogChat.Select(entry => entry.id));
     }
 
     [Fact]
