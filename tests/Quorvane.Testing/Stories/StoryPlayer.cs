@@ -115,14 +115,14 @@ public sealed partial class StoryPlayer(GameDriver game) : IDisposable
         game.WaitUntil(() => Common_Valuable.logined && !Common_Valuable.isconnecting);
     }
 
-    private void Request(Func<ConnectionManager, IEnumerator<Wait>[]> steps)
+    public void Request(Func<ConnectionManager, IEnumerator<Wait>[]> steps)
     {
         var succeeded = false;
         ConnectionManager.Share.Request(success => succeeded = success, steps);
         game.WaitUntil(() => succeeded);
     }
 
-    private void TapWhenReady(string path)
+    public void TapWhenReady(string path)
     {
         game.WaitUntil(() => game.CanTap(path), what: $"{path} can be tapped");
         game.Step();

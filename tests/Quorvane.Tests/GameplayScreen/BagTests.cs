@@ -25,7 +25,7 @@ public class BagTests : GameplayScreenTest
     {
         Play();
         Progress.current_player_item_list = "993_1;12345_1;junk;991_-1";
-        Resume();
+        Player.CloseAndContinue();
         Assert.Equal([("Meter", 1), ("Page", -1)], Manager.Player_Item_List.Select(item => (item.itemName, item.charges)));
         Assert.Equal("993_1;991_-1", Saved);
         Assert.Equal(2, Common_Resources.Get_Item(993).charges);

@@ -3,15 +3,15 @@ namespace Quorvane.Tests.GameplayScreen;
 public class ChapterEndTests : GameplayScreenTest
 {
     [Theory]
-    [InlineData(0, 0, 0, null, "UnlockChapterSpecial/Left", "2")]
-    [InlineData(3, 3, 0, null, "Right_Button", "2")]
-    [InlineData(3, 4, 0, null, null, "3")]
-    [InlineData(3, 4, 2, null, "Right_Button", "1")]
-    [InlineData(3, 4, 2, 101, null, "3")]
+    [InlineData(0, false, 0, null, "UnlockChapterSpecial/Left", "2")]
+    [InlineData(3, false, 0, null, "Right_Button", "2")]
+    [InlineData(3, true, 0, null, null, "3")]
+    [InlineData(3, true, 2, null, "Right_Button", "1")]
+    [InlineData(3, true, 2, 101, null, "3")]
     public void The_next_chapter_starts_for_what_it_costs(
-        int chapter, int unlocked, int replayKeys, int? pack, string? confirmation, string keysLeft)
+        int chapter, bool unlocked, int replayKeys, int? pack, string? confirmation, string keysLeft)
     {
-        SetAccount(keys: 3 + unlocked, pack: pack, replayKeys: replayKeys);
+        SetAccount(pack: pack, replayKeys: replayKeys);
         AddChapter(chapter + 1, Part(1, "Next night."));
         Finish(chapter, unlocked);
         Assert.True(game.Shows(TextOf($"ChapterEndDescription_S1C{chapter}")));
@@ -27,13 +27,14 @@ public class ChapterEndTests : GameplayScreenTest
     }
 
     [Theory]
-    [InlineData(1, 1, 0, "UnlockChapterSpecial/Close", "Keys needed: 1")]
-    [InlineData(3, 3, 0, "UnlockChapter/Close", "Keys needed: 1")]
-    [InlineData(3, 4, 1, "Left_Button", "Keys needed: 2")]
-    [InlineData(3, 3, 1, "Left_Button", "Keys needed: 1")]
-    public void Backing_out_of_the_key_gate_leaves_it_to_be_tried_again(int chapter, int unlocked, int keys, string back, string price)
+    [InlineData(1, false, 0, "UnlockChapterSpecial/Close", "Keys needed: 1")]
+    [InlineData(3, false, 0, "UnlockChapter/Close", "Keys needed: 1")]
+    [InlineData(3, true, 1, "Left_Button", "Keys needed: 2")]
+    [InlineData(3, false, 1, "Left_Button", "Keys needed: 1")]
+    public void Backing_out_of_the_key_gate_leaves_it_to_be_tried_again(
+        int chapter, bool unlocked, int keys, string back, string price)
     {
-        SetAccount(keys: keys + unlocked, replayKeys: 2);
+        SetAccount(keys, replayKeys: 2);
         Finish(chapter, unlocked);
         for (var attempt = 0; attempt < 2; attempt++)
         {
@@ -60,16 +61,16 @@ public class ChapterEndTests : GameplayScreenTest
     [InlineData("last", "Interface/SideStories/Close")]
     public void After_the_final_chapter_the_next_button_ends_at_the_title(string content, string way)
     {
-        SetAccount(keys: 7, pack: 125);
+        SetAccount(pack: 125);
         Finish(chapter: 7, content: content);
         game.Tap("NextChapterButton");
-        TapWhenReady(way);
+        Player.TapWhenReady(way);
         game.WaitUntil(() => Scenes.CurrentName == "Title");
     }
 
-    private void Finish(int chapter, int unlocked = 0, string content = "")
+    private void Finish(int chapter, bool unlocked = false, string content = "")
     {
-        Play(chapter: chapter, unlocked: unlocked);
+        Play(chapter: chapter, nextIsUnlocked: unlocked);
         Run(TriggerKind.ChapterEnd, content);
         game.WaitUntil(() => Manager.chapterendPanel.IsOpen);
         game.Wait(1);

@@ -104,7 +104,7 @@ public class ConversationTests : GameplayScreenTest
     {
         Play(Part(1, "One.|ATID='1'") + Question(2, "Well?", "Yes"), Trigger(1, TriggerKind.Chat, "2"));
         ReadOn();
-        Resume();
+        Player.CloseAndContinue();
         Assert.True(game.Shows("Well?"));
     }
 
@@ -115,7 +115,7 @@ public class ConversationTests : GameplayScreenTest
         ReadOn();
         game.WaitUntil(() => Line == "Upstairs.");
         ReadOn();
-        Resume();
+        Player.CloseAndContinue();
         game.WaitUntil(() => Line == "Still upstairs.");
         Assert.Equal(1, Progress.location_scene_no);
     }
@@ -128,7 +128,7 @@ public class ConversationTests : GameplayScreenTest
     {
         Play(Part(1, "One."));
         Progress.current_chatdata = position;
-        Resume();
+        Player.CloseAndContinue();
         game.Wait(12);
         Assert.False(Chat.Share.Click_Chat || BoxIsUp);
     }
@@ -165,17 +165,17 @@ public class ConversationTests : GameplayScreenTest
     [Fact]
     public void The_log_holds_spoken_lines_questions_and_answers_with_a_colour_for_each_speaker()
     {
-        Play(Part(1, "One.", "Two.|ACID='2'", "Three.|CP='2'")
+        Play(Part(1, "One.", "{b}Two.{/b}|ACID='2'", "Three.|CP='2'")
             + "<Part part_ID='2' chat_type='3'><Line chat_ID='1' ACID='0' CP='3'>Unsaid.</Line></Part>"
             + Question(3, "Well?", "No", "Yes|ChosenChatPart='4'") + Question(4, "Quick!|Timer='1' AfterTimePart='5'", "Go")
             + Part(5, "Gone.|ACID='77'"));
         for (var line = 0; line < 4; line++)
             ReadOn();
         Answer(2);
-        TapWhenReady("LogButton");
+        Player.TapWhenReady("LogButton");
 
         Assert.Equal(
-            "<color=#FFFFFF>Lin:One.</color>\n<color=#00FF00>Ming:Two.</color>\n<color=#FFFFFF>Lin:Three.</color>\n"
+            "<color=#FFFFFF>Lin:One.</color>\n<color=#00FF00>Ming:<b>Two.</b></color>\n<color=#FFFFFF>Lin:Three.</color>\n"
             + "問題:Well?\n回答:Yes\n問題:Quick!\n回答:時間完了\n<color=#0000FF>Gone.</color>\n",
             Chat.Share.chat_logUI.UI_LogText.Value);
         game.Press(Key.Escape);

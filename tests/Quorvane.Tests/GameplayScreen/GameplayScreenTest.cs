@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Quorvane.Tests.GameplayScreen;
 
 /// <summary>Plays a made-up chapter of two scenes, with a map, in the real gameplay scene as a logged-in player.</summary>
@@ -15,7 +18,9 @@ public abstract class GameplayScreenTest(Language language = Language.en) : IDis
         </Story>
         """;
 
-    protected GameDriver game = new(language);
+    protected readonly GameDriver game = new(language);
+
+    protected StoryPlayer Player => field ??= new StoryPlayer(game);
 
     protected static GamePlay_Manager Manager => GamePlay_Manager.Share;
 
@@ -43,8 +48,8 @@ public abstract class GameplayScreenTest(Language language = Language.en) : IDis
     /// <summary>A question and its answers, each written as "text|attributes".</summary>
     protected static string Question(int id, string question, params string[] answers) =>
         $"<Part part_ID='{id}' chat_type='2'>" + string.Concat(answers.Prepend(question).Select(row => row.Split('|')).Select(
-            (row, index) => $"<Row {(index == 0 ? "Question=''" : $"Choose='{index}'")} {row.ElementAtOrDefault(1)}>{row[0]}</Row>"))
-        + "</Part>";
+            (row, index) => $"<Row {(index == 0 ? "Question=''" : $"Choose='{index}'")} {row.ElementAtOrDefault(1)}>"
+                + $"{row[0]}</Row>")) + "</Part>";
 
     protected static string Trigger(int id, TriggerKind kind, string content = "") =>
         $"<Trigger trigger_id='{id}' trigger_type='{(int)kind}'>{content}</Trigger>";
@@ -57,9 +62,9 @@ public abstract class GameplayScreenTest(Language language = Language.en) : IDis
     /// <summary>Gives the player's new account these means; to be called before playing.</summary>
     protected void SetAccount(int keys = 3, int diamonds = 20, int? pack = null, int replayKeys = 0)
     {
-        var economy = File.ReadAllText(Path.Join(Repository.Content, "server.json"));
-        var server = System.Text.Json.Nodes.JsonNode.Parse(economy)!;
-        server["newAccount"] = System.Text.Json.Nodes.JsonNode.Parse($$"""{ "keys": {{keys}}, "diamonds": {{diamonds}}, "packs": [{{pack}}] }""");
+        var server = JsonNode.Parse(File.ReadAllText(Path.Join(Repository.Content, "server.json")))!;
+        object[] packs = pack is null ? [] : [new { story = 1, pack }];
+        server["newAccount"] = JsonSerializer.SerializeToNode(new { keys, diamonds, packs });
         foreach (var chapter in server["stories"]![0]!["chapters"]!.AsArray())
             chapter!["replayKeys"] = replayKeys;
         game.AddContent("server.json", server.ToJsonString());
@@ -85,32 +90,23 @@ public abstract class GameplayScreenTest(Language language = Language.en) : IDis
                 <Change object="Plan">
                   <Include file="Panels/Map/Tile" name="Here" key="Menu_Map" here="0" content="1" at="-400,0" />
                   <Include file="Panels/Map/Tile" name="There" key="Menu_Gallery" here="1" content="2;9" changetype="1" />
-                  <Include file="Panels/Map/Tile" name="Barred" key="Menu_Settings" here="1" content="2" permission="false" at="400,0" />
+                  <Include file="Panels/Map/Tile" name="Barred" key="Menu_Settings" here="1" content="2" permission="false"
+                           at="400,0" />
                 </Change>
               </Include>
             </Object>
             """);
     }
 
-    /// <param name="unlocked">The furthest chapter that the account has unlocked, if that is beyond the one played.</param>
-    protected void Play(string script = "", string triggers = "", int chapter = 0, int unlocked = 0)
+    protected void Play(string script = "", string triggers = "", int chapter = 0, bool nextIsUnlocked = false)
     {
         game.AddContent($"TextAsset/{language}/Data/ItemData.xml", Items);
-        game.AddContent($"TextAsset/{language}/Data/Tips.xml", "<Language><Tips tid='1'>Count the meters again.</Tips></Language>");
+        game.AddContent($"TextAsset/{language}/Data/Tips.xml", "<Language><Tips tid='1'>Count again.</Tips></Language>");
         AddChapter(chapter, script, triggers);
-        LogIn();
-        for (var next = 1; next <= Math.Max(chapter, unlocked); next++)
-            Ask(server => [server._ConnectServer_UnlocknewChapter(1, next)]);
-        Enter(chapter);
-    }
-
-    /// <summary>Closes the game and continues the chapter in play.</summary>
-    protected void Resume()
-    {
-        var chapter = Common_Valuable.choose_chapter_id;
-        game.Restart();
-        LogIn();
-        Enter(chapter);
+        Player.StartChapter(chapter);
+        if (nextIsUnlocked)
+            Player.Request(server => [server._ConnectServer_AddKey(1), server._ConnectServer_UnlocknewChapter(1, chapter + 1)]);
+        game.Step();
     }
 
     /// <summary>Waits for the line to be typed out, and taps for whatever follows it.</summary>
@@ -124,12 +120,6 @@ public abstract class GameplayScreenTest(Language language = Language.en) : IDis
     {
         game.WaitUntil(() => Chat.Share.chat_choose_ui.canclick);
         game.Tap($"Answer{number}");
-    }
-
-    protected void TapWhenReady(string path)
-    {
-        game.WaitUntil(() => game.CanTap(path), what: path);
-        game.Tap(path);
     }
 
     protected void OpenBag(params int[] newItems)
@@ -146,33 +136,5 @@ public abstract class GameplayScreenTest(Language language = Language.en) : IDis
             game.Tap("MenuButton");
         game.Wait(0.3f);
         game.Tap(entry);
-    }
-
-    private void LogIn()
-    {
-        game.AddContent("Scenes/Lobby.xml", """<Scene><Include file="Panels/Services" /><Include file="Panels/LoadingBox" /></Scene>""");
-        game.LoadScene("Lobby");
-        Ask(server => [server._ConnectServer_Login_NewVersion("test"), server._ConnectServer_GetPlayerBuyPackage()]);
-    }
-
-    private void Enter(int chapter)
-    {
-        Ask(server =>
-        [
-            server._ConnectServer_CheckPlayerStoryState(1),
-            server._ConnectServer_GetPlayerPayQuestionDiamondRecord(1, chapter),
-            server._ConnectServer_Get_PlayerInformation(-1),
-        ]);
-        Common_Valuable.choose_chapter_id = chapter;
-        Common_Valuable.setNulltoALLShareGameObject();
-        game.LoadScene("Main");
-        game.Step();
-    }
-
-    private void Ask(Func<ConnectionManager, IEnumerator<Wait>[]> steps)
-    {
-        var answered = false;
-        ConnectionManager.Share.Request(success => answered = success, steps);
-        game.WaitUntil(() => answered);
     }
 }

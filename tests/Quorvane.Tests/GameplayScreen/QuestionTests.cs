@@ -39,7 +39,7 @@ public class QuestionTests : GameplayScreenTest
 
         ReadOn();
         Assert.False(game.Shows("x 5"));
-        Resume();
+        Player.CloseAndContinue();
         Answer(2);
         game.WaitUntil(() => Line == "Paid.");
     }
@@ -55,7 +55,7 @@ public class QuestionTests : GameplayScreenTest
         game.Tap(button);
         game.WaitUntil(() => game.Object($"Interface/{place}").Require<Panel_UI_Control>().IsOpen && !Common_Valuable.isconnecting);
         game.Press(Key.Escape);
-        TapWhenReady("Answer1");
+        Player.TapWhenReady("Answer1");
     }
 
     [Fact]

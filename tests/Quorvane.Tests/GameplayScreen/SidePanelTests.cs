@@ -9,7 +9,7 @@ public class SidePanelTests : GameplayScreenTest
     {
         Play(Part(9, "Arrived."));
         Run(TriggerKind.PermitMap, "0");
-        TapWhenReady("MapButton");
+        Player.TapWhenReady("MapButton");
         Assert.Equal([false, false, true], Map.MapItem.Select(tile => tile.crosslogo.Require<Image>().Enabled));
         game.Tap("Here");
         game.Tap("Barred");
@@ -57,9 +57,9 @@ public class SidePanelTests : GameplayScreenTest
         Run(TriggerKind.Tip, "1");
         game.Tap("TipsButton");
         game.Tap("Right_Button");
-        TapWhenReady("Tips/Close");
+        Player.TapWhenReady("Tips/Close");
         game.Tap("TipsButton");
-        Assert.True(game.Shows("Count the meters again."));
+        Assert.True(game.Shows("Count again."));
     }
 
     [Fact]

@@ -82,6 +82,7 @@ public class ChatLog_UI : GameplaySidePanel
             character_namelist2.Add(speaker);
         var colour = colors_Begin[character_namelist2.IndexOf(speaker) % colors_Begin.Count];
         var name = Common_Resources.CharactersNameAsset.GetValueOrDefault(speaker)?.name;
-        return $"{colour}{(string.IsNullOrEmpty(name) ? "" : name + ":")}{line.chat_text}{colors_End}\n";
+        var label = string.IsNullOrEmpty(name) ? "" : name + ":";
+        return $"{colour}{label}{Typewriter.ToRichText(line.chat_text ?? "")}{colors_End}\n";
     }
 }
