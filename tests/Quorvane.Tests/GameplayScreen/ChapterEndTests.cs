@@ -58,7 +58,7 @@ public class ChapterEndTests : GameplayScreenTest
 
     [Theory]
     [InlineData("", "Middle_Button")]
-    [InlineData("last", "Interface/SideStories/Close")]
+    [InlineData("last", "SideStories/Back")]
     public void After_the_final_chapter_the_next_button_ends_at_the_title(string content, string way)
     {
         SetAccount(pack: 125);

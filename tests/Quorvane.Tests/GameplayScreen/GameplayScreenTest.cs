@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Quorvane.Tests.GameplayScreen;
 
 /// <summary>Plays a made-up chapter of two scenes, with a map, in the real gameplay scene as a logged-in player.</summary>
-public abstract class GameplayScreenTest(Language language = Language.en) : IDisposable
+public abstract class GameplayScreenTest : IDisposable
 {
     private const string Items = """
         <Story>
@@ -18,7 +18,7 @@ public abstract class GameplayScreenTest(Language language = Language.en) : IDis
         </Story>
         """;
 
-    protected readonly GameDriver game = new(language);
+    protected readonly GameDriver game = new(Language.en);
 
     protected StoryPlayer Player => field ??= new StoryPlayer(game);
 
@@ -32,6 +32,8 @@ public abstract class GameplayScreenTest(Language language = Language.en) : IDis
     protected static string? Line => ChatPanel.IsOpen ? ChatPanel.Chat_Text.PlainValue : null;
 
     protected static bool BoxIsUp => Manager.messageBox_onShow;
+
+    private static string TextFolder => $"TextAsset/{Common_Valuable.choose_Lan}";
 
     public void Dispose()
     {
@@ -75,7 +77,7 @@ public abstract class GameplayScreenTest(Language language = Language.en) : IDis
     protected void AddChapter(int chapter, string script, string triggers = "")
     {
         var opening = script.Contains("part_ID='1'") ? chapter : -1;
-        game.AddContent($"TextAsset/{language}/story01/Chapter{chapter:00}.xml", $"<Chapter>{script}</Chapter>");
+        game.AddContent($"{TextFolder}/story01/Chapter{chapter:00}.xml", $"<Chapter>{script}</Chapter>");
         game.AddContent($"TextAsset/SceneHandler/story01/Chapter{chapter:00}.xml", $"<Chapter>{triggers}</Chapter>");
         game.AddContent($"Prefab/Chapter/story01/Chapter{chapter:00}.xml", $$"""
             <Object name="Chapter">
@@ -100,8 +102,8 @@ public abstract class GameplayScreenTest(Language language = Language.en) : IDis
 
     protected void Play(string script = "", string triggers = "", int chapter = 0, bool nextIsUnlocked = false)
     {
-        game.AddContent($"TextAsset/{language}/Data/ItemData.xml", Items);
-        game.AddContent($"TextAsset/{language}/Data/Tips.xml", "<Language><Tips tid='1'>Count again.</Tips></Language>");
+        game.AddContent($"{TextFolder}/Data/ItemData.xml", Items);
+        game.AddContent($"{TextFolder}/Data/Tips.xml", "<Language><Tips tid='1'>Count again.</Tips></Language>");
         AddChapter(chapter, script, triggers);
         Player.StartChapter(chapter);
         if (nextIsUnlocked)

@@ -53,7 +53,8 @@ public class QuestionTests : GameplayScreenTest
         Play(PaidQuestion);
         Answer(2);
         game.Tap(button);
-        game.WaitUntil(() => game.Object($"Interface/{place}").Require<Panel_UI_Control>().IsOpen && !Common_Valuable.isconnecting);
+        var panel = game.Object($"Interface/{place}").Require<Panel_UI_Control>();
+        game.WaitUntil(() => panel.IsOpen && !Common_Valuable.isconnecting);
         game.Press(Key.Escape);
         Player.TapWhenReady("Answer1");
     }

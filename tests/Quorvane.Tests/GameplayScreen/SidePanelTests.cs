@@ -87,4 +87,26 @@ public class SidePanelTests : GameplayScreenTest
         game.Wait(1.5f);
         Assert.Equal((minutes, rest), (Manager.GamePlayTimerPanel.Min.Value, Manager.GamePlayTimerPanel.Sec.Value));
     }
+
+    [Theory]
+    [InlineData(Language.en)]
+    [InlineData(Language.zh_tw)]
+    [InlineData(Language.zh_cn)]
+    public void Every_panels_texts_fit(Language language)
+    {
+        Launcher.UseLanguage(language);
+        Play(Part(1, "One."));
+        Common_Valuable.CurrentChapFav = Enumerable.Range(1, 5).ToDictionary(id => $"{id}", id => id - 3);
+        OpenBag(990);
+        OpenFromMenu("MenuPeople");
+        game.Tap("Person4");
+        Panel_UI_Control[] others =
+            [Map, Chat.Share.chat_logUI, Manager.BagItemInformation_Panel, Manager.TipsMemo_Panel, Manager.gameoverendPanel];
+        foreach (var panel in others)
+            panel.Open();
+        Run(TriggerKind.ChapterEnd);
+        game.Wait(3);
+        Assert.True(game.Shows(TextOf("ChapterEnd_Title")));
+        Assert.Empty(game.ClippedTexts);
+    }
 }

@@ -5,11 +5,15 @@ namespace Quorvane;
 /// <summary>Cuts a line into what the screen shows after each keystroke, never in the middle of a rich-text tag.</summary>
 public static partial class Typewriter
 {
+    // The brackets of a tag, then the characters that stand for them in a script.
+    private const string command_Char = "<>{}";
+
     /// <summary>What is on screen after a keystroke, and whether the player may jump to the end instead.</summary>
     public readonly record struct Step(string Shown, bool CanSkip);
 
     /// <summary>Scripts are XML, so they write their tags in braces.</summary>
-    public static string ToRichText(string script) => script.Replace('{', '<').Replace('}', '>');
+    public static string ToRichText(string script) =>
+        script.Replace(command_Char[2], command_Char[0]).Replace(command_Char[3], command_Char[1]);
 
     public static IEnumerable<Step> Steps(string text)
     {
