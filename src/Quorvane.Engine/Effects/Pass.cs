@@ -6,9 +6,9 @@ internal static class Pass
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <summary>Stretches a picture over the target.</summary>
-    public static void Copy(SKImage source, SKCanvas target, SKSizeI size, SKBlendMode blend = SKBlendMode.Src, float alpha = 1)
+    public static void Copy(SKImage source, SKCanvas target, SKSizeI size, SKBlendMode blend = SKBlendMode.Src)
     {
-        using var paint = new SKPaint { BlendMode = blend, ColorF = new SKColorF(1, 1, 1, alpha) };
+        using var paint = new SKPaint { BlendMode = blend };
         target.DrawImage(source, SKRect.Create(size), source.Info.Size == size ? SKSamplingOptions.Default : Smooth, paint);
     }
 
@@ -37,6 +37,12 @@ internal static class Pass
         return surface.Snapshot();
     }
 
-    public static SKSizeI Shrunk(SKSizeI size, int divisor) =>
-        new(Math.Max(1, size.Width / divisor), Math.Max(1, size.Height / divisor));
+    public static SKImage Aside(SKCanvas target, SKImage source, Material material) =>
+        Aside(target, source.Info.Size, canvas => Through(material, source, canvas));
+
+    public static SKImage Shrunk(SKImage source, SKCanvas target, int divisor)
+    {
+        var size = new SKSizeI(Math.Max(1, source.Width / divisor), Math.Max(1, source.Height / divisor));
+        return Aside(target, size, canvas => Copy(source, canvas, size));
+    }
 }

@@ -3,7 +3,11 @@ namespace Quorvane.Engine;
 /// <summary>A Gaussian blur, done on a shrunken copy of the picture.</summary>
 public sealed class BlurEffect : ScreenEffect
 {
-    /// <summary>How many times the copy is halved.</summary>
+    /// <summary>The widest blur, in texels, that the shader's few samples can do without ghosts.</summary>
+    private const float WidestSpread = 2;
+    private const int MostHalvings = 6;
+
+    /// <summary>How many times the copy is halved, at the least.</summary>
     public int Downsample { get; set => Set(ref field, value); }
 
     /// <summary>The spread of one iteration, in canvas units.</summary>
@@ -13,20 +17,26 @@ public sealed class BlurEffect : ScreenEffect
 
     protected internal override bool IsIdle => Size <= 0 && Downsample <= 0;
 
+    // Skia's own blur compiles a program for each width, which makes a growing blur stutter.
+    private Material Smear => field ??= new Material(Shader.Find("Screen/Blur"));
+
     protected internal override void Render(SKImage source, SKCanvas target, SKSizeI size)
     {
         // Repeated Gaussian blurs add up to a single one that is wider by the root of their number.
-        float spread = Math.Max(0, Size) * MathF.Sqrt(Math.Max(1, Iterations)) * size.Height / Screen.Height;
-        int divisor = 1 << Math.Clamp(Downsample, 0, 3);
-        var small = Pass.Shrunk(size, divisor);
-        using var shrunken = Pass.Aside(target, small, canvas => Pass.Copy(source, canvas, small));
-        using var blurred = Pass.Aside(target, small, canvas =>
+        var spread = Math.Max(0, Size) * MathF.Sqrt(Math.Max(1, Iterations)) * size.Height / Screen.Height;
+        Render(source, target, size, spread, halvings: 0);
+    }
+
+    private void Render(SKImage source, SKCanvas target, SKSizeI size, float spread, int halvings)
+    {
+        if (halvings < MostHalvings && (halvings < Downsample || spread > WidestSpread))
         {
-            using var filter = SKImageFilter.CreateBlur(
-                spread / divisor, spread / divisor, SKShaderTileMode.Clamp, null, SKRect.Create(small));
-            using var paint = new SKPaint { ImageFilter = filter, BlendMode = SKBlendMode.Src };
-            canvas.DrawImage(shrunken, 0, 0, SKSamplingOptions.Default, paint);
-        });
+            using var half = Pass.Shrunk(source, target, divisor: 2);
+            Render(half, target, size, spread / 2, halvings + 1);
+            return;
+        }
+        using var across = Pass.Aside(target, source, Smear.Set("_Spread", Vector2.UnitX * spread));
+        using var blurred = Pass.Aside(target, across, Smear.Set("_Spread", Vector2.UnitY * spread));
         Pass.Copy(blurred, target, size);
     }
 }

@@ -20,9 +20,8 @@ public sealed class SunShaftsEffect : ScreenEffect
         var sun = Screen.FromWorld(Sun?.Position ?? Vector3.Zero) / Screen.Size;
         Beams.Set("_Sun", sun with { Y = 1 - sun.Y }).Set("_SunColor", SunColor).Set("_Intensity", Intensity);
 
-        var small = Pass.Shrunk(size, Divisor);
-        using var shrunken = Pass.Aside(target, small, canvas => Pass.Copy(source, canvas, small));
-        using var light = Pass.Aside(target, small, canvas => Pass.Through(Beams, shrunken, canvas));
+        using var shrunken = Pass.Shrunk(source, target, Divisor);
+        using var light = Pass.Aside(target, shrunken, Beams);
         Pass.Copy(source, target, size);
         Pass.Copy(light, target, size, SKBlendMode.Screen);
     }
