@@ -7,7 +7,7 @@ using SkiaSharp;
 
 namespace Quorvane.Benchmarks;
 
-/// <summary>The time that a frame takes under each screen effect, in a real window, and what the effect's steps allocate.</summary>
+/// <summary>A frame's time under each screen effect, in a real window, and what the effect's steps allocate.</summary>
 internal sealed class EffectsBenchmark : IBenchmark
 {
     private const int WarmUpFrames = 5;
@@ -71,7 +71,8 @@ internal sealed class EffectsBenchmark : IBenchmark
     private static void BeginWiping(GameDriver game)
     {
         game.Build($"""
-            <Include file="Chapter/Mirror" active="true" clean="{Room}" dirt="Camera_Effect_Texture/0209" scare="{Room}" endTrigger="" />
+            <Include file="Chapter/Mirror" active="true" clean="{Room}" dirt="Camera_Effect_Texture/0209"
+                     scare="{Room}" endTrigger="" />
             """);
         game.PointerDown(Screen.Center);
     }

@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>What puzzles, cut-scenes and effects ask of the story; triggers and sounds are dropped outside the gameplay scene.</summary>
+/// <summary>What puzzles, cut-scenes and effects ask of the story; outside the gameplay scene it is dropped.</summary>
 internal static class StoryLink
 {
     public const string NoTrigger = "-1";

@@ -29,13 +29,14 @@ public sealed class ChapterCutSceneTests : CutSceneTest
     {
         const string Four = "Focus/story01/0990,Focus/story01/0991,Focus/story01/0992,Focus/story01/0993";
         var panel = Open<S1Chapter0EndAnimationPanel>($"""
-            humanimage_v2="Figure" dushimage_v2="Left" dushimage2_v2="Right" humantexture="{Four}" dushtexture="{Four}" soundTrigger="1"
+            humanimage_v2="Figure" dushimage_v2="Left" dushimage2_v2="Right"
+            humantexture="{Four}" dushtexture="{Four}" soundTrigger="1"
             """, Part("Figure", "<RawImage />"), Part("Left", "<RawImage />"), Part("Right", "<RawImage />"));
-        string Shown() => string.Concat(
-            new[] { panel.humanimage_v2, panel.dushimage_v2, panel.dushimage2_v2 }.Select(image => image.Picture?.Name[^1] ?? '-'));
+        string Shown() => string.Concat(panel.Owner.GetInTree<RawImage>().Select(image => image.Picture?.Name[^1] ?? '-'));
 
         // A wait of 0.08 s lasts three frames.
-        foreach (var (waits, next, shown) in new[] { (0, 2, "3--"), (5, 3, "30-"), (11, 4, "310"), (11, 5, "321"), (11, 1, "332") })
+        (int, int, string)[] parts = [(0, 2, "3--"), (5, 3, "30-"), (11, 4, "310"), (11, 5, "321"), (11, 1, "332")];
+        foreach (var (waits, next, shown) in parts)
         {
             Play(waits * 3 * Frame, next);
             Assert.Equal(shown, Shown());
@@ -81,7 +82,8 @@ public sealed class ChapterCutSceneTests : CutSceneTest
         var panel = Open<S1C6YuiScaryAnimationPanel>("""
             DoorImage="Door" YuiScare_RectTransform="Figure" Mask_RectTransform="Mask" YuiScare_Shadow="Shadow"
             YuiScare_ShadowColor="Dark" rotateSpeed="10" rotateRefreshTime="0.1"
-            """, Part("Figure"), Part("Mask"), Part("Shadow", "<Image />"), Part("Dark", "<Image />"), Part("Door", "<Image /><Button />"));
+            """, Part("Figure"), Part("Mask"), Part("Shadow", "<Image />"), Part("Dark", "<Image />"),
+            Part("Door", "<Image /><Button />"));
         var figure = game.Object("Figure");
         (float, float, float, float) Scare() => (figure.LocalScale.X, panel.Mask_RectTransform.Size.X,
             panel.YuiScare_Shadow.FillAmount, MathF.Round(panel.YuiScare_ShadowColor.Color.A, 2));
@@ -103,6 +105,9 @@ public sealed class ChapterCutSceneTests : CutSceneTest
         Play(waits: 23 * Frame, next: 1);
         Assert.Equal((7, 945, 0, 0), Scare());
         Assert.True(Manager.Voice_AudioSource.IsPlaying);
+
+        Reload();
+        Assert.Equal((-145, true), (game.Object("Door").LocalRotation.Y, game.Object("Figure").Active));
     }
 
     [Fact]
@@ -152,5 +157,9 @@ public sealed class ChapterCutSceneTests : CutSceneTest
             Assert.Equal((y, light), (PlaceOf("Train").Y, train.Color.R));
             Assert.Equal(scale, train.Owner.LocalScale.X, 0.001f);
         }
+
+        Reload();
+        game.Wait(1);
+        Assert.Equal(0.5f, game.Object("Train").LocalScale.X, 0.001f);
     }
 }

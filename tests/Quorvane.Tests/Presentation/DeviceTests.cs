@@ -126,7 +126,9 @@ public sealed class DeviceTests : PresentationTest
                 """);
         }
 
-        StartChapter("""<Include file="Chapter/Mirror" clean="lime" dirt="red" scare="blue" middleTrigger="1" endTrigger="2" />""");
+        StartChapter("""
+            <Include file="Chapter/Mirror" clean="lime" dirt="red" scare="blue" middleTrigger="1" endTrigger="2" />
+            """);
         var (panel, mask) = (game.Find<S1C6MirrorClean_OrganPanel>(), game.Find<MaskCamera>());
         var wiped = new Vector2(600, 800);
         panel.Open();
@@ -196,7 +198,8 @@ public sealed class DeviceTests : PresentationTest
         </Object>
         """);
 
-    private void StartWithFlashlight() => StartChapter("""<Include file="Chapter/Flashlight" />""", """flashLight="Flashlight" """);
+    private void StartWithFlashlight() =>
+        StartChapter("""<Include file="Chapter/Flashlight" />""", """flashLight="Flashlight" """);
 
     private void StartWithVideo(string triggers = "")
     {

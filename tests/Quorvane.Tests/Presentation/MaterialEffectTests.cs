@@ -31,7 +31,8 @@ public sealed class MaterialEffectTests : PresentationTest
     [InlineData("""SetToneColor="true" ToneColor="#00FFFF" Saturation="0" """, 0, 0.4f, 0.2f)]
     public void AnImageIsGradedByTheRequestsThatAreRaised(string requests, float red, float green, float blue)
     {
-        var image = game.Build($"""<Object name="Box"><Image fill="#CC6633" /><SimpleShader {requests}/></Object>""").Require<Image>();
+        var image = game.Build($"""<Object name="Box"><Image fill="#CC6633" /><SimpleShader {requests}/></Object>""")
+            .Require<Image>();
         game.Step();
         image.cloneSelfMaterial();
 
@@ -69,7 +70,8 @@ public sealed class MaterialEffectTests : PresentationTest
     [Fact]
     public void TheWaterDropsRingStartsAgainAfterFiveSeconds()
     {
-        var drop = game.Build("""<Include file="Effects/Camera"><ShuiDiEffect enabled="true" /></Include>""").Require<ShuiDiEffect>();
+        var drop = game.Build("""<Include file="Effects/Camera"><ShuiDiEffect enabled="true" /></Include>""")
+            .Require<ShuiDiEffect>();
         float WaveAfter(float seconds)
         {
             game.Wait(seconds);

@@ -5,7 +5,8 @@ public sealed class MovementCutSceneTests : CutSceneTest
     [Fact]
     public void TheLiftScrollsToItsFloorAndStopsWithAJolt()
     {
-        var lift = Open<LiftAnimation>("""LiftBG="Shaft" speed="0.015" """, Part("Shaft", """<RawImage region="0,0,1,0.32" />"""));
+        var lift = Open<LiftAnimation>(
+            """LiftBG="Shaft" speed="0.015" """, Part("Shaft", """<RawImage region="0,0,1,0.32" />"""));
         Play(waits: 0, next: 2);
         Assert.Equal(47 * Frame, SecondsUntil(() => !lift.move), Frame);
         Assert.Equal(new Rect(0, 0.68f, 1, 0.32f), lift.LiftBG.Region);

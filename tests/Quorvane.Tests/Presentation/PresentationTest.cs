@@ -70,7 +70,8 @@ public abstract class PresentationTest : IDisposable
     protected static string Row(int id, int kind, string content) =>
         $"""<Trigger trigger_id="{id}" trigger_type="{kind}">{content}</Trigger>""";
 
-    protected static void Trigger(int kind, string content) => GamePlay_StorySceneHandler.Share.HandlerSwitcher(kind, content, -1);
+    protected static void Trigger(int kind, string content) =>
+        GamePlay_StorySceneHandler.Share.HandlerSwitcher(kind, content, -1);
 
     /// <summary>Closes the game and goes on with the saved chapter; the scene has run its first frame.</summary>
     protected void Reload()

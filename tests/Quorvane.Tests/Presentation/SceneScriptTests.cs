@@ -70,7 +70,9 @@ public sealed class SceneScriptTests : PresentationTest
     [Fact]
     public void ADripRunsToItsExactLengthOnlyTheFirstTime()
     {
-        var drip = game.Build("""<Object name="Drip" size="10,100"><S1C6BloodDropObjectEffect rectSize="." bloodDropSpeed="30" /></Object>""");
+        var drip = game.Build("""
+            <Object name="Drip" size="10,100"><S1C6BloodDropObjectEffect rectSize="." bloodDropSpeed="30" /></Object>
+            """);
         Assert.Equal(new Vector2(10, 30), drip.Size);
         Assert.Equal(0.3f, SecondsUntil(() => drip.Size.Y == 100), Frame);
 

@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Quorvane.Tests.Presentation;
 
 public sealed class TextCutSceneTests : CutSceneTest
@@ -6,12 +8,13 @@ public sealed class TextCutSceneTests : CutSceneTest
     {
         (string Key, string Text)[] words =
         [
-            ("Chapter0", "Eight nights left"), ("Title_S1C0", "Forty-Four"), ("SS_Chapter1", "Side story"), ("SS_Title_S1C1", "Soup"),
+            ("Chapter0", "Eight nights left"), ("Title_S1C0", "Forty-Four"),
+            ("SS_Chapter1", "Side story"), ("SS_Title_S1C1", "Soup"),
             ("A", "Flood news"), ("B", "Door shut"), ("C", "All safe"), ("X", "Line closes"), ("Y", "Pork prices"),
         ];
-        var table = System.Xml.Linq.XElement.Parse(Resources.Text("TextAsset/en/Data/Commonword")!);
-        table.Elements().Where(row => words.Any(word => word.Key == row.Attribute("key")?.Value)).ToList().ForEach(row => row.Remove());
-        table.Add(words.Select(word => System.Xml.Linq.XElement.Parse($"""<Var key="{word.Key}">{word.Text}</Var>""")));
+        var table = XElement.Parse(Resources.Text("TextAsset/en/Data/Commonword")!);
+        table.Elements().Where(row => words.Any(word => word.Key == row.Attribute("key")?.Value)).Remove();
+        table.Add(words.Select(word => XElement.Parse($"""<Var key="{word.Key}">{word.Text}</Var>""")));
         game.AddContent("TextAsset/en/Data/Commonword.xml", table.ToString());
     }
 
@@ -37,8 +40,8 @@ public sealed class TextCutSceneTests : CutSceneTest
     [Fact]
     public void AReloadDuringTheTitleCardRunsTheOpeningAgain()
     {
-        StartChapter("""<Include file="CutScenes/TitleCard" />""", """animationPanels="TitleCard" initial_trigger_string="1;50#51" """,
-            Row(50, 17, "0;0") + Row(51, 18, "0;2"));
+        StartChapter("""<Include file="CutScenes/TitleCard" />""",
+            """animationPanels="TitleCard" initial_trigger_string="1;50#51" """, Row(50, 17, "0;0") + Row(51, 18, "0;2"));
 
         Reload();
 
@@ -48,7 +51,8 @@ public sealed class TextCutSceneTests : CutSceneTest
     [Fact]
     public void TheInstructionsShowTheirTextsAndTheirButtonGoesOn()
     {
-        OpenInclude<InstructionPanel>("""<Include file="CutScenes/Instructions" name="Panel" titleKey="A" keys="B,C,X,Y" then="1" />""");
+        OpenInclude<InstructionPanel>(
+            """<Include file="CutScenes/Instructions" name="Panel" titleKey="A" keys="B,C,X,Y" then="1" />""");
         Play(waits: 0, next: 2);
         Play(waits: 0, next: 2);
         game.Step();
@@ -76,7 +80,8 @@ public sealed class TextCutSceneTests : CutSceneTest
         Trigger(9, "1");
         Play(waits: 0, next: 2);
         game.Step();
-        Assert.Equal(("Flood news", true, false), (news.Newssubtitle.Value, game.Object("Plate").Active, game.Object("Photo").Active));
+        Assert.Equal("Flood news", news.Newssubtitle.Value);
+        Assert.Equal((true, false), (game.Object("Plate").Active, game.Object("Photo").Active));
         Assert.InRange(SecondsUntil(() => !news.newsreporter_mouth.Enabled), 0, 0.2f);
 
         game.Tap("GoOn");

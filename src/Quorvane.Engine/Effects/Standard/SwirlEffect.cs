@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>Turns the picture inside an ellipse, whose radius and centre are fractions of the screen from its bottom left.</summary>
+/// <summary>Turns the picture inside an ellipse, given in fractions of the screen from its bottom-left corner.</summary>
 public abstract class SwirlEffect(string shaderName) : StandardEffect(shaderName)
 {
     public Vector2 Radius { get; set => Set(ref field, value); } = new(0.3f);

@@ -45,7 +45,7 @@ public class AnimationPanel : Panel_UI_Control
         Debug.Log(FormattableString.Invariant($"Scale_Content:{scale_rate};{canvasWidth}"));
     }
 
-    /// <summary>The panel's start-up work: before its first frame, or before a play that comes in the frame it is opened.</summary>
+    /// <summary>Start-up work, done before the panel's first frame or first play, whichever comes first.</summary>
     protected virtual void SetUp()
     {
     }

@@ -19,7 +19,8 @@ public sealed class LinkPanel : Component
 
     public void WE_OnClick() => MessageBox.Share.Show(MessageBoxType.OK, Common_Valuable.GetTextByKey("WeChat_OfficalID_Text"));
 
-    public IEnumerator<Wait> OpenFacebookPage() => OpenAppOrPage(GameSettings.Current.SocialAppLink, GameSettings.Current.SocialPage);
+    public IEnumerator<Wait> OpenFacebookPage() =>
+        OpenAppOrPage(GameSettings.Current.SocialAppLink, GameSettings.Current.SocialPage);
 
     public IEnumerator<Wait> OpenLINEAppLink() =>
         OpenAppOrPage(GameSettings.Current.MessagingAppLink, GameSettings.Current.ChatGroupPage);

@@ -17,7 +17,8 @@ public static class UIExtend
     public static void setToneIntensity(this Image image, float value) =>
         image.Material?.Set("_ToneIntensity", Math.Clamp(value, -1, 1));
 
-    public static void setSaturation(this Image image, float value) => image.Material?.Set("_Saturation", Math.Clamp(value, 0, 1));
+    public static void setSaturation(this Image image, float value) =>
+        image.Material?.Set("_Saturation", Math.Clamp(value, 0, 1));
 
     public static void setContrast(this Image image, float value) => image.Material?.Set("_Contrast", value);
 

@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>A run that the player drives by tapping: three bursts, each slower than the last, and then the story goes on.</summary>
+/// <summary>A run that the player drives by tapping: three bursts, each slower than the last.</summary>
 public sealed class animationcontoller : Component
 {
     // Ids in the trigger table of the chapter that has the run.

@@ -101,6 +101,13 @@ public sealed class S1C6YuiScaryAnimationPanel : AnimationPanel
 
     private IEnumerator<Wait> Approach((float Size, float Shadow)[] jumps)
     {
+        // After a reload the door has not been opened.
+        if (!Mask_RectTransform.Active)
+        {
+            Door.LocalRotation = TempRotation with { Y = -OpenDoorDegrees };
+            ShowFigure(true);
+        }
+
         for (int jump = 0; jump < jumps.Length; jump++)
         {
             if (jump > 0)

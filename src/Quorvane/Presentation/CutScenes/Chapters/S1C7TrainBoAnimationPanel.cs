@@ -3,6 +3,8 @@ namespace Quorvane;
 /// <summary>A train that appears far off in the dark, comes half the way, and then arrives.</summary>
 public sealed class S1C7TrainBoAnimationPanel : AnimationPanel
 {
+    private const float Glimmer = 0.5f;
+
     public Image TrainImage = null!;
     public Color TempColor;
     public Vector2 tempscale;
@@ -31,17 +33,20 @@ public sealed class S1C7TrainBoAnimationPanel : AnimationPanel
     private IEnumerator<Wait> Appear()
     {
         var step = Wait.Seconds(refreshspeed);
-        TempColor = Color.Clear;
-        Place(StartPoint.Spot, new Vector2(0.1f));
+        PlaceFarOff(Color.Clear);
         do
         {
             Brighten(alphaStep: 2 * colorspeed);
             yield return step;
-        } while (TrainImage.Color.R < 0.5f);
+        } while (TrainImage.Color.R < Glimmer);
     }
 
     private IEnumerator<Wait> Approach(float shareOfTheWay)
     {
+        // After a reload the earlier parts have not been played.
+        if (tempscale == Vector2.Zero)
+            PlaceFarOff(new Color(Glimmer, Glimmer, Glimmer));
+
         var step = Wait.Seconds(refreshspeed);
         float target = float.Lerp(StartPoint.Spot.Y, EndPoint.Spot.Y, shareOfTheWay);
         do
@@ -55,6 +60,12 @@ public sealed class S1C7TrainBoAnimationPanel : AnimationPanel
     private void Brighten(float alphaStep) =>
         TrainImage.Color = TempColor =
             new Color(TempColor.R + colorspeed, TempColor.G + colorspeed, TempColor.B + colorspeed, TempColor.A + alphaStep);
+
+    private void PlaceFarOff(Color color)
+    {
+        TempColor = color;
+        Place(StartPoint.Spot, new Vector2(0.1f));
+    }
 
     private void Place(Vector2 position, Vector2 scale)
     {
