@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Quorvane.Server;
@@ -61,6 +62,12 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Whether each frame waits for requests in flight, which makes every run the same.</summary>
     public bool WaitsForBackgroundWork { get; set; } = true;
 
+    /// <summary>Draws the frames that changed. Only a benchmark has a window for that.</summary>
+    public Action? Draw { get; set; }
+
+    /// <summary>The real time that the last frame took.</summary>
+    public TimeSpan LastFrameTime { get; private set; }
+
     public IReadOnlyList<string> LogLines => [.. _log.Select(line => line.Text)];
     public IReadOnlyList<string> Errors => [.. _log.Where(line => line.Level == LogLevel.Error).Select(line => line.Text)];
 
@@ -103,7 +110,9 @@ public sealed partial class GameDriver : IDisposable
             if (WaitsForBackgroundWork && !BackgroundWork.IsIdle)
                 AwaitBackgroundWork();
             Clock.Advance(FrameTime);
-            Stage.Step();
+            var start = Stopwatch.GetTimestamp();
+            Stage.Step(Draw);
+            LastFrameTime = Stopwatch.GetElapsedTime(start);
             Stepped?.Invoke();
         }
     }

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Quorvane.Desktop;
 
 /// <summary>Steps the stage thirty times a second of real time, and sleeps in between.</summary>
-internal sealed class GameLoop(Stage stage, GameWindow window, DesktopHost host, SoundOutput? sound)
+public sealed class GameLoop(Stage stage, GameWindow window, DesktopHost host, SoundOutput? sound)
 {
     /// <summary>When drawing falls further behind than this, the game slows down instead of jumping.</summary>
     private const int MostStepsPerDraw = 4;

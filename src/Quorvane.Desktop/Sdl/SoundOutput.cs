@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Quorvane.Desktop;
 
 /// <summary>Feeds the mixer's samples to the sound card, on SDL's sound thread.</summary>
-internal sealed unsafe class SoundOutput : IDisposable
+public sealed unsafe class SoundOutput : IDisposable
 {
     private readonly GCHandle _mixer;
     private readonly SDL_AudioStream* _stream;

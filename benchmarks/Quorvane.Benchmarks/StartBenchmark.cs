@@ -1,0 +1,49 @@
+using System.Diagnostics;
+
+namespace Quorvane.Benchmarks;
+
+/// <summary>The real executable: how soon its window is up, and what it costs while it rests at the title.</summary>
+internal sealed class StartBenchmark : IBenchmark
+{
+    private const int Starts = 6;
+
+    private static readonly TimeSpan UntilTheTitle = TimeSpan.FromSeconds(12);
+    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(5);
+
+    public string Name => "start";
+
+    public bool Run()
+    {
+        var firstPaint = new Timings();
+        for (var start = 1; start <= Starts; start++)
+        {
+            var data = Directory.CreateTempSubdirectory("quorvane-start-");
+            var log = Path.Join(data.FullName, "quorvane.log");
+            var clock = Stopwatch.StartNew();
+            using var game = Process.Start(Path.Join(AppContext.BaseDirectory, "quorvane"), ["--data-dir", data.FullName]);
+            while (!File.Exists(log) || !File.ReadAllText(log).Contains("The window is up."))
+            {
+                if (game.WaitForExit(2))
+                    return false;
+            }
+            firstPaint.Add(clock.Elapsed);
+            if (start == Starts)
+                WatchTheTitle(game);
+            game.Kill();
+            game.WaitForExit();
+            data.Delete(recursive: true);
+        }
+        firstPaint.Print("process start to first paint");
+        return true;
+    }
+
+    private static void WatchTheTitle(Process game)
+    {
+        Thread.Sleep(UntilTheTitle);
+        var before = game.TotalProcessorTime;
+        Thread.Sleep(Watch);
+        game.Refresh();
+        Figure.PrintMemory("resident memory at the title", game.WorkingSet64);
+        Figure.Print("CPU at the title, with fog and music", (game.TotalProcessorTime - before) / Watch, "cores");
+    }
+}

@@ -1,0 +1,11 @@
+#!/usr/bin/env bash
+# Runs one benchmark by name, or all of them: Release, 1280x720, software GL.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+source tools/packages.sh
+
+require_dotnet
+install_missing "${PLAY_PACKAGES[@]}" xvfb xauth
+dotnet build benchmarks/Quorvane.Benchmarks --configuration Release --verbosity quiet
+LIBGL_ALWAYS_SOFTWARE=1 SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy exec xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24' \
+  artifacts/bin/Quorvane.Benchmarks/release/Quorvane.Benchmarks "$@"
