@@ -55,7 +55,8 @@ def house():
     vignette(c, (1300, 430), 0.92, 0.72)
     c.rect(0, 0, 900, 1080, c.linear((0, INK, 0.7), (1, INK, 0), end=(1, 0)))
     glow(c, window, 300, 240, AMBER, 0.34)
-    glow(c, window, 95, 62, WARM, 0.4)
+    glow(c, window, 120, 80, WARM, 0.5)
+    lit_window(view.facing(FRONT), LEFT + 2 * FLAT + 0.75, PODIUM + 8 * STOREY + 0.75)
     return c
 
 
@@ -105,7 +106,7 @@ def crane(c):
 
 
 def tower(view):
-    """Eleven floors of four flats. Gives the place of the one lit window, 9C."""
+    """Eleven floors of four flats. Gives the place of 9C, whose window is lit last, over the vignette."""
     c, front, side = view.canvas, view.facing(FRONT), view.side(LEFT)
     side.rect(FRONT, 0, FAR_SIDE - FRONT, ROOF, c.linear("#6fa39a", (0.5, "#3c6868"), (1, "#2a5053")))
     for floor in range(11):
@@ -128,7 +129,7 @@ def tower(view):
     for floor in range(11):
         y = PODIUM + floor * STOREY
         for flat in range(4):
-            (lit_window if (floor, flat) == (8, 2) else dark_window)(front, LEFT + flat * FLAT + 0.75, y + 0.75, dice)
+            dark_window(front, LEFT + flat * FLAT + 0.75, y + 0.75, dice)
         front.rect(LEFT - 0.25, y + STOREY - 0.1, RIGHT - LEFT + 0.5, 0.22, c.linear("#4f7f7b", "#1c3a41", end=(1, 0)))
         front.rect(LEFT, y + STOREY - 0.34, RIGHT - LEFT, 0.24, INK, opacity=0.5)
     for flat in range(1, 4):
@@ -158,13 +159,13 @@ def dark_window(wall, x, y, dice):
         wall.ellipse(cooler + 0.32, y - 0.33, 0.19, 0.19, "#0d1e26")
 
 
-def lit_window(wall, x, y, _):
+def lit_window(wall, x, y):
     c = wall.canvas
     outline = wall.corners(x - 0.1, y - 0.15, 3.7, 1.6)
     beam(c, outline[:2], [wall.point(x - 1.4, y - 5), wall.point(x + 4.9, y - 5)], AMBER, 0.22)
     c.polygon(outline, c.radial("#fff0c4", (0.6, AMBER), (1, "#e8862c")))
     with c.clip(outline):
-        figure(c, wall.point(x + 1.75, y - 1.6), 62, "yui", color="#1a0f0c")
+        figure(c, wall.point(x + 1.75, y - 2.2), 76, "yui", color="#1a0f0c")
     wall.lines([[(x + bar, y - 0.15), (x + bar, y + 1.45)] for bar in (0.9, 2.6)], "#6b3a18", 1.8)
 
 
