@@ -38,8 +38,8 @@ public sealed class ChapterListTests : TitleTest
     public void The_next_chapter_shows_when_it_opens()
     {
         OpenListAfter(chapter: 0);
-        var opens = new DateTime(2026, 4, 5, 6, 7, 0);
-        PlayerData.Share.playercurrentstoryrecord!.Chapter_Waittime = $"{(int)(Common_Valuable.MaxDateTime - opens).TotalSeconds}";
+        var wait = Common_Valuable.MaxDateTime - new DateTime(2026, 4, 5, 6, 7, 0);
+        PlayerData.Share.playercurrentstoryrecord!.Chapter_Waittime = $"{(int)wait.TotalSeconds}";
         Manager.choose_chapter_panel.Show();
         Assert.Equal($"{Words("UnlockTime")}:05/04 06:07", TextOf("Chapter1/Time"));
     }
@@ -100,11 +100,11 @@ public sealed class ChapterListTests : TitleTest
     }
 
     [Theory]
-    [InlineData(0, 0, "MessageBox_Continue_Text", 2, 3)]
-    [InlineData(0, 0, "MessageBox_Replay_Text", 0, 3)]
-    [InlineData(2, 101, "MessageBox_Replay_Text", 0, 3)]
-    [InlineData(2, 0, "MessageBox_Replay_Text MessageBox_OK_Text", 0, 1)]
-    public void The_chapter_in_play_is_continued_or_replayed(int cost, int pack, string answers, int scene, int keysLeft)
+    [InlineData(0, 0, "MessageBox_Continue_Text", true, 3)]
+    [InlineData(0, 0, "MessageBox_Replay_Text", false, 3)]
+    [InlineData(2, 101, "MessageBox_Replay_Text", false, 3)]
+    [InlineData(2, 0, "MessageBox_Replay_Text MessageBox_OK_Text", false, 1)]
+    public void The_chapter_in_play_is_continued_or_replayed(int cost, int pack, string answers, bool resumed, int keysLeft)
     {
         NewAccountsGet(keys: 3, pack == 0 ? [] : [pack]);
         ReplaysCost(cost);
@@ -117,8 +117,8 @@ public sealed class ChapterListTests : TitleTest
             Answer(answer);
 
         AssertEntered(0);
-        var resumed = scene > 0;
-        Assert.Equal((resumed, resumed), (Common_Valuable.ply_cur_GPState.isplaying, Common_Valuable.CurrentChapFav.ContainsKey("2")));
+        Assert.Equal(resumed, Common_Valuable.ply_cur_GPState.isplaying);
+        Assert.Equal(resumed, Common_Valuable.CurrentChapFav.ContainsKey("2"));
         Assert.Equal(keysLeft, Keys);
     }
 
@@ -162,7 +162,7 @@ public sealed class ChapterListTests : TitleTest
 
     private string DescribeTiles() => string.Join(' ', game.Find<ChapterChoose_UI>().ChapterChooseObjects.Select(tile =>
         !tile.ObjectButton.Interactable ? "far"
-        : GameDriver.IsDrawn(tile.Lock_Image) || tile.chapter_lock ? "locked"
+        : tile.Lock_Image.IsLive ? "locked"
         : tile.Clear_Image.IsLive ? "cleared"
         : "open"));
 }

@@ -10,7 +10,8 @@ public sealed class ExtrasTests : TitleTest
     [InlineData(false, "1:0:1:1", 7, "SideStoryNotEnoughPramgment", "3/4")]
     [InlineData(false, "1:1:1:1", 6, "SideStoryNotEnoughProcess", "4/4")]
     [InlineData(false, "1:1:1:1", 7, null, "")]
-    public void A_side_story_names_its_first_lock_or_starts(bool closed, string? fragments, int cleared, string? refusal, string count)
+    public void A_side_story_names_its_first_lock_or_starts(
+        bool closed, string? fragments, int cleared, string? refusal, string count)
     {
         Serve(content => content["stories"]![0]!["sideStories"]![0]!["closed"] = closed);
         LogIn();
@@ -19,11 +20,11 @@ public sealed class ExtrasTests : TitleTest
             Ask(APIRequestFunc.PlayerGetSideStoryfragment, 1, 1, fragments);
         Tap("ExtrasButton", "SideStoriesCard");
         Assert.Equal(count, TextOf("SideStory1/Fragments"));
-        Assert.False(game.Object("SideStory2").Active);
+        Assert.False(game.Object("SideStory2").Active || game.Object("SideStory10/Locked").Active);
 
         Tap("SideStory1");
         if (refusal is null)
-            Assert.Equal(("Main", true, 1), (Scenes.CurrentName, Common_Valuable.ISsidestory, Common_Valuable.choose_sidestoryid));
+            AssertEnteredSideStory(1);
         else
             AssertShows(refusal);
     }
@@ -34,7 +35,7 @@ public sealed class ExtrasTests : TitleTest
         Serve(content => content["stories"]![0]!["sideStories"]![1]!["closed"] = true);
         LogIn();
         Tap("ExtrasButton", "SideStoriesCard", "SideStory10");
-        Assert.Equal(("Main", 10), (Scenes.CurrentName, Common_Valuable.choose_sidestoryid));
+        AssertEnteredSideStory(10);
     }
 
     [Fact]

@@ -110,6 +110,6 @@ public sealed class LoginTests : TitleTest
         game.WaitUntil(() => game.Shows(Words("Banner_Prologue")), seconds: 5);
         Tap("Banner");
         Answer();
-        Assert.Equal(("Main", true, 10), (Scenes.CurrentName, Common_Valuable.ISsidestory, Common_Valuable.choose_sidestoryid));
+        AssertEnteredSideStory(10);
     }
 }

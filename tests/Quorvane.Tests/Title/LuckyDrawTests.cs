@@ -5,7 +5,7 @@ public sealed class LuckyDrawTests : TitleTest
     [Theory]
     [InlineData("KeyDraw", "Keys", 3, "DailyKeyReward_LimitReached")]
     [InlineData("DiamondDraw", "Diamonds", 5, "DailyDiamondReward_LimitReached")]
-    public void Each_video_pays_what_the_prize_box_shows_until_the_days_limit(string draw, string counter, int limit, string refusal)
+    public void Each_video_pays_the_prize_shown_until_the_days_limit(string draw, string counter, int limit, string refusal)
     {
         LogIn();
         Tap("LuckyDrawButton");

@@ -9,8 +9,8 @@ public sealed class SettingsTests : TitleTest
     {
         game.LoadScene("Title");
         Tap("SettingsButton");
-        Slide("Music", -1000);
-        Slide("Sound", 1000);
+        Slide("Music", -500);
+        Slide("Sound", 500);
         Tap("Vibration/Switch");
         Assert.Equal((0, 1), (Manager.Music_AudioSource.Volume, Manager.Sound_AudioSource.Volume));
         Tap(wayOut);
@@ -50,12 +50,13 @@ public sealed class SettingsTests : TitleTest
         LogIn();
         Tap("SupportButton", "Mail");
         Assert.True(game.Shows($"Player ID : {PlayerId}"));
-        Assert.Equal([$"mailto:{GameSettings.Current.SupportAddress}?subject=test%20subject&body=test%20body"], game.Host.OpenedUrls);
+        var mail = Assert.Single(game.Host.OpenedUrls);
+        Assert.Equal($"mailto:{GameSettings.Current.SupportAddress}?subject=test%20subject&body=test%20body", mail);
     }
 
     private void Slide(string channel, float distance)
     {
         var knob = game.MiddleOf(game.Object($"Settings/{channel}/Knob"));
-        game.Drag(knob, knob + new Vector2(distance / 2, 0));
+        game.Drag(knob, knob + new Vector2(distance, 0));
     }
 }

@@ -101,7 +101,7 @@ public abstract class TitleTest : IDisposable
         return Task.Run(() => client.Ask(function, arguments)).Result;
     }
 
-    /// <summary>Clears chapters 0 to <paramref name="last"/>, each with a key given for it, and comes back to the title.</summary>
+    /// <summary>Clears chapters 0 to <paramref name="last"/>, at no cost in keys, and comes back to the title.</summary>
     protected void ClearChapters(int last)
     {
         for (var chapter = 0; chapter <= last; chapter++)
@@ -126,6 +126,9 @@ public abstract class TitleTest : IDisposable
         Save_Load.Save();
     }
 
-    protected static void AssertEntered(int chapter) =>
-        Assert.Equal(("Main", chapter, false), (Scenes.CurrentName, Common_Valuable.choose_chapter_id, Common_Valuable.ISsidestory));
+    protected static void AssertEntered(int chapter) => Assert.Equal(
+        ("Main", false, chapter), (Scenes.CurrentName, Common_Valuable.ISsidestory, Common_Valuable.choose_chapter_id));
+
+    protected static void AssertEnteredSideStory(int id) => Assert.Equal(
+        ("Main", true, id), (Scenes.CurrentName, Common_Valuable.ISsidestory, Common_Valuable.choose_sidestoryid));
 }

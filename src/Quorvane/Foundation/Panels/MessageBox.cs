@@ -37,7 +37,7 @@ public class MessageBox : Panel_UI_Control
         MessageBoxType type, string message, Action? on_yes = null, Action? on_no = null, Picture? MessageBoxsprite = null)
     {
         currentMessageType = type;
-        TellScreenManager(shown: true);
+        IScreenManager.Current?.MessageBoxShown = true;
         ShowNone(message);
         switch (type)
         {
@@ -140,14 +140,6 @@ public class MessageBox : Panel_UI_Control
         Owner.Active = false;
     }
 
-    private static void TellScreenManager(bool shown)
-    {
-        if (Shared.Get<Title_Manager>() is { } title)
-            title.messageBox_onShow = shown;
-        else if (Shared.Get<GamePlay_Manager>() is { } gameplay)
-            gameplay.messageBox_onShow = shown;
-    }
-
     private static void SetEnabled(bool enabled, params ReadOnlySpan<Button> buttons)
     {
         foreach (var button in buttons)
@@ -187,7 +179,7 @@ public class MessageBox : Panel_UI_Control
     private void translate_to_left()
     {
         Owner.LocalPosition = new Vector3(closepos, 0);
-        TellScreenManager(shown: false);
+        IScreenManager.Current?.MessageBoxShown = false;
     }
 
     private IEnumerator<Wait> NoneMessageBox_AfterShowAction()

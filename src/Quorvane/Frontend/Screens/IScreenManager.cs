@@ -9,6 +9,9 @@ public interface IScreenManager
     /// <summary>The panel from which chapters are unlocked: the chapter list, or the chapter's end.</summary>
     Panel_UI_Control ChapterPanel { get; }
 
+    /// <summary>While this is set, the back key goes to the message box.</summary>
+    bool MessageBoxShown { set; }
+
     /// <summary>Gives the back key to <paramref name="control"/>, or with null to the panel to return to.</summary>
     void SetCurrentUI(Panel_UI_Control? control);
 

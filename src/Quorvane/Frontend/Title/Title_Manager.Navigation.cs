@@ -4,6 +4,8 @@ public sealed partial class Title_Manager
 {
     Panel_UI_Control IScreenManager.ChapterPanel => choose_chapter_panel;
 
+    bool IScreenManager.MessageBoxShown { set => messageBox_onShow = value; }
+
     protected override void OnFrame()
     {
         if (!Input.KeyDown(Key.Escape) || Common_Valuable.isconnecting)
