@@ -120,7 +120,7 @@ public sealed class RequestTests : OnlineTest
             server._ConnectServer_GetPlayerAchievementRecord(1),
         ]);
         Assert.Equal("0:1:0:0", Common_Valuable.GetPlayerSideStoryFragment_string(FirstStory, 1));
-        Assert.Equal("0;0;0", Common_Valuable.GetSideStoryState(FirstStory, 10));
+        Assert.Equal("0;0;-1", Common_Valuable.GetSideStoryState(FirstStory, 10));
         Assert.True(Common_Valuable.CheckPlayerAchievement(FirstStory, 1401));
     }
 
