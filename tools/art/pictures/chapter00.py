@@ -229,7 +229,7 @@ def caretakers_corner():
 
 
 def near_meters(view):
-    """The last five floors' meters. The template turns the lit one's disc."""
+    """The upper floors' meters. The template turns the lit one's disc."""
     wall = view.side(-1.6)
     wall.rect(1.0, 0.94, 1.54, 1.3, "#161d1a")
     for column in range(6):
@@ -238,9 +238,8 @@ def near_meters(view):
         for flat in range(4):
             v, lit = 1.02 + (3 - flat) * 0.29, (column, flat) == (2, 2)
             near = 1 - (abs(column - 2) + abs(flat - 2)) / 5
-            with view.canvas.area("lit meter" if lit else "last meter"):
-                wall.rect(z + 0.012, v - 0.012, 0.2, 0.25, INK, opacity=0.7)
-                wall.rect(z, v, 0.2, 0.25, "#9a7436" if lit else mix("#1d3034", "#5b6a5a", near))
+            wall.rect(z + 0.012, v - 0.012, 0.2, 0.25, INK, opacity=0.7)
+            wall.rect(z, v, 0.2, 0.25, "#9a7436" if lit else mix("#1d3034", "#5b6a5a", near))
             wall.ellipse(z + 0.1, v + 0.15, 0.08, 0.08, WARM if lit else mix("#31484a", "#a9b49a", near),
                          stroke=INK, stroke_width=3)
             wall.rect(z + 0.05, v + 0.165, 0.1, 0.034, "#10181a")

@@ -29,7 +29,8 @@ def passage(distance, lit=False):
     c = Canvas(background=INK)
     view = Camera(c, VANISH, eye=1.5, focal=1150)
     plaster = c.radial("#93b5a4" if lit else "#6a948a", (0.4, WALL if lit else "#2c4c50"), (1, TEAL), at=VANISH, radius=1200)
-    ground = c.radial("#66796e" if lit else "#2c6a68", (0.5, "#1d383c"), (1, "#061016"), at=view.point(0, 0, distance), radius=950)
+    sill = view.point(0, 0, distance)
+    ground = c.radial("#66796e" if lit else "#2c6a68", (0.5, "#1d383c"), (1, "#061016"), at=sill, radius=950)
     left, right, back, floor, _ = view.room(LEFT, RIGHT, HEIGHT, distance, plaster, ground, c.linear("#08141a", "#1d3a3c"))
     dado = c.radial("#3b6a60", (0.5, "#1a3a3c"), (1, "#08141a"), at=VANISH, radius=1200)
     for seed, wall in enumerate((left, right)):
@@ -37,8 +38,7 @@ def passage(distance, lit=False):
         wall.rect(1, 1.2, distance - 1, 0.07, "#7c3a2e", opacity=0.8)
         wall.line([(1, 2.33), (distance, 2.33)], "#2a2a1a", 5, opacity=0.3)
         stains(wall, 1, HEIGHT, distance - 1.2, 1.5, round(distance * 3), seed)
-    with c.area("flood door"):
-        flood_door(back, lit)
+    flood_door(back, lit)
     for number, before in enumerate((1.3, 3.6, 6.1, 8.4, 10.6)):
         if distance - before > 1.6:
             bay(view, distance - before, number, lit)
@@ -66,7 +66,8 @@ def bay(view, z, number, lit):
     view.facing(z).rect(-0.55, HEIGHT - 0.2, 0.9, 0.04, "#effff8" if lit else "#3a5254")
     if lit:
         glow(view.canvas, view.point(-0.1, HEIGHT - 0.2, z), 1.5 * view.scale(z), 0.7 * view.scale(z), strength=0.5)
-    notice(view.side(RIGHT if number % 2 else LEFT), z + 0.45, 1.35, 0.55, 0.68, number, "#8a9a88", ("#7c3a2e", "#35597a")[number % 2])
+    side, heading = (RIGHT, "#35597a") if number % 2 else (LEFT, "#7c3a2e")
+    notice(view.side(side), z + 0.45, 1.35, 0.55, 0.68, number, "#8a9a88", heading)
     cable(view, (LEFT, 2.5, z), (0.2, 2.55, z), 0.1 + number % 3 * 0.07, width=3)
 
 
@@ -81,6 +82,9 @@ def flood_door(wall, lit):
     wall.lines([[(u + side, 0.12 + i * 0.245)] * 2 for side in (-0.74, 0.74) for i in range(9)], "#9db4aa", unit * 0.035)
     wall.ellipse(u, 1.6, 0.29, 0.29, "#16262a", stroke="#8fa8a0", stroke_width=unit * 0.015)
     wall.ellipse(u, 1.6, 0.23, 0.23, "#060d12" if lit else c.radial("#4c9a8c", "#0f3a40"))
+    if lit:
+        with c.group(at=wall.point(u + 0.06, 1.57), scale=unit * 0.001, turn=10, opacity=0.22):
+            hand(c, COLD)
     with c.clip(wall.ring(u, 1.6, 0.23, 0.23)):
         wall.lines([[(u + i * 0.07 - lean, 1.3), (u + i * 0.07 + lean, 1.9)] for i in range(-8, 9) for lean in (-0.3, 0.3)],
                    "#8fa8a0", 1, opacity=0.4)
@@ -105,7 +109,8 @@ def flood(view, distance):
     for x, z, dice in scatter(6, round(distance * 7), LEFT + 0.3, 2.4, RIGHT - LEFT - 0.6, distance - 2.4):
         reach = dice.uniform(0.08, 0.3)
         water.line([(x - reach, z), (x + reach, z)], COLD, 2, opacity=dice.uniform(0.1, 0.35))
-    beam(view.canvas, [water.point(x, distance) for x in (-0.3, 0.1)], [water.point(x, distance * 0.4) for x in (-0.25, 0.1)], RED, 0.35)
+    far, near = ([water.point(x, z) for x in (-0.28, 0.1)] for z in (distance, distance * 0.4))
+    beam(view.canvas, far, near, RED, 0.35)
     for reach in 0.15, 0.32, 0.52:
         water.ellipse(-0.5, 3.3, reach, reach, "none", stroke=COLD, stroke_width=2, opacity=0.45 - reach * 0.6)
     litter(water, -1.1, 3, 2, distance - 3.3, round(distance), seed=9)
@@ -192,8 +197,8 @@ def door_around_the_port(c):
                 "#0b1a1e", 2.5, opacity=0.55)
         c.circle(x, y, PORT_RADIUS, c.radial((0.7, INK, 0), (1, INK, 0.7)))
         c.stroke(f"M{x - 290} {y - 90}Q{x - 240} {y - 250} {x - 80} {y - 300}", PAPER, 16, opacity=0.18)
-    c.path("M0 0H1920V1080H0Z" + disc(x, y, PORT_RADIUS), c.radial("#6a8880", (0.55, "#2c4448"), (1, "#081016"), at=PORT, radius=1150),
-           fill_rule="evenodd")
+    steel = c.radial("#6a8880", (0.55, "#2c4448"), (1, "#081016"), at=PORT, radius=1150)
+    c.path("M0 0H1920V1080H0Z" + disc(x, y, PORT_RADIUS), steel, fill_rule="evenodd")
     rust = c.linear((0, "#4a2410", 0.6), (1, "#4a2410", 0))
     for u, v, dice in [*scatter(1, 12, 180, 0, 330, 300), *scatter(2, 12, 1400, 0, 330, 300), *scatter(3, 9, 720, 830, 460, 0)]:
         c.rect(u, v, dice.uniform(8, 40), dice.uniform(200, 640), rust, radius=10)
