@@ -21,10 +21,10 @@ def darkroom_table():
     c = table_top("#4a3028", (960, 480), seed=4)
     glow(c, (200, 0), 1500, 1100, RED, 0.45)
     plate(c, 506, 176, WIDTH + 68, HEIGHT + 68, "#2a2628", 12, 10)
-    recess(c, 540, 210, WIDTH, HEIGHT, "#6d6258", 2)
+    recess(c, 540, 210, WIDTH, HEIGHT, "#1c1a1c", 2)
     with c.group(at=(540, 210), opacity=0.3):
         for index in range(COLUMNS * ROWS):
-            c.polygon(outline(index % COLUMNS, index // COLUMNS), "none", stroke=SHADE, stroke_width=2)
+            c.polygon(outline(index % COLUMNS, index // COLUMNS), "none", stroke=PAPER, stroke_width=2)
     screws(c, 506, 176, WIDTH + 68, HEIGHT + 68, 17)
     vignette(c, strength=0.7)
     return c
@@ -103,7 +103,7 @@ def tenant(c, x, feet, height, who, clothes):
         if who == "child":
             # The scrap with her face is the one that Old Yu keeps.
             c.polygon([(-12, -9), (-3, -13), (5, -10), (13, -11), (11, 0), (13, 10), (3, 14), (-5, 11), (-13, 12), (-10, 2)],
-                      "#6d6258", stroke=PAPER, stroke_width=1.5)
+                      "#1c1a1c", stroke=PAPER, stroke_width=1.5)
             return
         c.lines([[(side, 1)] * 2 for side in (-3.5, 3.5)], INK, 2)
         c.stroke("M-2.5 6Q0 8 2.5 6", "#7a3a34", 1)
