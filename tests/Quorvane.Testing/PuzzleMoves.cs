@@ -1,6 +1,6 @@
 namespace Quorvane.Testing;
 
-/// <summary>What a player does on each open panel of content/Puzzles. The defaults are the answers that the panels ship with.</summary>
+/// <summary>What a player does on each open panel of content/Puzzles. The defaults are the right answers.</summary>
 public static class PuzzleMoves
 {
     private const int JigsawPieces = 9;

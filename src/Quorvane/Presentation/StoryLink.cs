@@ -16,10 +16,4 @@ internal static class StoryLink
     }
 
     public static void PlaySound(int sound, bool looping = false) => Manager?.Play_Sound((Sound_Type)sound, looping);
-
-    public static void StartChat(int chapter, int part)
-    {
-        Chat.Share.set_chat_part(chapter, part);
-        Chat.Share.Chat_Message_onClick();
-    }
 }

@@ -66,7 +66,9 @@ public class ButtonTests
         room.Game.StartPumps();
         Assert.Equal(PuzzleRoom.ResultPart, room.ReadPart());
         room.Game.PressPumps(7, 1);
-        Assert.Equal(("11 12 13", "7 9", true), (room.NewTriggers(), PumpsDown(), room.IsSolved));
+        Assert.Equal(("11 12 13", "7 9"), (room.NewTriggers(), PumpsDown()));
+        room.Reload();
+        Assert.True(room.IsSolved);
     }
 
     [Theory]
@@ -84,8 +86,8 @@ public class ButtonTests
         room.AssertGone();
         room.Open();
 
-        var rows = lamps.GroupBy(each => room.Game.MiddleOf(each.Owner).Y)
-            .Select(row => string.Concat(row.Select(each => each.Object_Button_BackGround.Color == each.Enable_Color ? '#' : '.')));
+        var rows = lamps.GroupBy(each => room.Game.MiddleOf(each.Owner).Y).Select(row =>
+            string.Concat(row.Select(each => each.Object_Button_BackGround.Color == each.Enable_Color ? '#' : '.')));
         Assert.Equal(expected, string.Join(' ', rows));
     }
 

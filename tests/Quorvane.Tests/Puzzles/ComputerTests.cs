@@ -94,5 +94,6 @@ public class ComputerTests
         Assert.True(game.CanTap("Power"));
     }
 
-    private static float[] UnreadMarks(GameDriver game) => [.. game.Objects("Unread").Select(mark => mark.Require<Text>().Color.A)];
+    private static float[] UnreadMarks(GameDriver game) =>
+        [.. game.Objects("Unread").Select(mark => mark.Require<Text>().Color.A)];
 }

@@ -23,7 +23,8 @@ public class DraggingTests
         game.Wait(3);
         var carts = Train.Select(game.Object).ToList();
         Assert.All(carts, cart => Assert.Same(cart.Require<DragPuzzleObject>().completedImage, cart.Require<Image>().Picture));
-        Assert.All(carts.Zip(carts.Skip(1)), pair => Assert.InRange(game.MiddleOf(pair.Second).X - game.MiddleOf(pair.First).X, 335, 341));
+        Assert.All(carts.Zip(carts.Skip(1)),
+            pair => Assert.InRange(game.MiddleOf(pair.Second).X - game.MiddleOf(pair.First).X, 335, 341));
         room.AssertSolvedForGood();
     }
 

@@ -142,7 +142,8 @@ internal sealed class PuzzleRoom : IDisposable
 
     private static string Each(int[] ids, Func<int, string> row) => string.Concat(ids.Select(row));
 
-    private void AddTable(string path, string root, string rows) => Game.AddContent($"TextAsset/{path}.xml", $"<{root}>{rows}</{root}>");
+    private void AddTable(string path, string root, string rows) =>
+        Game.AddContent($"TextAsset/{path}.xml", $"<{root}>{rows}</{root}>");
 
     private void Enter()
     {

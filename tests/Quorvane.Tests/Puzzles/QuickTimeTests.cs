@@ -4,7 +4,8 @@ public class QuickTimeTests
 {
     private static PuzzleRoom Started(string parameters = "", string changes = "", string lost = "12")
     {
-        var room = new PuzzleRoom("Handholds", parameters: $"clearedTrigger='11;31' lostTrigger='{lost}' {parameters}", changes: changes);
+        var room = new PuzzleRoom("Handholds",
+            parameters: $"clearedTrigger='11;31' lostTrigger='{lost}' {parameters}", changes: changes);
         room.OpenByStory();
         room.Run(47, "0");
         return room;

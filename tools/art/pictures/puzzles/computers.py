@@ -48,7 +48,8 @@ def keyboard():
         c.rect(x + 5, y + 2, width - 10, height - 12, color, 6)
         c.line([(x + 14, y + 13), (x + 14 + dice.uniform(3, 10), y + 13 + dice.uniform(0, 8))], INK, 3, opacity=0.5)
 
-    rows = [1] * 13 + [2], [1.5] + [1] * 12 + [1.5], [1.75] + [1] * 11 + [2.25], [2.25] + [1] * 10 + [2.75], [1.5, 1.5, 9, 1.5, 1.5]
+    rows = ([1] * 13 + [2], [1.5] + [1] * 12 + [1.5], [1.75] + [1] * 11 + [2.25], [2.25] + [1] * 10 + [2.75],
+            [1.5, 1.5, 9, 1.5, 1.5])
     for row, widths in enumerate(rows):
         x = 62
         for width in widths:

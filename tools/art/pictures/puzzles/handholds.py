@@ -17,7 +17,8 @@ def water():
         crest = [(x, level + 18 * math.sin(x / 130 + layer * 2) + 8 * math.sin(x / 47)) for x in range(0, 1921, 24)]
         c.polygon([*crest, (1920, 1080), (0, 1080)], c.linear((0, "#2c6a6c", 0.55), (1, INK, 0.8)))
         c.line(crest, COLD, 3, opacity=0.3)
-    c.lines([[(x, y), (x - 14, y + dice.uniform(40, 120))] for x, y, dice in scatter(2, 60, 0, 0, 1920, 860)], COLD, 2, opacity=0.14)
+    c.lines([[(x, y), (x - 14, y + dice.uniform(40, 120))] for x, y, dice in scatter(2, 60, 0, 0, 1920, 860)],
+            COLD, 2, opacity=0.14)
     return c
 
 

@@ -42,7 +42,8 @@ def wood(c, x, y, width, height, color, seed=1, planks=1):
         length, phase = dice.uniform(0.2, 0.4) * width, dice.random() * 6
         grain.append([(start + length * step / 8, level + 3 * math.sin(phase + step * 0.7)) for step in range(9)])
     c.lines(grain, darker(color, 0.6), 2, opacity=0.3)
-    c.lines([[(x, y + height * n / planks), (x + width, y + height * n / planks)] for n in range(1, planks)], SHADE, 4, opacity=0.5)
+    c.lines([[(x, y + height * n / planks), (x + width, y + height * n / planks)] for n in range(1, planks)],
+            SHADE, 4, opacity=0.5)
 
 
 def table_top(color, light, seed=1):

@@ -39,7 +39,8 @@ def phone_in_hand():
     c.path("M1150 1090Q1300 960 1470 930L1600 1090Z", c.linear("#b3872f", "#4a3616", end=(1, 1)))
     c.stroke("M1196 1090Q1330 996 1498 966", "#2b1e0c", 5)
     for index, y in enumerate((470, 574, 678, 782)):
-        c.rect(640 + abs(index - 1) * 9, y, 150, 94, c.linear("#7d5c54", SKIN, end=(0.5, 0)), 47, stroke="#5c4038", stroke_width=3)
+        c.rect(640 + abs(index - 1) * 9, y, 150, 94, c.linear("#7d5c54", SKIN, end=(0.5, 0)), 47,
+               stroke="#5c4038", stroke_width=3)
     handset(c)
     c.path("M1330 800Q1230 740 1216 620Q1200 520 1206 470Q1222 420 1262 440Q1296 470 1304 560Q1330 640 1372 740Z", skin)
     c.stroke("M1222 490Q1226 454 1250 456Q1270 470 1272 510Q1246 522 1222 490", "#ecd2bf", 3, opacity=0.6)

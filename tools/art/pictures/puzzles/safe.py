@@ -36,7 +36,8 @@ def dial():
     """The numbers rise clockwise, so that the one under the mark is the angle turned anticlockwise."""
     c = Canvas(600, 600)
     c.circle(300, 300, 298, c.radial((0.5, "#2c3438"), (0.9, "#161c20"), "#39444a"))
-    c.lines([[around(300, 300, 292, turn), around(300, 300, 276 if turn % 15 else 260, turn)] for turn in range(0, 360, 3)], PAPER, 2.5)
+    c.lines([[around(300, 300, 292, turn), around(300, 300, 276 if turn % 15 else 260, turn)] for turn in range(0, 360, 3)],
+            PAPER, 2.5)
     for turn in range(0, 360, 30):
         with c.group(at=(300, 300), turn=turn):
             figures(c, str(turn), 0, -228, 30, PAPER, 3.5)

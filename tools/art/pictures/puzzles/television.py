@@ -73,7 +73,8 @@ def knob():
 def snow():
     c = Canvas(400, 300, "#59666e")
     for seed, color in enumerate(("#10161a", "#dfe9ee", "#9aa8b0")):
-        c.stroke("".join(f"M{x:.0f} {int(y) // 2 * 2 + 1}h{dice.randint(1, 4)}" for x, y, dice in scatter(seed, 2600, 0, 0, 400, 300)),
+        specks = scatter(seed, 2600, 0, 0, 400, 300)
+        c.stroke("".join(f"M{x:.0f} {int(y) // 2 * 2 + 1}h{dice.randint(1, 4)}" for x, y, dice in specks),
                  color, 2, stroke_linecap="butt")
     return c
 

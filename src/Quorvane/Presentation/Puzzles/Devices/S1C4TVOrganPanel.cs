@@ -38,9 +38,13 @@ public class S1C4TVOrganPanel : OrganPanel
             return;
 
         if (snow)
+        {
             manager.Stop_Music();
-        else
-            StoryLink.StartChat(ScriptChapter, ChannelParts[stage - 1]);
+            return;
+        }
+
+        Chat.Share.set_chat_part(ScriptChapter, ChannelParts[stage - 1]);
+        Chat.Share.Chat_Message_onClick();
     }
 
     public void Exit_Button_OnClick()
