@@ -101,14 +101,6 @@ public sealed partial class StoryPlayer
         Read();
     }
 
-    /// <summary>Nobody taps a button in the very frame in which it appears, and it may not be listening yet.</summary>
-    private void Await(Func<bool> condition, string what)
-    {
-        ReadUntil(condition, what);
-        game.Step();
-        ReadUntil(condition, what);
-    }
-
     public void SayYes()
     {
         Await(() => BoxWantsAnswer, "a message box");

@@ -54,7 +54,7 @@ public sealed partial class StoryPlayer
     {
         if (_pauseAt is null)
         {
-            ReadUntil(() => WantsThePlayer, "the story comes to rest");
+            Await(() => WantsThePlayer, "the story comes to rest");
             return;
         }
         ReadUntil(() => IsAtPause, $"the line \"{_pauseAt}\"");
@@ -62,9 +62,26 @@ public sealed partial class StoryPlayer
     }
 
     /// <summary>Lets time pass, reading whatever is said, until the condition holds.</summary>
-    public void ReadUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void ReadUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        ReadUntil(condition, what, Time.Now + PatienceSeconds);
+
+    /// <summary>Whether a line with this text has been read.</summary>
+    public bool HasHeard(string text) => Heard.Exists(line => line.Contains(text));
+
+    /// <summary>Looks twice: a button that has only just appeared may not listen yet, and a lull may last one frame.</summary>
+    private void Await(Func<bool> condition, string what)
     {
         var deadline = Time.Now + PatienceSeconds;
+        do
+        {
+            ReadUntil(condition, what, deadline);
+            game.Step();
+        }
+        while (!condition());
+    }
+
+    private void ReadUntil(Func<bool> condition, string what, double deadline)
+    {
         while (!condition())
         {
             if (Time.Now > deadline)
@@ -73,9 +90,6 @@ public sealed partial class StoryPlayer
                 game.Step();
         }
     }
-
-    /// <summary>Whether a line with this text has been read.</summary>
-    public bool HasHeard(string text) => Heard.Exists(line => line.Contains(text));
 
     /// <summary>Finishes or dismisses the line on screen, if there is one that takes a tap now.</summary>
     public bool TryTapLine()
