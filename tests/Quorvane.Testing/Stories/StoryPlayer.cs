@@ -10,7 +10,8 @@ public sealed partial class StoryPlayer(GameDriver game) : IDisposable
     public GamePlay_Manager Manager => Shared.Get<GamePlay_Manager>() ?? throw game.Fail("No chapter is being played.");
 
     /// <summary>The scene on screen, counted from 1.</summary>
-    public int Scene => Array.IndexOf(Manager.current_chapter.Scenes, GamePlay_SceneChange_Manager.Share.current_GamePlayScene) + 1;
+    public int Scene =>
+        Array.IndexOf(Manager.current_chapter.Scenes, GamePlay_SceneChange_Manager.Share.current_GamePlayScene) + 1;
 
     public IReadOnlyList<int> Bag => [.. Manager.Player_Item_List.Select(item => item.id)];
 
@@ -76,7 +77,7 @@ public sealed partial class StoryPlayer(GameDriver game) : IDisposable
         AwaitGameplay();
     }
 
-    /// <summary>Closes the game, starts it again and taps Continue. It does not read on, so a test can see what came back.</summary>
+    /// <summary>Closes the game, starts it again and taps Continue. It does not read on, so a test sees what came back.</summary>
     public void CloseAndContinue(bool crash = false)
     {
         if (!TryCloseAndContinue(crash))
@@ -113,7 +114,7 @@ public sealed partial class StoryPlayer(GameDriver game) : IDisposable
         TapWhenReady("LoginButton");
         if (Common_Valuable.player.player_id == -1)
             TapWhenReady("ChooseLogin/Guest");
-        game.WaitUntil(() => Common_Valuable.logined && !Common_Valuable.isconnecting);
+        Await(() => Common_Valuable.logined && !Common_Valuable.isconnecting, "the login");
     }
 
     public void Request(Func<ConnectionManager, IEnumerator<Wait>[]> steps)

@@ -17,8 +17,7 @@ internal sealed class ChapterCheck
     {
         (_script, Languages) = (script, languages);
         var shelf = new SceneObject("Shelf") { Active = false };
-        var template = Resources.Template(script.StartsWith("SideStory") ? $"Prefab/{script}" : $"Prefab/Chapter/{script}")!;
-        _chapter = template.Build(shelf).Require<ChapterSceneGroup>();
+        _chapter = Resources.Template(TemplateOf(script))!.Build(shelf).Require<ChapterSceneGroup>();
         _chapter.ReloadScenesAndObjects();
         _chat = Table($"{languages[0]}/{script}");
         _parts = [.. _chat.Elements().Select(part => Value(part, "part_ID"))];
@@ -39,6 +38,9 @@ internal sealed class ChapterCheck
             check.CheckTrigger(id, (TriggerKind)Value(trigger, "trigger_type").ParseInt32(), trigger.Value);
         return check._faults;
     }
+
+    public static string TemplateOf(string script) =>
+        script.StartsWith("SideStory") ? $"Prefab/{script}" : $"Prefab/Chapter/{script}";
 
     private static XElement Table(string path) =>
         XElement.Parse(Resources.Text($"TextAsset/{path}") ?? throw new FileNotFoundException($"TextAsset/{path} is missing."));
@@ -108,7 +110,10 @@ internal sealed class ChapterCheck
         {
             case TriggerKind.Chat: Part(content.Split('$')[^1]); break;
             case TriggerKind.Scene: Among("scene", content, _chapter.Scenes.Length, first: 1); break;
-            case TriggerKind.SceneAndChat: Among("scene", bySemicolon[0], _chapter.Scenes.Length, first: 1); Part(bySemicolon[^1]); break;
+            case TriggerKind.SceneAndChat:
+                Among("scene", bySemicolon[0], _chapter.Scenes.Length, first: 1);
+                Part(bySemicolon[^1]);
+                break;
             case TriggerKind.ShowObjects: Array.ForEach(bySemicolon, entry => Object(entry[..^2])); break;
             case TriggerKind.SetStates or TriggerKind.NextStates or TriggerKind.PreviousStates:
                 Array.ForEach(bySemicolon, entry => Object(entry.Split(':')[0]));
@@ -122,7 +127,10 @@ internal sealed class ChapterCheck
             case TriggerKind.Tip: Row("Tips", "tid", content); break;
             case TriggerKind.Notification: Row("Commonword", "key", bySemicolon[1]); break;
             case TriggerKind.ShowCutScene: Among("cut-scene", bySemicolon[0], _chapter.animationPanels.Length); break;
-            case TriggerKind.PlayCutScene: Among("cut-scene", bySemicolon[0], _chapter.animationPanels.Length); Triggers(bySemicolon[1..]); break;
+            case TriggerKind.PlayCutScene:
+                Among("cut-scene", bySemicolon[0], _chapter.animationPanels.Length);
+                Triggers(bySemicolon[1..]);
+                break;
             case TriggerKind.ShowPuzzle or TriggerKind.PuzzleAnswer or TriggerKind.PuzzleAction:
                 Among("puzzle", bySemicolon[0], _chapter.organPanels.Length);
                 break;
@@ -164,12 +172,16 @@ internal sealed class ChapterCheck
     private void Row(string table, string column, string key)
     {
         foreach (var language in Languages)
-            Require($"{language} {table}", key, () => Table($"{language}/Data/{table}").Elements().Any(row => Value(row, column) == key));
+        {
+            Require($"{language} {table}", key,
+                () => Table($"{language}/Data/{table}").Elements().Any(row => Value(row, column) == key));
+        }
     }
 
     private void Asset(string folder, string id)
     {
         var path = $"{folder}/{id.PadLeft(4, '0')}";
-        Require(folder, id, () => id == "0" || (Resources.Picture(path) ?? Resources.Audio(path) ?? (object?)Resources.Video(path)) is not null);
+        Require(folder, id,
+            () => id == "0" || (Resources.Picture(path) ?? Resources.Audio(path) ?? (object?)Resources.Video(path)) is not null);
     }
 }

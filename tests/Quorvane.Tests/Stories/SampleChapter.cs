@@ -7,6 +7,9 @@ internal static class SampleChapter
 {
     public const string TemplatePath = "Prefab/Chapter/story01/Chapter00.xml";
 
+    private static readonly string[] Scripts =
+        ["story01/Chapter00", "story01/Chapter01", "SideStory/story01/SSChapter01", "SideStory/story01/SSChapter10"];
+
     private static readonly string[] TextKeys =
     [
         "Chapter0", "Title_S1C0", "ChapterEndDescription_S1C0", "Chapter1", "Title_S1C1", "ChapterEndDescription_S1C1",
@@ -48,11 +51,11 @@ internal static class SampleChapter
 
     private static void Install(GameDriver game)
     {
-        foreach (var (folder, name) in new[] { ("", "Chapter00"), ("", "Chapter01"), ("SideStory/", "SSChapter01"), ("SideStory/", "SSChapter10") })
+        foreach (var script in Scripts)
         {
-            game.AddContent($"Prefab/{(folder == "" ? "Chapter/" : folder)}story01/{name}.xml", Source("Template"));
-            game.AddContent($"TextAsset/SceneHandler/{folder}story01/{name}.xml", Source("Triggers"));
-            game.AddContent($"TextAsset/en/{folder}story01/{name}.xml", Source("Chat"));
+            game.AddContent($"{ChapterCheck.TemplateOf(script)}.xml", Source("Template"));
+            game.AddContent($"TextAsset/SceneHandler/{script}.xml", Source("Triggers"));
+            game.AddContent($"TextAsset/en/{script}.xml", Source("Chat"));
         }
         game.AddContent("TextAsset/en/Data/ItemData.xml", Source("Items"));
         game.AddContent("TextAsset/en/Data/Tips.xml", """<Language><Tips tid="1">Try the door.</Tips></Language>""");
@@ -61,8 +64,9 @@ internal static class SampleChapter
         game.AddContent("Video/9001.webp", File.ReadAllBytes(Path.Join(Repository.Content, "Advert/Clip.webp")));
         foreach (var (id, color) in new[] { (9001, "teal"), (9002, "navy"), (9003, "maroon") })
         {
-            game.AddContent($"Chat_BackGround/story01/{id}.svg",
-                $"""<svg xmlns="http://www.w3.org/2000/svg" width="16" height="9"><rect width="16" height="9" fill="{color}"/></svg>""");
+            game.AddContent($"Chat_BackGround/story01/{id}.svg", $"""
+                <svg xmlns="http://www.w3.org/2000/svg" width="16" height="9"><rect width="16" height="9" fill="{color}"/></svg>
+                """);
         }
 
         const string wordsPath = "TextAsset/en/Data/Commonword.xml";

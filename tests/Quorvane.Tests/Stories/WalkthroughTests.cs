@@ -37,5 +37,7 @@ public class WalkthroughTests
         Assert.Empty(player.Bag);
         Assert.Empty(player.Manager.choicesSelection);
         Assert.Single(player.Manager.ChapterLocation.Children);
+        player.Run(TriggerKind.BranchOnServerFlag, "101:102");
+        Assert.Equal([102], player.Bag);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class GamePlayScene : Component
 
     /// <summary>The objects' save records, each followed by "#".</summary>
     public string GetSceneStateData() => string.Concat(
-        sceneObjects.Select(sceneObject => sceneObject.GetSaveData()).Where(record => record != "").Select(record => record + '#'));
+        sceneObjects.Select(each => each.GetSaveData()).Where(record => record != "").Select(record => record + '#'));
 
     public void SetLoadingData(string sceneState)
     {

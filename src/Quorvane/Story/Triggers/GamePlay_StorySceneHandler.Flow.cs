@@ -189,6 +189,7 @@ public sealed partial class GamePlay_StorySceneHandler
     private static void ChooseAnotherSideStory()
     {
         Manager.Extra_Panel.closeType = 1;
+        Manager.SetCurrentUI(Manager.Extra_Panel);
         Manager.Extra_Panel.Open();
     }
 

@@ -18,9 +18,10 @@ public sealed partial class GamePlay_StorySceneHandler
     public void PlaySound_Loop(string trigger_content) => PlayOrStopSound(trigger_content, looping: true);
 
     /// <summary>Content: the music, or empty for silence.</summary>
-    public void PlayMusic(string trigger_content) => PlayMusicByDirectID(trigger_content == "" ? -1 : trigger_content.ParseInt32());
+    public void PlayMusic(string trigger_content) =>
+        PlayMusicByDirectID(trigger_content == "" ? -1 : trigger_content.ParseInt32());
 
-    /// <summary>Content: a voice (-1 stops it), or "voice_flag_trigger id", where the flag makes the trigger wait for it.</summary>
+    /// <summary>Content: a voice (-1 stops it), or "voice_flag_trigger id", whose flag makes the trigger wait for it.</summary>
     public IEnumerator<Wait> PlayVoice(string trigger_content) => Numbers(trigger_content, '_') switch
     {
         [var voice] => Speak(voice, wait: false, then: 0),

@@ -109,7 +109,7 @@ public sealed partial class GamePlay_StorySceneHandler
             return;
         var fields = content.Split(':');
         var target = Chapter.Scenes.SelectMany(scene => scene.sceneObjects).FirstOrDefault(each => each.sceneItemID == fields[0]);
-        if (target != null)
-            DirectTriggerByID(fields[holds(target.Require<GamePlayScene_ObjectSet>().stateIndex, fields[1].ParseInt32()) ? 2 : 3]);
+        if (target?.Require<GamePlayScene_ObjectSet>().stateIndex is { } state)
+            DirectTriggerByID(fields[holds(state, fields[1].ParseInt32()) ? 2 : 3]);
     }
 }

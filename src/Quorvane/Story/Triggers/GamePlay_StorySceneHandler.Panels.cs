@@ -64,8 +64,8 @@ public sealed partial class GamePlay_StorySceneHandler
         ChangeTiles(trigger_content, (tile, fields) => tile.permission = IsOn(fields[1]));
 
     /// <summary>Content: "tile$change type$content#…".</summary>
-    public void MapPanelSceneStateChange(string trigger_content) =>
-        ChangeTiles(trigger_content, (tile, fields) => (tile.changetype, tile.triggercontent) = (fields[1].ParseInt32(), fields[2]));
+    public void MapPanelSceneStateChange(string trigger_content) => ChangeTiles(trigger_content,
+        (tile, fields) => (tile.changetype, tile.triggercontent) = (fields[1].ParseInt32(), fields[2]));
 
     public void MapPanelUsePermissionChange(string trigger_content)
     {

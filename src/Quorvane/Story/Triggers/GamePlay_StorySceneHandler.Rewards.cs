@@ -81,8 +81,8 @@ public sealed partial class GamePlay_StorySceneHandler
         }
         else if (!owned || flags.Length != count)
         {
-            OfferAdvert(
-                "WatchAdsGetSideStoryFragment_Message", nameof(AnalyticsLogEvent.GetSideStoryFragmentAds), "ss_fragment", Collect);
+            OfferAdvert("WatchAdsGetSideStoryFragment_Message", nameof(AnalyticsLogEvent.GetSideStoryFragmentAds),
+                "ss_fragment", Collect);
         }
     }
 

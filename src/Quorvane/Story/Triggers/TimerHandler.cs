@@ -32,7 +32,7 @@ public sealed class TimerHandler : Component
     public bool timerOnPause;
     public int Time_Limit_Total_Sec;
 
-    private StoryCountdown? waiting;
+    private StoryCountdown? _waiting;
 
     public static TimerHandler Share => Shared.Get<TimerHandler>()!;
 
@@ -69,21 +69,21 @@ public sealed class TimerHandler : Component
             Common_Valuable.CurrenetTimerState = "";
             ExecuteTrigger();
         }
-        if (waiting != null && !onCountdown)
-            Run(waiting);
+        if (_waiting != null && !onCountdown)
+            Run(_waiting);
     }
 
     /// <summary>Replaces the story's countdown, if there is one, with a new one.</summary>
     public void StartStoryCountdown(int seconds, string trigger, bool shown)
     {
-        waiting = new StoryCountdown(seconds, trigger, shown, ElapsedTenths: 0);
+        _waiting = new StoryCountdown(seconds, trigger, shown, ElapsedTenths: 0);
         if (!QuestionIsTimed)
-            Run(waiting);
+            Run(_waiting);
     }
 
     public void StopStoryCountdown()
     {
-        waiting = null;
+        _waiting = null;
         if (!QuestionIsTimed)
             Abandon();
     }
@@ -91,7 +91,7 @@ public sealed class TimerHandler : Component
     /// <summary>Stops and forgets whatever is being timed.</summary>
     public void Abandon()
     {
-        waiting = null;
+        _waiting = null;
         stop_timer();
         reset_timer();
     }
@@ -102,7 +102,7 @@ public sealed class TimerHandler : Component
         {
             var interrupted = new StoryCountdown(Time_Limit_Total_Sec, triggeridstring, Panel.IsOpen, minsec_flow);
             Abandon();
-            waiting = interrupted;
+            _waiting = interrupted;
         }
         Time_Limit_Total_Sec = sec;
         timelimit_minsec_float = sec * TicksPerSecond;

@@ -1,0 +1,82 @@
+using static Quorvane.Tests.Stories.SampleChapter;
+
+namespace Quorvane.Tests.Stories;
+
+public class SideStoryTests
+{
+    [Fact]
+    public void A_side_story_that_interrupts_a_chapter_leaves_its_saves_as_they_were()
+    {
+        using var player = AtRest();
+        player.Run("101;61;62");
+        player.Run(TriggerKind.LoopingSound, "20");
+        player.Run(TriggerKind.Effect, "21");
+        player.Run(TriggerKind.Checkpoint);
+        player.Game.Stage.SetPaused(true);
+        player.Game.Stage.SetPaused(false);
+        var before = SaveFiles(player);
+
+        (Common_Valuable.ISsidestory, Common_Valuable.choose_sidestoryid) = (true, 10);
+        player.Manager.StartSideStory();
+        player.Answer(1);
+        player.Tap("Key");
+        Assert.Equal([1], player.Bag);
+        foreach (var (kind, content) in new[]
+        {
+            (TriggerKind.Sound, "0"), (TriggerKind.LoopingSound, "21"), (TriggerKind.Music, "9"), (TriggerKind.Tip, "1"),
+            (TriggerKind.Effect, "40"), (TriggerKind.EffectWithParameters, "1:1_0_1_-1"), (TriggerKind.PermitBag, "1"),
+            (TriggerKind.PermitMap, "0"), (TriggerKind.PermitTiles, "0$1"), (TriggerKind.Background, "9003"),
+            (TriggerKind.Countdown, "99%-1"), (TriggerKind.ShowCutScene, "1;0"), (TriggerKind.Checkpoint, "-1"),
+            (TriggerKind.Milestone, "1"), (TriggerKind.Scene, "2"),
+        })
+            player.Run(kind, content);
+        player.Game.Wait(15);
+        Assert.Equal([1], player.Bag);
+
+        player.Run(TriggerKind.Ending, "1");
+        player.Confirm();
+        Assert.Equal(("Title", false), (Scenes.CurrentName, Common_Valuable.ISsidestory));
+        Assert.Equal(before, SaveFiles(player));
+        Assert.Equal("101_1", Progress.current_player_item_list);
+    }
+
+    [Fact]
+    public void The_map_and_hiding_all_objects_go_by_the_scene_on_screen()
+    {
+        using var player = Begin(player => player.StartSideStory(1));
+        player.Answer(2);
+        player.Run(TriggerKind.PermitMap, "0");
+        player.Travel(1);
+        player.Run(TriggerKind.HideAllObjects, "101");
+        Assert.Equal((2, false, true), (player.Scene, player.IsShown("Exit"), player.IsShown("Notice")));
+        Assert.Equal([101], player.Bag);
+
+        player.Travel(0);
+        Assert.Equal(1, player.Scene);
+        player.Press("BagButton");
+        Assert.False(player.Manager.bagPanel.IsOpen);
+    }
+
+    [Fact]
+    public void The_end_of_a_side_story_offers_another_and_then_leads_to_the_title()
+    {
+        using var player = Begin(player => player.StartSideStory(1));
+        player.Answer(2);
+        player.Run(TriggerKind.SideStoryEnd, "1");
+        player.Cancel();
+        Assert.Empty(Playing(player.Manager.Music_AudioSource));
+
+        player.Run(TriggerKind.SideStoryEnd, "0");
+        player.Confirm();
+        Assert.True(player.Manager.Extra_Panel.IsOpen);
+        player.Game.Press(Key.Escape);
+        player.Read();
+        Assert.Equal(("Title", false, -1), (Scenes.CurrentName, Common_Valuable.ISsidestory, Common_Valuable.choose_sidestoryid));
+    }
+
+    private static string[] SaveFiles(StoryPlayer player) =>
+    [
+        .. Directory.GetFiles(player.Game.DataDirectory, "*.gd").Where(file => !file.Contains("backup")).Order()
+            .Select(file => Convert.ToHexString(File.ReadAllBytes(file))),
+    ];
+}

@@ -1,0 +1,214 @@
+using static Quorvane.Tests.Stories.SampleChapter;
+
+namespace Quorvane.Tests.Stories;
+
+public sealed class TriggerTests : IDisposable
+{
+    private readonly StoryPlayer _player = AtRest();
+
+    private GameDriver Game => _player.Game;
+
+    private GamePlay_Manager Manager => _player.Manager;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void Steps_run_a_second_apart_and_a_nested_string_starts_inside_its_step()
+    {
+        _player.Run("63;-1;101##102;10001");
+        Assert.Equal([103, 101], _player.Bag);
+        Game.Wait(0.9f);
+        Assert.Equal([103, 101], _player.Bag);
+        Game.Wait(1);
+        Assert.Equal([103, 101, 104], _player.Bag);
+        Game.Wait(0.2f);
+        Assert.Equal([103, 101, 104, 102], _player.Bag);
+        Assert.Equal([3], Playing(Manager.Sound_AudioSources));
+    }
+
+    [Fact]
+    public void A_malformed_trigger_is_logged_with_its_id_and_the_rest_runs()
+    {
+        Game.ExpectError("Trigger 201");
+        Game.ExpectError("Trigger 202");
+        Game.ExpectError("Trigger oops");
+
+        _player.Run("201;202;203;999;oops;101#102");
+        _player.Read();
+
+        Assert.Equal([101, 102], _player.Bag);
+        Assert.Equal((1, 0), (_player.Scene, Progress.location_scene_no));
+    }
+
+    [Fact]
+    public void Branches_run_the_string_that_fits()
+    {
+        _player.Run(TriggerKind.SetStates, "0_1_10:3");
+        _player.Run(TriggerKind.Favourability, "2;0;3");
+        (TriggerKind Kind, string Content, int[] Marks)[] cases =
+        [
+            (TriggerKind.BranchOnState, "0_1_10:3:101:102", [101]),
+            (TriggerKind.BranchOnState, "0_1_10:2:101:102", [102]),
+            (TriggerKind.BranchOnState, "0_1_99:3:101:102", []),
+            (TriggerKind.BranchOnLaterState, "0_1_10:2:101;103:102", [101, 103]),
+            (TriggerKind.BranchOnLaterState, "0_1_10:3:101:102", [102]),
+            (TriggerKind.BranchOnFavourability, "2:3:101:102", [101]),
+            (TriggerKind.BranchOnFavourability, "2:4:101:102", [102]),
+            (TriggerKind.BranchOnFavourability, "5:-9:101:102", [102]),
+            (TriggerKind.BranchOnAnswer, "2%101%102%103", [102]),
+            (TriggerKind.BranchOnAnswer, "2%101", []),
+            (TriggerKind.BranchOnAnswer, "6%101%102", []),
+            (TriggerKind.BranchOnItem, "1;101;102", [102]),
+            (TriggerKind.BranchOnServerFlag, "101:102", [101]),
+        ];
+        Assert.All(cases, each =>
+        {
+            Manager.Player_Item_List.Clear();
+            _player.Run(each.Kind, each.Content);
+            Assert.Equal(each.Marks, _player.Bag);
+        });
+    }
+
+    [Fact]
+    public void Favourability_is_set_or_added_to_and_its_icon_shows_only_a_change()
+    {
+        (string Content, int Value, bool Icon)[] cases =
+            [("2;0;3", 3, false), ("2;0;3", 3, false), ("2;1;0", 3, false), ("2;0;5", 5, true), ("2;1;-7", -2, true)];
+        Assert.All(cases, each =>
+        {
+            _player.Run(TriggerKind.Favourability, each.Content);
+            Assert.Equal((each.Value, each.Icon), (_player.Favourability(2), Chat.Share.chat_ui.emotionshowing));
+            Game.Wait(3.5f);
+        });
+
+        Assert.Equal("1;0_2;-2", Manager.UpdateServerFavorability_data());
+        (Common_Valuable.AllChapFav, Progress.current_chapter_no) = ("1;7%1;8%1;9", 1);
+        Assert.Equal("1;7%1;0_2;-2%1;9", Manager.UpdateServerFavorability_data());
+        Common_Valuable.AllChapFav = "1;7";
+        Assert.Equal("1;7%1;0_2;-2", Manager.UpdateServerFavorability_data());
+    }
+
+    [Fact]
+    public void Removing_an_item_empties_the_hand_only_if_it_was_held()
+    {
+        _player.Run("101;102");
+        _player.Hold(101);
+        _player.Run(TriggerKind.RemoveItem, "102");
+        Assert.Equal(101, Manager.Geted_Item?.id);
+        _player.Run(TriggerKind.RemoveItem, "101");
+        Assert.Null(Manager.Geted_Item);
+        Assert.Empty(_player.Bag);
+    }
+
+    [Fact]
+    public void Sounds_take_free_tracks_then_displace_one_shots_but_never_loops()
+    {
+        var tracks = Manager.Sound_AudioSources = Manager.Sound_AudioSources[..3];
+        foreach (var loop in new[] { "20", "21", "20" })
+            _player.Run(TriggerKind.LoopingSound, loop);
+        _player.Run(TriggerKind.Sound, "79");
+        _player.Run(TriggerKind.Sound, "83");
+        _player.Run(TriggerKind.Sound, "21");
+        Assert.Equal([20, 21, 83], Playing(tracks));
+        Assert.Equal([20, 21], Progress.loopingSoundType);
+
+        _player.Run(TriggerKind.Sound, "0");
+        Assert.Equal([83], Playing(tracks));
+        Assert.Empty(Progress.loopingSoundType);
+
+        Manager.chatSkipButton.Set_DownState(true);
+        _player.Run(TriggerKind.Sound, "");
+        _player.Run(TriggerKind.Sound, "79");
+        foreach (var loop in new[] { "20", "21", "22", "23" })
+            _player.Run(TriggerKind.LoopingSound, loop);
+        Assert.Equal([20, 21, 22], Playing(tracks));
+    }
+
+    [Fact]
+    public void A_voice_runs_its_trigger_at_once_or_when_it_has_finished()
+    {
+        _player.Run(TriggerKind.Voice, "2_1_101");
+        _player.Run(TriggerKind.Voice, "2_0_102");
+        Game.Wait(1);
+        Assert.Equal([101], _player.Bag);
+        Game.WaitUntil(() => !Manager.Voice_AudioSource.IsPlaying);
+        Game.Step(2);
+        Assert.Equal([101, 102], _player.Bag);
+    }
+
+    [Fact]
+    public void A_video_silences_the_rest_and_runs_its_trigger_afterwards()
+    {
+        _player.Run(TriggerKind.LoopingSound, "20");
+        _player.Run(TriggerKind.Video, "9001_101");
+        Game.Wait(1);
+        Assert.DoesNotContain(Manager.Sound_AudioSources, track => track.Loop);
+        Assert.Empty(Playing(Manager.Music_AudioSource));
+        Assert.Empty(_player.Bag);
+
+        _player.Press("SkipVideo");
+        Assert.Equal([1], Playing(Manager.Music_AudioSource));
+        Assert.Equal([101], _player.Bag);
+    }
+
+    [Fact]
+    public void A_shake_only_jolts_down_and_left_and_ends_where_it_began()
+    {
+        HashSet<Vector3> places = [];
+        _player.Run(TriggerKind.Shake, "2%7");
+        for (var frame = 0; frame < 55; frame++, Game.Step())
+            places.Add(Manager.current_chapter.Owner.LocalPosition);
+        Game.Wait(0.3f);
+
+        Assert.Equal([new(0, 0, 0), new(-7, 0, 0), new(0, -7, 0), new(-7, -7, 0)], places);
+        Assert.Equal(Vector3.Zero, Manager.current_chapter.Owner.LocalPosition);
+    }
+
+    [Fact]
+    public void Puzzles_and_the_flashlight_obey_their_triggers()
+    {
+        var keypad = Game.Find<PasswordKeyOragnPanel>();
+        _player.Run(TriggerKind.PuzzleAnswer, "0;77");
+        _player.Run(TriggerKind.ShowPuzzle, "0;0");
+        _player.Run(TriggerKind.PuzzleAction, "0");
+        Assert.Equal((true, "77"), (keypad.IsOpen, keypad.password));
+        _player.Run(TriggerKind.ShowPuzzle, "0;1");
+        Assert.False(keypad.IsOpen);
+        GamePlay_StorySceneHandler.Share.OrganPanelOnOffSwitch("0_1_7;0");
+        Assert.Equal((true, "44"), (keypad.IsOpen, keypad.password));
+        GamePlay_StorySceneHandler.Share.OrganPanelOnOffSwitch("0_1_7;1");
+        Assert.False(keypad.IsOpen);
+
+        var light = Manager.current_chapter.flashLight!;
+        _player.Run(TriggerKind.Flashlight, "3%0_1_8%101%1.5");
+        Assert.Equal((_player.Object("Door"), 3, 1.5f), (light.targetSceneObject, light.searchMode, light.engageDuration));
+        _player.Run(TriggerKind.Flashlight, "4%0_1_8%102");
+        _player.Run(TriggerKind.Flashlight, "1%-1%-1");
+        Assert.False(light.Owner.Active);
+        Assert.Equal([102], _player.Bag);
+    }
+
+    [Fact]
+    public void The_review_box_goes_on_either_way_and_opens_the_store_only_on_yes()
+    {
+        _player.Run(TriggerKind.AskForReview, "101");
+        _player.Cancel();
+        Assert.Empty(Game.Host.OpenedUrls);
+        _player.Run(TriggerKind.AskForReview, "102");
+        _player.Confirm();
+        Assert.Equal([GameSettings.Current.StoreAddress], Game.Host.OpenedUrls);
+        Assert.Equal([101, 102], _player.Bag);
+    }
+
+    [Fact]
+    public void Notifications_milestones_and_the_close_up_size_reach_their_owners()
+    {
+        _player.Run(TriggerKind.Notification, "3600;Title_S1C0;3");
+        _player.Run(TriggerKind.Milestone, "1");
+        _player.Run(TriggerKind.CloseUpSize, "300;200");
+
+        Assert.Single(Device.Notifications.Pending);
+        Assert.Single(Save_Load.savedMileStone);
+        Assert.Equal(new Vector2(300, 200), Chat.Share.chat_ui.Focus_Box_Sprite.Owner.Size);
+    }
+}
