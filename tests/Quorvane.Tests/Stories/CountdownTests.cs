@@ -2,38 +2,32 @@ using static Quorvane.Tests.Stories.SampleChapter;
 
 namespace Quorvane.Tests.Stories;
 
-public sealed class CountdownTests : IDisposable
+public class CountdownTests : SampleChapterTest
 {
     private const string TimedQuestion = "6";
 
-    private readonly StoryPlayer _player = AtRest();
-
-    private GameDriver Game => _player.Game;
-
-    private GamePlayTimer_Panel Clock => _player.Manager.GamePlayTimerPanel;
-
-    public void Dispose() => _player.Dispose();
+    private GamePlayTimer_Panel Clock => Manager.GamePlayTimerPanel;
 
     [Fact]
     public void A_countdown_shows_its_time_replaces_the_last_and_can_be_stopped()
     {
-        _player.Run(TriggerKind.Countdown, "2%103");
-        _player.Run(TriggerKind.Countdown, "70%101%0");
+        Player.Run(TriggerKind.Countdown, "2%103");
+        Player.Run(TriggerKind.Countdown, "70%101%0");
         Game.Wait(3.1f);
         Assert.Equal(("01", "07"), (Clock.Min.Value, Clock.Sec.Value));
 
-        _player.Run(TriggerKind.Countdown, "-1%102");
+        Player.Run(TriggerKind.Countdown, "-1%102");
         Game.Wait(70);
-        Assert.Equal([102], _player.Bag);
+        Assert.Equal([102], Player.Bag);
         Assert.Equal((false, ""), (Clock.IsOpen, Progress.currentTimerstate));
     }
 
     [Fact]
     public void A_countdown_that_another_starts_is_recorded_and_resumes_in_full()
     {
-        _player.Run(TriggerKind.Countdown, "1%61");
+        Player.Run(TriggerKind.Countdown, "1%61");
         Game.Wait(8);
-        _player.CloseAndContinue();
+        Player.CloseAndContinue();
 
         Assert.True(Clock.IsOpen);
         AssertExpiresIn(10);
@@ -43,22 +37,22 @@ public sealed class CountdownTests : IDisposable
     [Fact]
     public void A_countdown_stands_still_during_an_advert()
     {
-        _player.Run("61");
-        _player.Run(TriggerKind.Advert, "0:101");
+        Player.Run("61");
+        Player.Run(TriggerKind.Advert, "0:101");
         Game.Wait(2);
         Game.Tap("MessageBox/Right_Button");
-        Game.WaitUntil(() => _player.Bag.Contains(101));
+        Game.WaitUntil(() => Player.Bag.Contains(101));
         AssertExpiresIn(8);
     }
 
     [Fact]
     public void A_countdown_waits_for_a_timed_question_which_gets_its_own_full_time()
     {
-        _player.Run("61");
+        Player.Run("61");
         Game.Wait(4);
-        _player.Run(TriggerKind.Chat, TimedQuestion);
+        Player.Run(TriggerKind.Chat, TimedQuestion);
         var asked = Time.Now;
-        Game.WaitUntil(() => _player.Question is null);
+        Game.WaitUntil(() => Player.Question is null);
 
         Assert.InRange(Time.Now - asked, 4.9, 5.2);
         AssertExpiresIn(6);
@@ -67,9 +61,9 @@ public sealed class CountdownTests : IDisposable
     [Fact]
     public void A_countdown_that_starts_during_a_timed_question_outlasts_it()
     {
-        _player.Run(TriggerKind.Chat, TimedQuestion);
+        Player.Run(TriggerKind.Chat, TimedQuestion);
         Game.Wait(2);
-        _player.Run("61");
+        Player.Run("61");
         Game.Wait(1);
         Game.Tap("Answer1");
         AssertExpiresIn(10);
@@ -78,7 +72,7 @@ public sealed class CountdownTests : IDisposable
     private void AssertExpiresIn(double seconds)
     {
         var start = Time.Now;
-        Game.WaitUntil(() => _player.Bag.Contains(102));
+        Game.WaitUntil(() => Player.Bag.Contains(102));
         Assert.InRange(Time.Now - start, seconds - 0.2, seconds + 0.2);
     }
 }

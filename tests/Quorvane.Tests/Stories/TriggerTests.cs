@@ -2,27 +2,19 @@ using static Quorvane.Tests.Stories.SampleChapter;
 
 namespace Quorvane.Tests.Stories;
 
-public sealed class TriggerTests : IDisposable
+public class TriggerTests : SampleChapterTest
 {
-    private readonly StoryPlayer _player = AtRest();
-
-    private GameDriver Game => _player.Game;
-
-    private GamePlay_Manager Manager => _player.Manager;
-
-    public void Dispose() => _player.Dispose();
-
     [Fact]
     public void Steps_run_a_second_apart_and_a_nested_string_starts_inside_its_step()
     {
-        _player.Run("63;-1;101##102;10001");
-        Assert.Equal([103, 101], _player.Bag);
+        Player.Run("63;-1;101##102;10001");
+        Assert.Equal([103, 101], Player.Bag);
         Game.Wait(0.9f);
-        Assert.Equal([103, 101], _player.Bag);
+        Assert.Equal([103, 101], Player.Bag);
         Game.Wait(1);
-        Assert.Equal([103, 101, 104], _player.Bag);
+        Assert.Equal([103, 101, 104], Player.Bag);
         Game.Wait(0.2f);
-        Assert.Equal([103, 101, 104, 102], _player.Bag);
+        Assert.Equal([103, 101, 104, 102], Player.Bag);
         Assert.Equal([3], Playing(Manager.Sound_AudioSources));
     }
 
@@ -33,18 +25,18 @@ public sealed class TriggerTests : IDisposable
         Game.ExpectError("Trigger 202");
         Game.ExpectError("Trigger oops");
 
-        _player.Run("201;202;203;999;oops;101#102");
-        _player.Read();
+        Player.Run("201;202;203;999;oops;101#102");
+        Player.Read();
 
-        Assert.Equal([101, 102], _player.Bag);
-        Assert.Equal((1, 0), (_player.Scene, Progress.location_scene_no));
+        Assert.Equal([101, 102], Player.Bag);
+        Assert.Equal((1, 0), (Player.Scene, Progress.location_scene_no));
     }
 
     [Fact]
     public void Branches_run_the_string_that_fits()
     {
-        _player.Run(TriggerKind.SetStates, "0_1_10:3");
-        _player.Run(TriggerKind.Favourability, "2;0;3");
+        Player.Run(TriggerKind.SetStates, "0_1_10:3");
+        Player.Run(TriggerKind.Favourability, "2;0;3");
         (TriggerKind Kind, string Content, int[] Marks)[] cases =
         [
             (TriggerKind.BranchOnState, "0_1_10:3:101:102", [101]),
@@ -64,8 +56,8 @@ public sealed class TriggerTests : IDisposable
         Assert.All(cases, each =>
         {
             Manager.Player_Item_List.Clear();
-            _player.Run(each.Kind, each.Content);
-            Assert.Equal(each.Marks, _player.Bag);
+            Player.Run(each.Kind, each.Content);
+            Assert.Equal(each.Marks, Player.Bag);
         });
     }
 
@@ -76,8 +68,8 @@ public sealed class TriggerTests : IDisposable
             [("2;0;3", 3, false), ("2;0;3", 3, false), ("2;1;0", 3, false), ("2;0;5", 5, true), ("2;1;-7", -2, true)];
         Assert.All(cases, each =>
         {
-            _player.Run(TriggerKind.Favourability, each.Content);
-            Assert.Equal((each.Value, each.Icon), (_player.Favourability(2), Chat.Share.chat_ui.emotionshowing));
+            Player.Run(TriggerKind.Favourability, each.Content);
+            Assert.Equal((each.Value, each.Icon), (Player.Favourability(2), Chat.Share.chat_ui.emotionshowing));
             Game.Wait(3.5f);
         });
 
@@ -91,13 +83,13 @@ public sealed class TriggerTests : IDisposable
     [Fact]
     public void Removing_an_item_empties_the_hand_only_if_it_was_held()
     {
-        _player.Run("101;102");
-        _player.Hold(101);
-        _player.Run(TriggerKind.RemoveItem, "102");
+        Player.Run("101;102");
+        Player.Hold(101);
+        Player.Run(TriggerKind.RemoveItem, "102");
         Assert.Equal(101, Manager.Geted_Item?.id);
-        _player.Run(TriggerKind.RemoveItem, "101");
+        Player.Run(TriggerKind.RemoveItem, "101");
         Assert.Null(Manager.Geted_Item);
-        Assert.Empty(_player.Bag);
+        Assert.Empty(Player.Bag);
     }
 
     [Fact]
@@ -105,57 +97,57 @@ public sealed class TriggerTests : IDisposable
     {
         var tracks = Manager.Sound_AudioSources = Manager.Sound_AudioSources[..3];
         foreach (var loop in new[] { "20", "21", "20" })
-            _player.Run(TriggerKind.LoopingSound, loop);
-        _player.Run(TriggerKind.Sound, "79");
-        _player.Run(TriggerKind.Sound, "83");
-        _player.Run(TriggerKind.Sound, "21");
+            Player.Run(TriggerKind.LoopingSound, loop);
+        Player.Run(TriggerKind.Sound, "79");
+        Player.Run(TriggerKind.Sound, "83");
+        Player.Run(TriggerKind.Sound, "21");
         Assert.Equal([20, 21, 83], Playing(tracks));
         Assert.Equal([20, 21], Progress.loopingSoundType);
 
-        _player.Run(TriggerKind.Sound, "0");
+        Player.Run(TriggerKind.Sound, "0");
         Assert.Equal([83], Playing(tracks));
         Assert.Empty(Progress.loopingSoundType);
 
         Manager.chatSkipButton.Set_DownState(true);
-        _player.Run(TriggerKind.Sound, "");
-        _player.Run(TriggerKind.Sound, "79");
+        Player.Run(TriggerKind.Sound, "");
+        Player.Run(TriggerKind.Sound, "79");
         foreach (var loop in new[] { "20", "21", "22", "23" })
-            _player.Run(TriggerKind.LoopingSound, loop);
+            Player.Run(TriggerKind.LoopingSound, loop);
         Assert.Equal([20, 21, 22], Playing(tracks));
     }
 
     [Fact]
     public void A_voice_runs_its_trigger_at_once_or_when_it_has_finished()
     {
-        _player.Run(TriggerKind.Voice, "2_1_101");
-        _player.Run(TriggerKind.Voice, "2_0_102");
+        Player.Run(TriggerKind.Voice, "2_1_101");
+        Player.Run(TriggerKind.Voice, "2_0_102");
         Game.Wait(1);
-        Assert.Equal([101], _player.Bag);
+        Assert.Equal([101], Player.Bag);
         Game.WaitUntil(() => !Manager.Voice_AudioSource.IsPlaying);
         Game.Step(2);
-        Assert.Equal([101, 102], _player.Bag);
+        Assert.Equal([101, 102], Player.Bag);
     }
 
     [Fact]
     public void A_video_silences_the_rest_and_runs_its_trigger_afterwards()
     {
-        _player.Run(TriggerKind.LoopingSound, "20");
-        _player.Run(TriggerKind.Video, "9001_101");
+        Player.Run(TriggerKind.LoopingSound, "20");
+        Player.Run(TriggerKind.Video, "9001_101");
         Game.Wait(1);
         Assert.DoesNotContain(Manager.Sound_AudioSources, track => track.Loop);
         Assert.Empty(Playing(Manager.Music_AudioSource));
-        Assert.Empty(_player.Bag);
+        Assert.Empty(Player.Bag);
 
-        _player.Press("SkipVideo");
+        Player.Press("SkipVideo");
         Assert.Equal([1], Playing(Manager.Music_AudioSource));
-        Assert.Equal([101], _player.Bag);
+        Assert.Equal([101], Player.Bag);
     }
 
     [Fact]
     public void A_shake_only_jolts_down_and_left_and_ends_where_it_began()
     {
         HashSet<Vector3> places = [];
-        _player.Run(TriggerKind.Shake, "2%7");
+        Player.Run(TriggerKind.Shake, "2%7");
         for (var frame = 0; frame < 55; frame++, Game.Step())
             places.Add(Manager.current_chapter.Owner.LocalPosition);
         Game.Wait(0.3f);
@@ -168,11 +160,11 @@ public sealed class TriggerTests : IDisposable
     public void Puzzles_and_the_flashlight_obey_their_triggers()
     {
         var keypad = Game.Find<PasswordKeyOragnPanel>();
-        _player.Run(TriggerKind.PuzzleAnswer, "0;77");
-        _player.Run(TriggerKind.ShowPuzzle, "0;0");
-        _player.Run(TriggerKind.PuzzleAction, "0");
+        Player.Run(TriggerKind.PuzzleAnswer, "0;77");
+        Player.Run(TriggerKind.ShowPuzzle, "0;0");
+        Player.Run(TriggerKind.PuzzleAction, "0");
         Assert.Equal((true, "77"), (keypad.IsOpen, keypad.password));
-        _player.Run(TriggerKind.ShowPuzzle, "0;1");
+        Player.Run(TriggerKind.ShowPuzzle, "0;1");
         Assert.False(keypad.IsOpen);
         GamePlay_StorySceneHandler.Share.OrganPanelOnOffSwitch("0_1_7;0");
         Assert.Equal((true, "44"), (keypad.IsOpen, keypad.password));
@@ -180,32 +172,32 @@ public sealed class TriggerTests : IDisposable
         Assert.False(keypad.IsOpen);
 
         var light = Manager.current_chapter.flashLight!;
-        _player.Run(TriggerKind.Flashlight, "3%0_1_8%101%1.5");
-        Assert.Equal((_player.Object("Door"), 3, 1.5f), (light.targetSceneObject, light.searchMode, light.engageDuration));
-        _player.Run(TriggerKind.Flashlight, "4%0_1_8%102");
-        _player.Run(TriggerKind.Flashlight, "1%-1%-1");
+        Player.Run(TriggerKind.Flashlight, "3%0_1_8%101%1.5");
+        Assert.Equal((Player.Object("Door"), 3, 1.5f), (light.targetSceneObject, light.searchMode, light.engageDuration));
+        Player.Run(TriggerKind.Flashlight, "4%0_1_8%102");
+        Player.Run(TriggerKind.Flashlight, "1%-1%-1");
         Assert.False(light.Owner.Active);
-        Assert.Equal([102], _player.Bag);
+        Assert.Equal([102], Player.Bag);
     }
 
     [Fact]
     public void The_review_box_goes_on_either_way_and_opens_the_store_only_on_yes()
     {
-        _player.Run(TriggerKind.AskForReview, "101");
-        _player.Cancel();
+        Player.Run(TriggerKind.AskForReview, "101");
+        Player.Cancel();
         Assert.Empty(Game.Host.OpenedUrls);
-        _player.Run(TriggerKind.AskForReview, "102");
-        _player.Confirm();
+        Player.Run(TriggerKind.AskForReview, "102");
+        Player.Confirm();
         Assert.Equal([GameSettings.Current.StoreAddress], Game.Host.OpenedUrls);
-        Assert.Equal([101, 102], _player.Bag);
+        Assert.Equal([101, 102], Player.Bag);
     }
 
     [Fact]
     public void Notifications_milestones_and_the_close_up_size_reach_their_owners()
     {
-        _player.Run(TriggerKind.Notification, "3600;Title_S1C0;3");
-        _player.Run(TriggerKind.Milestone, "1");
-        _player.Run(TriggerKind.CloseUpSize, "300;200");
+        Player.Run(TriggerKind.Notification, "3600;Title_S1C0;3");
+        Player.Run(TriggerKind.Milestone, "1");
+        Player.Run(TriggerKind.CloseUpSize, "300;200");
 
         Assert.Single(Device.Notifications.Pending);
         Assert.Single(Save_Load.savedMileStone);
