@@ -8,8 +8,8 @@ namespace Quorvane.Desktop.Tests;
 /// </summary>
 public sealed class WindowTests : IDisposable
 {
-    /// <summary>The mean difference per colour channel, out of 255, that fog, blinking and a player id may cause.</summary>
-    private const double Likeness = 2;
+    /// <summary>How many pixels may differ: enough for another player id and a blinking arrow.</summary>
+    private const int Likeness = 800;
 
     private readonly VirtualDisplay _display = new();
     private readonly GameDriver _twin = new(Language.zh_tw);
@@ -56,19 +56,9 @@ public sealed class WindowTests : IDisposable
         _twin.Dispose();
     }
 
-    /// <summary>The worst of the screen's tiles, so that one wrong button or line of text counts.</summary>
-    private static double Difference(SKBitmap a, SKBitmap b)
-    {
-        const int Tile = 160;
-        var (first, second) = (a.Pixels, b.Pixels);
-        var sums = new double[VirtualDisplay.Width / Tile, VirtualDisplay.Height / Tile + 1];
-        for (var i = 0; i < first.Length; i++)
-        {
-            sums[i % VirtualDisplay.Width / Tile, i / VirtualDisplay.Width / Tile] += Math.Abs(first[i].Red - second[i].Red)
-                + Math.Abs(first[i].Green - second[i].Green) + Math.Abs(first[i].Blue - second[i].Blue);
-        }
-        return sums.Cast<double>().Max() / (3 * Tile * Tile);
-    }
+    /// <summary>Counts the pixels that differ strongly. Drifting fog does not, but a wrong button or line of text does.</summary>
+    private static int Difference(SKBitmap a, SKBitmap b) => a.Pixels.Zip(b.Pixels).Count(pair =>
+        Math.Abs(pair.First.Red - pair.Second.Red) > 90 || Math.Abs(pair.First.Green - pair.Second.Green) > 90);
 
     private RunningGame Start() => new(_display, ["--data-dir", Path.Join(_display.Folder, "data"), "--language", "zh_tw"]);
 
@@ -93,7 +83,7 @@ public sealed class WindowTests : IDisposable
     private void AwaitLikeness()
     {
         using var expected = _twin.Render(VirtualDisplay.Width);
-        var (closest, alikeInARow) = (double.MaxValue, 0);
+        var (closest, alikeInARow) = (int.MaxValue, 0);
         _game.WaitUntil(() =>
         {
             using var shown = _display.Capture();
@@ -102,6 +92,6 @@ public sealed class WindowTests : IDisposable
             alikeInARow = difference < Likeness ? alikeInARow + 1 : 0;
             // A picture that holds for a while is not a line still being typed, or a request still on its way.
             return alikeInARow > 5;
-        }, () => $"The window never showed: {string.Join(" | ", _twin.VisibleTexts)} (closest difference {closest:F1})");
+        }, () => $"The window never showed: {string.Join(" | ", _twin.VisibleTexts)} (at best, {closest} pixels differed)");
     }
 }
