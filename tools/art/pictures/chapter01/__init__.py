@@ -1,0 +1,8 @@
+"""Chapter 1: the lobby, the lift and the ninth floor."""
+
+from . import corridor, items, lift, lobby
+
+
+def pictures():
+    for module in lobby, lift, corridor, items:
+        yield from module.pictures()

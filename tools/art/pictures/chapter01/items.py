@@ -1,0 +1,72 @@
+"""The bag's items, and the close-ups that lines show."""
+
+from art.kit import *
+
+KEY = "M-90-18H190L210 0 190 18H176V62H150V40H126V70H96V34H70V56H44V18H-90Z"
+
+
+def pictures():
+    for number, draw in {101: cigarette_lighter, 102: tape, 103: soot_print, 104: lift_key, 150: painted_box}.items():
+        c = Canvas(640, 640)
+        draw(c)
+        yield f"Focus/story01/{number:04}", c
+
+
+def key(c, fill):
+    c.path(KEY, fill)
+    c.path("M-220 0L-150-84-70 0-150 84ZM-176 0L-150 32-120 0-150-32Z", fill)
+
+
+def cigarette_lighter(c):
+    glow(c, (340, 130), 150, color=AMBER, strength=0.6)
+    with c.group(at=(310, 370), turn=10):
+        c.path("M-14-170Q-66-226-10-320Q40-230-14-170Z", c.linear(AMBER, (0.7, "#fff2cc"), (1, "#5a8ad8")))
+        c.rect(-78, -90, 156, 320, c.linear("#1f6a4a", (0.35, "#58d09a"), "#17503e", end=(1, 0)), radius=26)
+        c.rect(-60, 60, 120, 152, "#bdf3e2", radius=16, opacity=0.25)
+        c.line([(0, -80), (0, 200)], "#0e3126", 5, opacity=0.6)
+        c.circle(34, -150, 30, "#39423e", stroke="#c3cac0", stroke_width=6, stroke_dasharray="5 5")
+        c.rect(-74, -164, 100, 82, c.linear("#6d7570", (0.4, PAPER), "#59625e", end=(1, 0)), radius=8)
+        c.rect(26, -122, 60, 34, RED, radius=8)
+
+
+def tape(c):
+    with c.group(at=(320, 320), turn=-24):
+        c.polygon([(-270, -105), (262, -105), (276, -70), (258, -35), (278, 0), (260, 35), (276, 70), (262, 105), (-270, 105),
+                   (-256, 60), (-278, 20), (-258, -20), (-276, -60)],
+                  c.linear("#e8d89c", (0.4, "#fff6d4"), "#d3c48e", end=(1, 0.3)), opacity=0.92)
+        c.polygon([(-270, -105), (-190, -105), (-214, -60), (-270, -30)], PAPER)
+        c.lines([[(x, -96), (x - 50, 96)] for x in (-90, -60, 190)], "#fff", 8, opacity=0.45)
+
+
+def soot_print(c):
+    tape(c)
+    with c.group(at=(320, 320), turn=-24):
+        c.ellipse(0, 0, 250, 96, c.radial((0, INK, 0.3), (1, INK, 0)))
+        key(c, "#1a1814")
+
+
+def lift_key(c):
+    glow(c, (320, 320), 300, color=AMBER, strength=0.3)
+    with c.group(at=(350, 290), turn=-24, scale=1.1):
+        c.stroke("M-150 10Q-220 90-170 150", "#c3cab4", 6)
+        key(c, c.linear(WARM, (0.5, BRASS), "#6a4c18"))
+        c.line([(-70, -4), (186, -4)], "#5a4216", 5)
+        c.rect(-226, 140, 120, 120, "#2f8062", radius=14)
+        c.path("M-166 158L-136 192-196 192ZM-166 242L-136 208-196 208Z", PAPER)
+
+
+def painted_box(c):
+    c.rect(0, 0, 640, 640, "#20241a")
+    for row, floor in enumerate(("10", "9", "8")):
+        for column, flat in enumerate("BCD"):
+            x, y = -170 + column * 335, 20 + row * 205
+            c.rect(x, y, 310, 185, c.linear("#c9a650", "#6a5424"), radius=6)
+            c.rect(x + 40, y + 28, 230, 20, "#14120a", radius=6)
+            digits(c, floor + flat, x + (190, 110, 20)[column], y + 146, 54, "#2b1e0c", 6)
+    c.blob([(140, 205), (320, 222), (500, 200), (486, 320), (500, 432), (320, 412), (140, 436), (156, 320)], "#3f8a6a")
+    c.lines([[(x, 410), (x, 410 + drop)] for x, drop in ((210, 50), (350, 96), (430, 34))], "#3f8a6a", 13)
+    c.lines([[(180, y), (460, y + dice.uniform(-8, 8))] for _, y, dice in scatter(3, 14, 0, 240, 0, 160)], "#5aa884", 2, opacity=0.5)
+    c.line([(212, 263), (428, 263)], "#17503e", 9)
+    digits(c, "9C", 277, 373, 54, "#17503e", 6)
+    digits(c, "9C", 275, 371, 54, "#6cba94", 4)
+    vignette(c, strength=0.8, reach=0.75)
