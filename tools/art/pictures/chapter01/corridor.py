@@ -65,6 +65,7 @@ def corridor():
     cone(c, lamp, view.point(0.7, 0, 3.7), 1000, strength=0.14, source_width=240)
     glow(c, lamp, 430, 190, strength=0.45)
     vignette(c, (1060, 520), 0.9, 0.64)
+    view.box(0, 2.505, 4.0, 1.0, 0.05, 0.1, "#1c3430")
     view.facing(4.0).rect(0.05, 2.47, 0.9, 0.035, "#effff8")
     glow(c, view.point(0.22, 1.2, DEPTH), 260, color=AMBER, strength=0.45)
     glow(c, right.point(2.7, 1.2), 330, 480, AMBER, 0.28)
@@ -75,7 +76,7 @@ def plastered_door(wall, z):
     """Smoother and paler than the wall around it, with lamplight leaking out at its foot."""
     c = wall.canvas
     wall.polygon([(z - 0.08, 0), (z - 0.1, 1.1), (z - 0.06, 2.16), (z + 0.5, 2.2), (z + 1.1, 2.15), (z + 1.14, 1.2), (z + 1.1, 0)],
-                 c.linear("#b9bc9c", (0.55, "#c4b88c"), (1, "#7a7454")))
+                 c.linear("#748a76", (0.55, "#a3a480"), (1, "#5d6450")))
     wall.lines([[(u, v), (u + 0.08, v + 0.07), (u + 0.18, v + 0.08), (u + 0.26, v + dice.uniform(-0.02, 0.06))]
                 for u, v, dice in scatter(6, 26, z - 0.03, 0.1, 0.82, 1.9)], "#6f7052", 2, opacity=0.3)
     wall.line([(z + 0.03, 0), (z + 0.03, 2.05), (z + 0.98, 2.05), (z + 0.98, 0)], "#4a4a34", 2, opacity=0.35)
@@ -104,6 +105,6 @@ def figure_in_lift(onlookers):
         with c.group(at=(10, 200), scale=1.05):
             bust(c, "lin", "shock")
         with c.group(at=(1280, 150), scale=1.08):
-            bust(c, "ming", "shy")
+            bust(c, "ming", "sad")
         vignette(c, doorway, 0.75, 0.6)
     return c

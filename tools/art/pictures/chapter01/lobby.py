@@ -243,6 +243,9 @@ def ming(view, x, z):
     feet = view.point(x, 0, z)
     view.shadow(x, z, 0.4, 0.25)
     figure(c, feet, height, "ming", ((-9, -3), (24, -38), (-3, 0), (5, -2), 0), color=None)
+    chest = view.facing(z)
+    chest.polygon([(x - 0.06, 1.48), (x + 0.06, 1.48), (x + 0.045, 0.86), (x - 0.045, 0.86)], "#8a9088", stroke="#142434",
+                  stroke_width=4)
     size = height / 1900
     with c.group(at=(feet[0] - 326 * size, feet[1] - height * 0.925 - 260 * size), scale=size):
         head(c, "ming")

@@ -1,0 +1,45 @@
+namespace Quorvane.Playthrough.Tests;
+
+/// <summary>The turns of chapter 1 that its guide does not take.</summary>
+public sealed class Chapter1Tests
+{
+    private const int LiftQuestion = 45;
+    private const int PaidAnswer = 4;
+    private const int Ming = 2;
+
+    [Fact]
+    public void The_lobby_pans_towards_the_tapped_arrow_also_after_a_reload()
+    {
+        using var player = StoryPlayer.InChapter(1);
+        new Autoplayer(player, new Chapter1Guide()).PlayUntil(() => player.HasHeard("Still counting") && player.IsCalm);
+
+        Cross("ToLiftEnd", "0102");
+        Cross("ToStreetEnd", "0101");
+        Cross("ToLiftEnd", "0102");
+        player.CloseAndContinue();
+        Cross("ToStreetEnd", "0101");
+
+        void Cross(string arrow, string background)
+        {
+            player.Tap(arrow);
+            player.Game.Wait(seconds: 2);
+            Assert.Same(Resources.Picture($"Chat_BackGround/story01/{background}"), player.Manager.GetScenes(0).BackGround.Picture);
+        }
+    }
+
+    [Fact]
+    public void A_declined_call_arrives_as_voicemail_and_the_paid_answer_earns_a_true_thing()
+    {
+        using var player = StoryPlayer.InChapter(1);
+        var auto = new Autoplayer(player, new Chapter1Guide()) { Answers = { [LiftQuestion] = PaidAnswer } };
+        auto.PlayUntil(() => player.Game.CanTap("PhoneCall/Decline"));
+        player.CloseAndContinue();
+        player.Tap("Ringing");
+        player.Game.DeclineCall();
+        auto.PlayUntil(() => player.Scene == 3);
+
+        Assert.True(player.HasHeard("voicemail") && player.HasHeard("Are you still counting?"));
+        Assert.True(player.HasHeard("carry soup"));
+        Assert.Equal(1, player.Favourability(Ming));
+    }
+}
