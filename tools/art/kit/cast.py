@@ -32,7 +32,7 @@ class Look:
 
 
 def bust(c, who, emotion="normal"):
-    """`who` is lin, ming, yui, yu, bo or child; `emotion` is a key of faces.EMOTIONS."""
+    """`who` is lin, ming, yui, yu, bo, child or boy; `emotion` is a key of faces.EMOTIONS."""
     look = CAST[who]
     with c.group(at=(0, look.drop)):
         with _tilted(c, emotion):
@@ -274,7 +274,24 @@ def _child_over(c, emotion):
     c.stroke("M262 166Q300 134 346 138", SHEEN, 6)
 
 
+def _boy_body(c, look):
+    _cloth(c, "M136 900L158 540Q170 462 266 432L386 432Q482 462 494 540L516 900Z", "#d9dccb")
+    _neck(c, look, 29)
+    c.stroke("M280 440Q326 520 372 440", "#35597a", 14)
+    c.stroke("M172 580Q326 606 480 580M166 650Q326 676 486 650", "#35597a", 18, opacity=0.7)
+    c.stroke("M222 600L212 900M430 600L440 900", "#4a5450", 4)
+
+
+def _boy_over(c, emotion):
+    c.path("M230 262L210 196 226 190 218 140 256 144 270 104 304 122 336 92 358 120 404 108 406 144 440 156 428 190 442 204 "
+           "422 262 408 206 376 216 356 192 322 214 296 194 268 216 246 204Z", HAIR)
+    c.stroke("M266 166L290 146 316 152", SHEEN, 6)
+
+
 CAST = {
+    "boy": Look("M234 226Q236 142 326 140Q416 142 418 226Q422 304 394 344Q362 384 326 386Q290 384 258 344Q230 304 234 226Z",
+                "#d9ae88", "#a37a64", lambda c: _ears(c, 96, "#d9ae88"), _boy_body, _boy_over, eye=1.08, brow=7,
+                nose="M323 290L316 313 331 316", drop=60),
     "lin": Look("M236 226Q238 140 326 138Q412 142 412 230Q414 300 388 342Q356 388 326 392Q294 388 262 342Q236 300 236 226Z",
                 "#e0bb9c", "#a98070", _lin_behind, _lin_body, _lin_over, lip="#a8544e", lashes=True, brow=4),
     "ming": Look("M234 220Q236 136 326 134Q416 136 418 220L414 300 398 350 354 398 298 398 254 350 238 300Z",

@@ -1,0 +1,22 @@
+namespace Quorvane.Playthrough.Tests;
+
+public sealed class Chapter5EndingTests
+{
+    private const int Ming = 2;
+
+    [Fact]
+    public void Signing_ends_the_story_and_the_checkpoint_offers_the_pen_again_but_not_the_confession()
+    {
+        using var player = StoryPlayer.InChapter(5);
+        var auto = new Autoplayer(player, new Chapter5Guide());
+        auto.Answers[Chapter5Guide.CertificateQuestion] = auto.Answers[Chapter5Guide.LastChanceQuestion] = 2;
+
+        auto.PlayUntil(() => player.GameIsOver);
+        Assert.True(player.Game.Shows("You signed, and went home."));
+
+        auto.Answers.Remove(Chapter5Guide.LastChanceQuestion);
+        auto.Finish();
+        Assert.Equal(1, auto.BadEndings);
+        Assert.Equal(1, player.Favourability(Ming));
+    }
+}
