@@ -15,8 +15,10 @@ public sealed class Chapter5EndingTests
         Assert.True(player.Game.Shows("You signed, and went home."));
 
         auto.Answers.Remove(Chapter5Guide.LastChanceQuestion);
+        auto.PlayUntil(() => player.HasHeard("Somebody asked for me by name"));
+        Assert.Equal(1, player.Favourability(Ming));
+
         auto.Finish();
         Assert.Equal(1, auto.BadEndings);
-        Assert.Equal(1, player.Favourability(Ming));
     }
 }

@@ -400,7 +400,8 @@ def jar(c):
     c.path(outline, COLD, opacity=0.2)
     with c.clip(outline):
         for x, y, dice in sorted(scatter(6, 70, -160, 50, 320, 210), key=lambda coin: coin[1]):
-            c.ellipse(x, y, 38, dice.uniform(12, 28), dice.choice((BRASS, "#a9b4a2", "#a8682a")), stroke="#2b1e0c", stroke_width=3)
+            c.ellipse(x, y, 38, dice.uniform(12, 28), dice.choice((BRASS, "#a9b4a2", "#a8682a")),
+                      stroke="#2b1e0c", stroke_width=3)
     c.stroke(outline, COLD, 6, opacity=0.6)
     c.rect(-140, -256, 280, 60, "#a8322a", radius=12)
     c.rect(-96, -120, 192, 130, "#e2d8b0", radius=6)

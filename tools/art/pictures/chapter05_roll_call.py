@@ -39,14 +39,15 @@ def flooded_lobby(c):
     back.rect(-2.2, 0, 2.7, 2.5, c.linear("#7fa9c4", "#2a4a66"))
     back.lines([[(x, y), (x - 0.1, y - 0.35)] for x, y, _ in scatter(3, 70, -2.1, 0.4, 2.6, 2.1)], PAPER, 1.5, opacity=0.5)
     for index, (x, z, dice) in enumerate(sorted(scatter(9, 17, -3.2, 5.2, 3.6, 1.1), key=lambda spot: -spot[1])):
-        figure(c, view.point(x, 0, z), dice.uniform(1.45, 1.75) * view.scale(z), ("man", "woman", "yu")[index % 3], color="#0b161c",
-               rim="#6f9ab4")
+        figure(c, view.point(x, 0, z), dice.uniform(1.45, 1.75) * view.scale(z), ("man", "woman", "yu")[index % 3],
+               color="#0b161c", rim="#6f9ab4")
     back.rect(3.0, 0, 1.3, 2.3, INK)
     back.rect(3.25, 0, 0.8, 1.5, "#16262a")
     back.ellipse(3.65, 1.15, 0.16, 0.16, "#6f9a94")
     back.ellipse(3.65, 0.6, 0.2, 0.2, "none", stroke=RED, stroke_width=5)
     glow(c, back.point(3.65, 2.5), 260, color=RED, strength=0.6)
-    c.lines([[(x, y), (x + dice.uniform(60, 260), y)] for x, y, dice in scatter(5, 46, 0, 700, 1800, 380)], COLD, 2.5, opacity=0.2)
+    c.lines([[(x, y), (x + dice.uniform(60, 260), y)] for x, y, dice in scatter(5, 46, 0, 700, 1800, 380)],
+            COLD, 2.5, opacity=0.2)
 
 
 def fireman(c):
@@ -56,7 +57,8 @@ def fireman(c):
     c.path("M260 330L470 330Q500 380 484 400L500 430 472 440Q470 500 420 506L270 490Z", "#1a1412")
     c.stroke("M478 346Q500 380 484 400L500 430 472 440Q470 490 436 504M470 484Q620 530 660 700", WARM, 5, opacity=0.7)
     with c.group(at=(360, 320), turn=12):
-        c.path("M-170 10Q-170-170 0-176Q160-170 164 0L224 30Q0 60-250 70Z", c.linear("#3a300c", (0.7, "#b5921e"), "#f0d060", end=(1, 0)))
+        c.path("M-170 10Q-170-170 0-176Q160-170 164 0L224 30Q0 60-250 70Z",
+               c.linear("#3a300c", (0.7, "#b5921e"), "#f0d060", end=(1, 0)))
         c.stroke("M-110-130Q0-216 110-130", "#6b5410", 22)
         c.stroke("M-168 0Q0 16 164-6", "#241c08", 8)
     c.path("M520 640Q640 700 790 660L820 740Q620 830 470 770Z", "#16222c")

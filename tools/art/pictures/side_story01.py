@@ -53,7 +53,8 @@ def landing():
 
     for step in range(5):
         floor.rect(-0.75 + step % 2 * 0.08, 3.0 + step * 0.3, 0.42, 0.3, "none", stroke=PAPER, stroke_width=3, opacity=0.5)
-    for x, z, color in (-1.95, 4.95, THURSDAY_BLUE), (1.2, 4.95, PAPER), (1.6, 5.0, RED), (-2.25, 3.7, RED), (2.6, 3.95, "#4c9a62"):
+    slippers = (-1.95, 4.95, THURSDAY_BLUE), (1.2, 4.95, PAPER), (1.6, 5.0, RED), (-2.25, 3.7, RED), (2.6, 3.95, "#4c9a62")
+    for x, z, color in slippers:
         for side in 0, 0.13:
             floor.ellipse(x + side, z, 0.05, 0.11, color, stroke="#382630")
     for x, z in (-1.2, 4.95), (0.82, 5.0), (2.45, 3.1):
