@@ -56,6 +56,7 @@ def corridor():
         back.rect(-0.5, 0, 1.44, 2.55, "none")
     with c.area("wall"):
         plastered_door(right, 2.2)
+    right.line([(5.15, 0.5), (5.1, 0.14), (4.2, 0.12), (3.32, 0.15)], "#b5482f", 3)
     puddle(floor, 1.35, 3.05, 0.45, 0.5, seed=2, shine=WARM)
     with c.area("rings"):
         for x, z in (1.1, 3.5), (1.45, 3.75), (1.05, 3.95), (1.42, 4.25), (0.75, 3.7):

@@ -6,7 +6,8 @@ KEY = "M-90-18H190L210 0 190 18H176V62H150V40H126V70H96V34H70V56H44V18H-90Z"
 
 
 def pictures():
-    for number, draw in {101: cigarette_lighter, 102: tape, 103: soot_print, 104: lift_key, 150: painted_box}.items():
+    drawings = {101: cigarette_lighter, 102: tape, 103: soot_print, 104: lift_key, 150: painted_box, 151: reflection}
+    for number, draw in drawings.items():
         c = Canvas(640, 640)
         draw(c)
         yield f"Focus/story01/{number:04}", c
@@ -47,7 +48,7 @@ def soot_print(c):
 
 def lift_key(c):
     glow(c, (320, 320), 300, color=AMBER, strength=0.3)
-    with c.group(at=(350, 290), turn=-24, scale=1.1):
+    with c.group(at=(350, 245), turn=-24, scale=1.1):
         c.stroke("M-150 10Q-220 90-170 150", "#c3cab4", 6)
         key(c, c.linear(WARM, (0.5, BRASS), "#6a4c18"))
         c.line([(-70, -4), (186, -4)], "#5a4216", 5)
@@ -70,3 +71,18 @@ def painted_box(c):
     digits(c, "9C", 277, 373, 54, "#17503e", 6)
     digits(c, "9C", 275, 371, 54, "#6cba94", 4)
     vignette(c, strength=0.8, reach=0.75)
+
+
+def reflection(c):
+    c.rect(0, 0, 640, 640, c.linear("#8fae9c", "#26423c", end=(0.4, 1)))
+    with c.group(at=(250, 20), scale=0.68, opacity=0.4):
+        bust(c, "yui", "hide")
+    with c.group(at=(-10, 70), scale=(0.68, 0.8)):
+        bust(c, "lin", "serious")
+    wash(c, "#3f7a6a", 0.3)
+    for x, y, dice in scatter(4, 22, 360, 40, 260, 520):
+        c.ellipse(x, y, dice.uniform(3, 12), dice.uniform(10, 46), "#16302c", opacity=0.18)
+    for x in 120, 330:
+        c.polygon([(x, 640), (x + 50, 640), (x + 290, 0), (x + 240, 0)], COLD, opacity=0.1)
+    vignette(c, strength=0.75, reach=0.75)
+    c.rect(0, 0, 640, 640, "none", stroke=BRASS, stroke_width=24)

@@ -171,7 +171,7 @@ def lift_end(view):
     c, back, wall = view.canvas, view.facing(DEPTH), view.side(SIDE)
     wall.rect(3.8, 1.0, 1.0, 1.1, "#0a1614", stroke="#3a3018", stroke_width=8)
     wall.lines([[(3.8, 1.35 + i * 0.075), (4.8, 1.35 + i * 0.075)] for i in range(10)], "#3d5a50", 8)
-    for seed, (u, v) in enumerate(((4.5, 1.75), (4.85, 1.45), (0.68, 1.7))):
+    for seed, (u, v) in enumerate(((4.1, 1.7), (4.5, 1.5), (0.68, 1.7))):
         notice(back, u, v, 0.26, 0.36, seed=seed, paper="#aab596")
     with c.area("clock"):
         stopped_clock(back, 1.62, 2.3, 0.2)
@@ -180,19 +180,22 @@ def lift_end(view):
     puddle(view.level(0), 1.7, 4.65, 0.6, 0.35, seed=5)
     with c.area("lift"):
         lift_doors(back)
-    view.shadow(4.4, 4.2, 0.9, 0.5)
-    face = view.box(4.2, 0, 3.95, 1.2, 0.86, 0.6, "#4a3420")
-    face.lines([[(4.2 + i * 0.2, 0.05), (4.2 + i * 0.2, 0.8)] for i in range(1, 6)], INK, 2, opacity=0.5)
-    view.box(4.14, 0.86, 3.9, 1.26, 0.05, 0.7, "#5a4628")
-    with c.area("flask"):
-        view.cylinder(4.5, 0.91, 4.15, 0.07, 0.3, RED)
-        view.cylinder(4.5, 1.21, 4.15, 0.055, 0.08, "#c3cac0")
-        view.cylinder(4.72, 0.91, 4.1, 0.04, 0.09, PAPER, top="#20160e", top_radius=0.05)
+    # He stands where his portrait will cover him, so that a conversation does not show him twice.
     with c.area("ming"):
-        ming(view, 3.72, 4.4)
+        ming(view, 4.8, 4.15)
+    view.shadow(4.2, 3.6, 1.4, 0.55)
+    face = view.box(3.3, 0, 3.4, 2.1, 0.86, 0.5, "#5a4026")
+    face.lines([[(3.3 + i * 0.2, 0.05), (3.3 + i * 0.2, 0.8)] for i in range(1, 10)], INK, 2, opacity=0.5)
+    view.box(3.24, 0.86, 3.35, 2.16, 0.05, 0.6, "#6a5430")
+    litter(view.level(0.91), 4.1, 3.55, 0.5, 0.15, 2, seed=3)
+    with c.area("flask"):
+        view.cylinder(3.5, 0.91, 3.65, 0.07, 0.3, RED)
+        view.cylinder(3.5, 1.21, 3.65, 0.055, 0.08, "#c3cac0")
+        view.cylinder(3.62, 0.91, 3.52, 0.04, 0.09, PAPER, top="#20160e", top_radius=0.05)
 
 
 def lift_lights(view):
+    glow(view.canvas, view.point(4.8, 1.4, 4.15), 280, color=WARM, strength=0.2)
     glow(view.canvas, view.point(1.62, 1.5, 4.9), 220, color=AMBER, strength=0.35)
     glow(view.canvas, view.point(LIFT_X + 0.6, 2.36, DEPTH), 110, 70, AMBER, 0.4)
 
@@ -242,14 +245,14 @@ def ming(view, x, z):
     c, height = view.canvas, 1.76 * view.scale(z)
     feet = view.point(x, 0, z)
     view.shadow(x, z, 0.4, 0.25)
-    figure(c, feet, height, "ming", ((-9, -3), (24, -38), (-3, 0), (5, -2), 0), color=None)
+    figure(c, feet, height, "ming", "hold", color=None)
     chest = view.facing(z)
     chest.polygon([(x - 0.06, 1.48), (x + 0.06, 1.48), (x + 0.045, 0.86), (x - 0.045, 0.86)], "#8a9088", stroke="#142434",
                   stroke_width=4)
     size = height / 1900
     with c.group(at=(feet[0] - 326 * size, feet[1] - height * 0.925 - 260 * size), scale=size):
         head(c, "ming")
-    ring = view.facing(z).point(x - 0.13, 0.82)
+    ring = view.facing(z).point(x, 1.1)
     c.circle(*ring, 13, "none", stroke=WARM, stroke_width=3)
     c.lines([[(ring[0] + i * 3, ring[1] + 11), (ring[0] + i * 7, ring[1] + 38)] for i in range(-2, 3)], BRASS, 4)
 
