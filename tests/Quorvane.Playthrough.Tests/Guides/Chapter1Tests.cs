@@ -23,7 +23,8 @@ public sealed class Chapter1Tests
         {
             player.Tap(arrow);
             player.Game.Wait(seconds: 2);
-            Assert.Same(Resources.Picture($"Chat_BackGround/story01/{background}"), player.Manager.GetScenes(0).BackGround.Picture);
+            var shown = player.Manager.GetScenes(0).BackGround.Picture;
+            Assert.Same(Resources.Picture($"Chat_BackGround/story01/{background}"), shown);
         }
     }
 

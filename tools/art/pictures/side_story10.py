@@ -64,7 +64,8 @@ def harbour(c):
 
 def deck(view):
     c, floor = view.canvas, view.level(0)
-    floor.rect(-4, 2, 6.4, EDGE - 2, c.radial("#7a7460", (0.35, "#34404a"), (1, "#0c141e"), at=view.point(0.2, 0, 4), radius=1000))
+    planks = c.radial("#7a7460", (0.35, "#34404a"), (1, "#0c141e"), at=view.point(0.2, 0, 4), radius=1000)
+    floor.rect(-4, 2, 6.4, EDGE - 2, planks)
     floor.lines([[(x / 5, 2), (x / 5, EDGE)] for x in range(-20, 13)], INK, 2, opacity=0.45)
     floor.rect(-4, EDGE - 0.5, 6.4, 0.2, "#c9b04a", opacity=0.6)
     puddle(floor, -0.9, 3.6, 0.7, 0.35, seed=2, shine=WARM)

@@ -76,8 +76,8 @@ def corridor():
 def plastered_door(wall, z):
     """Smoother and paler than the wall around it, with lamplight leaking out at its foot."""
     c = wall.canvas
-    wall.polygon([(z - 0.08, 0), (z - 0.1, 1.1), (z - 0.06, 2.16), (z + 0.5, 2.2), (z + 1.1, 2.15), (z + 1.14, 1.2), (z + 1.1, 0)],
-                 c.linear("#748a76", (0.55, "#a3a480"), (1, "#5d6450")))
+    wall.polygon([(z - 0.08, 0), (z - 0.1, 1.1), (z - 0.06, 2.16), (z + 0.5, 2.2), (z + 1.1, 2.15), (z + 1.14, 1.2),
+                  (z + 1.1, 0)], c.linear("#748a76", (0.55, "#a3a480"), (1, "#5d6450")))
     wall.lines([[(u, v), (u + 0.08, v + 0.07), (u + 0.18, v + 0.08), (u + 0.26, v + dice.uniform(-0.02, 0.06))]
                 for u, v, dice in scatter(6, 26, z - 0.03, 0.1, 0.82, 1.9)], "#6f7052", 2, opacity=0.3)
     wall.line([(z + 0.03, 0), (z + 0.03, 2.05), (z + 0.98, 2.05), (z + 0.98, 0)], "#4a4a34", 2, opacity=0.35)

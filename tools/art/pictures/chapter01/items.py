@@ -66,7 +66,8 @@ def painted_box(c):
             digits(c, floor + flat, x + (190, 110, 20)[column], y + 146, 54, "#2b1e0c", 6)
     c.blob([(140, 205), (320, 222), (500, 200), (486, 320), (500, 432), (320, 412), (140, 436), (156, 320)], "#3f8a6a")
     c.lines([[(x, 410), (x, 410 + drop)] for x, drop in ((210, 50), (350, 96), (430, 34))], "#3f8a6a", 13)
-    c.lines([[(180, y), (460, y + dice.uniform(-8, 8))] for _, y, dice in scatter(3, 14, 0, 240, 0, 160)], "#5aa884", 2, opacity=0.5)
+    c.lines([[(180, y), (460, y + dice.uniform(-8, 8))] for _, y, dice in scatter(3, 14, 0, 240, 0, 160)], "#5aa884", 2,
+            opacity=0.5)
     c.line([(212, 263), (428, 263)], "#17503e", 9)
     digits(c, "9C", 277, 373, 54, "#17503e", 6)
     digits(c, "9C", 275, 371, 54, "#6cba94", 4)

@@ -215,8 +215,8 @@ def intercom(view, x, y):
     c = view.canvas
     view.facing(DEPTH).line([(x + 0.14, y + 0.55), (x + 0.14, y + 0.8), (x - 0.1, y + 0.8), (x - 0.1, 2.74)], "#20302a", 5)
     face = view.box(x, y, 4.94, 0.64, 0.56, 0.06, BRASS, front=c.linear("#e0b858", "#8a6a2a"))
-    face.lines([[(x + 0.16 + i * 0.028, y + 0.42 + j * 0.028)] * 2 for i in range(-3, 4) for j in range(-3, 4) if i * i + j * j < 11],
-               "#2b1e0c", 4)
+    face.lines([[(x + 0.16 + i * 0.028, y + 0.42 + j * 0.028)] * 2 for i in range(-3, 4) for j in range(-3, 4)
+                if i * i + j * j < 11], "#2b1e0c", 4)
     face.rect(x + 0.06, y + 0.2, 0.2, 0.09, PAPER)
     face.rect(x + 0.32, y + 0.44, 0.24, 0.07, "#2b1e0c")
     for key in range(12):
@@ -295,7 +295,8 @@ def open_lift(view):
     c, wall = view.canvas, view.facing(DEPTH)
     wall.rect(LIFT_X - 0.32, 0, LIFT_WIDTH + 0.44, 2.22, "none")
     wall.rect(LIFT_X + 0.08, 0.02, LIFT_WIDTH - 0.16, LIFT_HEIGHT - 0.02, c.linear("#ffe6b4", (0.5, "#d89a44"), (1, "#7a4c1c")))
-    wall.polygon([(LIFT_X + 0.72, 0.14), (LIFT_X + 1.12, 0.02), (LIFT_X + 1.12, 2.1), (LIFT_X + 0.72, 2.04)], "#5a3414", opacity=0.35)
+    wall.polygon([(LIFT_X + 0.72, 0.14), (LIFT_X + 1.12, 0.02), (LIFT_X + 1.12, 2.1), (LIFT_X + 0.72, 2.04)], "#5a3414",
+                 opacity=0.35)
     wall.polygon([(LIFT_X + 0.08, 0.02), (LIFT_X + 1.12, 0.02), (LIFT_X + 0.72, 0.14), (LIFT_X + 0.08, 0.14)], "#3a2410")
     wall.line([(LIFT_X + 0.08, 1.0), (LIFT_X + 0.72, 1.0), (LIFT_X + 1.12, 0.95)], "#5a4216", 6)
     wall.rect(LIFT_X + 0.08, 1.15, 0.5, 0.7, "#fff6dc", opacity=0.4)
