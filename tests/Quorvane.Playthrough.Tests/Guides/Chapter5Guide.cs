@@ -25,6 +25,8 @@ public sealed class Chapter5Guide : ChapterGuide
             player.Game.Wait(1);
             player.Game.LeavePuzzle();
         }),
+        Press("OldMailbox/Leave"),
+        Press("NewMailbox/Leave"),
         When("Mail3", player => player.Game.ReadMailAndSendDraft()),
         When("OldComputer/Enter", player => player.Game.LogInToOldComputer()),
         Press("NewComputer/Power"),
