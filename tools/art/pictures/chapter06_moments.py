@@ -1,0 +1,261 @@
+"""Chapter 6: its cut-scenes and gallery pictures."""
+
+import math
+
+from art.kit import *
+from art.pictures.chapter00_passage import hand
+from art.pictures.chapter06 import wallpaper
+from art.pictures.chapter06_things import RUST, WOOD, envelope, missing_scrap, paper_lamp
+from art.pictures.puzzles.washroom import washroom
+
+SHADOW = "#05090c"
+
+
+def pictures():
+    yield "CutScenes/Waking/Hatch", hatch_from_below()
+    yield "CutScenes/Stain/Ceiling", ceiling()
+    yield "CutScenes/Stain/Stain", stain()
+    yield "CutScenes/Bedroom/Doorway", doorway()
+    yield "CutScenes/Bedroom/Door", bedroom_door()
+    yield "CutScenes/Bedroom/Face", drowned_face()
+    yield "CutScenes/Bedroom/Body", drowned_body()
+    yield "CutScenes/Portrait/Table", table_with_a_blank_print()
+    yield "CutScenes/Portrait/Sisters", print_of_the_sisters()
+    yield "CutScenes/Memory/Stairs", stairs()
+    yield "CutScenes/Memory/Carriage", carriage()
+    yield "EventCG/story01/008", sisters()
+    yield "EventCG/story01/009", washroom(("yui", "hide", 900, 90, 0.9), ("lin", "shock", 540, 190, 0.95))
+
+
+def hatch_from_below():
+    """The cupboard is a shaft seen from its floor, so the camera's depth is its height."""
+    c = Canvas(background=INK)
+    view = Camera(c, vanish=(1040, 380), eye=0.7, focal=900)
+    brick = c.radial("#5f8a80", (0.3, "#2a4444"), "#060c10", at=(1040, 380), radius=1100)
+    *walls, top, floor, roof = view.room(-0.9, 0.8, 1.3, 2.6, brick, brick, brick, near=0.4)
+    for wall in walls:
+        tiles(wall, 0.6, 0, 2, 1.3, 0.2, wear=0.3)
+    for wall in floor, roof:
+        tiles(wall, -0.9, 0.6, 1.7, 2, 0.2, wear=0.3)
+    top.rect(-0.66, 0.2, 1.22, 0.96, "#101a1e", stroke="#8fa096", stroke_width=5)
+    top.rect(-0.6, 0.25, 1.1, 0.86, c.radial("#effff8", "#6fb0a0"))
+    with c.clip(top.corners(-0.6, 0.25, 1.1, 0.86)):
+        with c.group(at=(826, 226), scale=0.6):
+            bust(c, "ming", "scare")
+        top.rect(-0.6, 0.25, 1.1, 0.86, TEAL, opacity=0.45)
+    for x in -0.3, 0.2:
+        pipe(view, [(x, 0.08, 0.6), (x, 0.08, 2.6)], 0.018, "#6a3a22")
+    for z in 0.9, 1.15, 1.45, 2.3:
+        pipe(view, [(-0.3, 0.08, z), (0.2, 0.08, z)], 0.014, "#6a3a22")
+    pipe(view, [(-0.3, 0.08, 1.85), (-0.08, 0.24, 1.6)], 0.014, "#a8683a")
+    pipe(view, [(0.72, 1.1, 0.5), (0.72, 1.1, 2.6)], 0.05)
+    for index in range(4):
+        cable(view, (-0.85, 0.5 + index * 0.2, 0.7), (-0.85, 0.6 + index * 0.15, 2.6), 0.08, width=9 - index)
+    glow(c, (1030, 380), 560, strength=0.3)
+    for x, y, dice in scatter(4, 26, 520, 60, 1000, 700):
+        c.circle(x, y, dice.uniform(2, 8), COLD, opacity=dice.uniform(0.15, 0.5))
+    vignette(c, (1030, 420), 0.9, 0.6)
+    return c
+
+
+def ceiling():
+    c = Canvas(background=INK)
+    c.rect(0, 0, 1920, 1080, c.radial("#d9b47c", (0.5, "#8a7050"), "#20201e", at=(1350, 520), radius=1500))
+    c.polygon([(0, 860), (560, 740), (1920, 900), (1920, 1080), (0, 1080)], c.linear("#7a5834", "#2a2018"))
+    c.polygon([(0, 860), (560, 740), (500, 1080), (0, 1080)], INK, opacity=0.35)
+    c.lines([[(x, 740 + (x - 560) * 0.118), (x + (x - 900) * 0.1, 1080)] for x in range(620, 1920, 90)], "#3a2010", 26, opacity=0.2)
+    c.line([(0, 860), (560, 740), (1920, 900)], "#3a2818", 22)
+    for size in 1, 0.7:
+        c.blob(ragged((860, 400), 330 * size, 190 * size, seed=3), RUST, fill_opacity=0.1, stroke=RUST, stroke_opacity=0.3, stroke_width=4)
+    c.stroke("M860 400L790 470 810 540 730 640 750 760M860 400L980 340 1040 360 1180 250M790 470L660 440 600 470", "#2a1408", 3)
+    c.ellipse(1560, 250, 54, 30, "#3a2414")
+    c.line([(1560, 250), (1660, 620)], "#20160e", 8)
+    vignette(c, (950, 440), 0.85)
+    glow(c, (1680, 720), 560, color=AMBER, strength=0.6)
+    with c.group(at=(1690, 740), scale=1.7, turn=-14):
+        paper_lamp(c)
+    return c
+
+
+def ragged(at, rx, ry, seed):
+    dice = Random(seed)
+    return [(at[0] + rx * reach * math.cos(math.tau * step / 26), at[1] + ry * reach * math.sin(math.tau * step / 26))
+            for step in range(26) for reach in [dice.uniform(0.68, 1.1)]]
+
+
+def stain():
+    """Pale, because the panel reddens it as it spreads."""
+    c = Canvas(800, 460)
+    for seed, (size, color, opacity) in enumerate(((1, "#b08a6a", 0.45), (0.8, "#9a7860", 0.6), (0.55, "#7a5c4c", 0.8), (0.28, "#4a3830", 0.9))):
+        c.blob(ragged((400, 220), 360 * size, 195 * size, seed), color, fill_opacity=opacity, stroke="#5a4030", stroke_width=3)
+    for x, y, dice in scatter(7, 9, 250, 170, 300, 130):
+        c.line([(x, y), (x, y + dice.uniform(14, 60))], "#4a3830", 7)
+        c.circle(x + 1, y + 4, 2, PAPER, opacity=0.6)
+    return c
+
+
+def doorway():
+    """The opening is 440 by 960, at (740, 80)."""
+    c = Canvas(background=INK)
+    view = Camera(c, vanish=(960, 470), eye=1.22, focal=1000)
+    wall = view.facing(2.14)
+    c.rect(0, 0, 1920, 1080, c.radial("#a87c48", (0.5, "#4f4030"), "#101618", at=(1750, 300), radius=1700))
+    wallpaper(wall, -2.1, 4.2, 2)
+    c.rect(0, 1040, 1920, 40, "#20160e")
+    c.rect(700, 40, 520, 1000, c.linear(darker(WOOD, 0.5), WOOD, end=(1, 0)))
+    c.rect(612, 40, 88, 1000, "#9a8c6c", stroke=WOOD, stroke_width=5)
+    c.lines([[(618, y), (690, y)] for y in (540, 572, 605, 638)], "#a8322a", 4)
+    c.lines([[(618, y), (690, y)] for y in (292, 302, 320, 340)], "#1c2c4a", 4)
+    c.rect(740, 80, 440, 960, c.radial("#2f6660", (0.5, "#12302f"), SHADOW, at=(960, 480), radius=480))
+    with c.clip([(740, 80), (1180, 80), (1180, 1040), (740, 1040)]):
+        c.rect(740, 800, 440, 240, c.linear("#12302f", SHADOW))
+        for reach in 60, 130, 220, 330:
+            c.ellipse(960, 850, reach, reach * 0.16, "none", stroke=COLD, stroke_width=2, opacity=0.3)
+    c.ellipse(960, 1062, 420, 26, "#0c2428", opacity=0.85)
+    c.lines([[(760, 1056), (900, 1056)], [(1000, 1068), (1210, 1068)]], COLD, 2, opacity=0.4)
+    vignette(c, (960, 520), 0.95, 0.55)
+    return c
+
+
+def bedroom_door():
+    c = Canvas(440, 960)
+    c.rect(0, 0, 440, 960, c.linear("#46665c", "#16262a", start=(1, 0), end=(0, 1)))
+    for y, height in (70, 400), (560, 320):
+        c.rect(62, y, 316, height, INK, fill_opacity=0.2, stroke="#6a8a7c", stroke_opacity=0.6, stroke_width=3)
+    c.rect(0, 620, 440, 340, c.linear((0, "#04100f", 0), (1, "#04100f", 0.85)))
+    c.lines([[(x, y), (x + 2, y + dice.uniform(60, 240))] for x, y, dice in scatter(5, 14, 20, 300, 400, 400)], COLD, 2, opacity=0.16)
+    with c.group(at=(230, 300), scale=0.55, turn=-8, opacity=0.35):
+        hand(c, "#04100f")
+    glow(c, (396, 516), 44, color=AMBER, strength=0.8)
+    c.circle(396, 516, 19, c.radial(WARM, BRASS, "#5a4216"))
+    return c
+
+
+def drowned_face():
+    """Her shoulders sink into the colour of drowned_body, which goes on below."""
+    c = Canvas(900, 900)
+    c.path("M70 900L96 790Q120 690 300 650H600Q780 690 804 790L830 900Z", c.linear("#4a6a60", (0.9, SHADOW), SHADOW))
+    c.path("M380 560H520L560 700 450 860 340 700Z", c.linear("#8ea8a8", "#16262a"))
+    with c.group(at=(450 - 326 * 1.95, -150), scale=1.95):
+        head(c, "yui", "hate")
+    return c
+
+
+def drowned_body():
+    c = Canvas(900, 2100)
+    c.path("M70 0H830L850 900 800 1040 760 900 720 420 790 1250 600 1270 570 2050 620 2100H490L470 1280H430L410 2100H280L330 2050 "
+           "300 1270 110 1250 180 420 140 900 100 1040 50 900Z", SHADOW)
+    return c
+
+
+def draw_sisters(c):
+    c.rect(0, 0, 1920, 1080, c.radial("#f0c27c", (0.45, "#a8743c"), "#2a1c14", at=(1300, 220), radius=1500))
+    wall = Camera(c, vanish=(960, 540), eye=1.3, focal=1000).facing(2)
+    wallpaper(wall, -2, 4, 5)
+    c.rect(250, 0, 46, 1080, WOOD)
+    c.rect(0, 330, 296, 40, WOOD)
+    c.rect(0, 270, 250, 60, "#b58a20")
+    notice(wall, 1.25, 1.0, 0.34, 0.46, seed=3, paper="#e6dcc0", rows=0)
+    digits(wall, "21", 1.32, 1.08, 0.18, RED, 6)
+    glow(c, (1330, 200), 700, color=AMBER, strength=0.6)
+    with c.group(at=(400, 20), scale=1.22):
+        bust(c, "yui", "smile")
+    with c.group(at=(745, 190), scale=1.16):
+        bust(c, "child", "smile")
+    with c.group(at=(1290, 850), scale=0.62, turn=168):
+        hand(c, "#e0c4a8")
+    c.stroke("M1076 742L1122 850 1170 742", RED, 4)
+    with c.group(at=(1122, 880), scale=0.2):
+        bell(c)
+    c.line([(1380, 0), (1380, 200)], "#20160e", 6)
+    with c.group(at=(1380, 210), scale=1.4):
+        paper_lamp(c)
+    wash(c, AMBER, 0.12)
+    vignette(c, (1000, 480), 0.6)
+
+
+def sisters():
+    c = Canvas()
+    draw_sisters(c)
+    return c
+
+
+def table_with_a_blank_print():
+    """The print's window is 1120 by 630, at (400, 90)."""
+    c = Canvas()
+    c.rect(0, 0, 1920, 1080, c.radial("#e6cfa0", "#6a4a2c", at=(1100, 300), radius=1300))
+    c.lines([[(x, 0), (x - 90, 1080)] for x in range(0, 2100, 150)] + [[(0, y), (1920, y + 130)] for y in range(-100, 1080, 150)],
+            "#a8483a", 46, opacity=0.25)
+    with c.group(at=(300, 640), turn=-18, scale=1.2):
+        envelope(c)
+    c.rect(384, 80, 1180, 700, INK, opacity=0.35)
+    c.rect(370, 60, 1180, 700, PAPER, radius=4)
+    c.rect(400, 90, 1120, 630, "#cfc4a4")
+    with c.group(at=(1690, 520), turn=12, scale=0.52):
+        missing_scrap(c)
+    vignette(c, (1000, 440), 0.75)
+    return c
+
+
+def print_of_the_sisters():
+    c = Canvas(1120, 630)
+    with c.group(scale=1120 / 1920):
+        draw_sisters(c)
+    return c
+
+
+def stairs():
+    """The station stairs on the night of the flood, from the step on which the bell came to rest."""
+    c = Canvas(background=INK)
+    view = Camera(c, vanish=(1120, 330), eye=2.6, focal=950)
+    glaze = c.radial("#b9a070", (0.4, "#4a5a50"), "#0c181c", at=(1120, 480), radius=1300)
+    left, right, back, floor, _ = view.room(-1.5, 1.3, 4.2, 7, glaze, c.linear("#6a8a7c", "#12302f"), TEAL)
+    for wall in left, right:
+        tiles(wall, 0.9, 0, 6.1, 4.2, 0.3, wear=0.2)
+    back.rect(-0.9, 0, 1.7, 2.3, c.linear("#fff0c8", AMBER))
+    back.rect(-0.9, 0.5, 1.7, 0.25, "#4c8a5c")
+    for u in -0.75, 0.1:
+        back.rect(u, 1.0, 0.55, 0.7, "#fffbe8", stroke="#a8743c", stroke_width=3)
+    beam(c, [back.point(-0.9, 0), back.point(0.8, 0)], [(700, 1000), (1500, 1000)], WARM, 0.6)
+    puddle(floor, 0, 5.4, 1.3, 1.2, seed=2)
+    figure(c, view.point(0.25, 0, 5.4), 285, "yui", "walk", color=None, rim=WARM)
+    figure(c, view.point(-0.3, 0, 5.1), 200, "child", "reach", color=None, rim=WARM, flip=True)
+    for step in range(7):
+        z, y = 3.6 - step * 0.36, 0.2 + step * 0.26
+        view.level(y).rect(-1.5, z, 2.8, 0.36, c.linear("#5a6a5e", "#16262a"))
+        view.level(y).line([(-1.5, z + 0.36), (1.3, z + 0.36)], WARM, 3, opacity=0.5)
+    for x in -1.42, 1.22:
+        pipe(view, [(x, 2.7, 1.2), (x, 1.0, 4.0)], 0.03, "#6b2a22")
+    c.lines([[(x, y), (x - 6, y + 46)] for x, y, _ in scatter(3, 70, 200, 0, 1600, 900)], COLD, 2, opacity=0.25)
+    vignette(c, (1000, 560), 0.9)
+    glow(c, (640, 680), 240, color=AMBER, strength=0.7)
+    with c.group(at=(640, 680), scale=0.5, turn=-58):
+        bell(c)
+    return c
+
+
+def carriage():
+    c = Canvas(background=INK)
+    view = Camera(c, vanish=(1240, 400), eye=1.15, focal=950)
+    panels = c.radial("#e6cf94", (0.5, "#8a7a50"), "#20241e", at=(1100, 260), radius=1400)
+    left, right, back, floor, top = view.room(-1.5, 1.1, 2.2, 8, panels, c.linear("#6a5838", "#1a1814"), panels)
+    door(back, -0.6, 0.8, 1.9, "#4c6a50")
+    for wall, x in (left, -1.5), (right, 0.65):
+        for z in 6.6, 5.3, 4.0, 2.7, 1.4:
+            wall.rect(z, 1.0, 1.05, 0.75, c.linear("#0c1c2c", "#1f4a54"), stroke="#c3cfc6", stroke_width=4)
+            wall.lines([[(u, v), (u + 0.03, v - 0.14)] for u, v, _ in scatter(int(z * 9), 14, z, 1.16, 1, 0.56)], COLD, 2, opacity=0.5)
+        view.box(x, 0.12, 1.3, 0.45, 0.3, 6.6, "#2f5a44")
+        wall.rect(1.3, 0.42, 6.6, 0.45, "#3d7054")
+    for z in 7, 5.8, 4.6, 3.4, 2.2:
+        top.ellipse(-0.2, z, 0.16, 0.2, "#fffbe8")
+        glow(c, top.point(-0.2, z), 500 / z, color=WARM)
+        for x in -0.9, 0.55:
+            view.line([(x, 2.2, z), (x, 1.9, z)], "#3a2414", 12 / z)
+            view.facing(z).ellipse(x, 1.84, 0.06, 0.06, "none", stroke=PAPER, stroke_width=14 / z)
+    with c.group(at=(380, 260), scale=0.92):
+        bust(c, "child", "sad")
+    with c.group(at=(1530, 70), scale=1.12, flip=True):
+        bust(c, "yui", "smile")
+    wash(c, AMBER, 0.14)
+    vignette(c, (980, 460), 0.85)
+    return c
