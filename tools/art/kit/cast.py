@@ -3,7 +3,7 @@
 To put somebody in a scene, draw them in a group: `with c.group(at=(900, 200), scale=0.9): bust(c, "ming", "sad")`.
 """
 
-from dataclasses import dataclass
+from dataclasses import dataclass, replace
 from typing import Callable
 
 from .faces import EMOTIONS, LINE, features
@@ -32,7 +32,7 @@ class Look:
 
 
 def bust(c, who, emotion="normal"):
-    """`who` is lin, ming, yui, yu, bo, child or boy; `emotion` is a key of faces.EMOTIONS."""
+    """`who` is lin, ming, yui, yui_alive, yu, bo, child or boy; `emotion` is a key of faces.EMOTIONS."""
     look = CAST[who]
     with c.group(at=(0, look.drop)):
         with _tilted(c, emotion):
@@ -168,7 +168,7 @@ def _yui_body(c, look):
     _rim(c, "M470 510Q514 536 522 596L546 900")
 
 
-def _yui_over(c, emotion):
+def _yui_hair(c, emotion):
     c.path("M326 106Q204 110 214 290L196 520 206 690 218 600 232 740 246 560 252 640 258 420Q238 330 250 246Q290 214 322 156"
            "Q360 216 402 244Q414 330 396 420L402 620 412 550 426 716 438 590 450 660 454 500 438 290Q448 110 326 106Z", HAIR)
     c.stroke("M318 166Q300 230 312 286M334 176Q352 210 348 236M252 260Q256 330 276 362", HAIR, 3)
@@ -178,6 +178,10 @@ def _yui_over(c, emotion):
         c.stroke("M300 190Q284 300 296 430M330 190L326 420M372 320L368 420", SHEEN, 3, opacity=0.6)
     c.stroke("M250 178Q272 136 310 128M346 128Q384 138 404 176M228 380L218 520M428 390L436 520", SHEEN, 5)
     c.stroke("M376 198L412 216", RED, 11)
+
+
+def _yui_over(c, emotion):
+    _yui_hair(c, emotion)
     for x, y in (232, 760), (426, 738), (206, 712), (450, 684):
         c.path(f"M{x} {y - 10}Q{x - 8} {y + 8} {x} {y + 9}Q{x + 8} {y + 8} {x} {y - 10}Z", COLD, opacity=0.8)
 
@@ -310,3 +314,4 @@ CAST = {
                   "#e8c4a4", "#b98f78", _child_behind, _child_body, _child_over, lip="#b8605a", eye=1.18, brow=3,
                   nose="M320 310Q326 315 332 310", drop=110),
 }
+CAST["yui_alive"] = replace(CAST["yui"], skin="#e4c2a4", shade="#ad8672", lip="#b0605a", iris="#33221b", over=_yui_hair)

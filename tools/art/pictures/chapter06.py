@@ -201,7 +201,8 @@ def room(lit=True, bedroom_open=False):
     vignette(c, (1080, 500), 0.72, 0.72)
     if lit:
         glow(c, view.point(-0.4, 2.5, 3.4), 620, 420, WARM, 0.26)
-        view.cylinder(-0.4, 2.5, 3.4, 0.16, 0.1, "#fff0c8")
+        top.ellipse(-0.4, 3.4, 0.2, 0.2, "#3a2818")
+        c.ellipse(*view.point(-0.4, 2.55, 3.4), 46, 20, c.radial("#ffffff", WARM))
     if bedroom_open:
         beam(c, [back.point(-0.15, 0), back.point(0.7, 0)], [(700, 1080), (1300, 1080)], WARM, 0.5)
         glow(c, back.point(0.27, 1.1), 380, 460, WARM, 0.4)

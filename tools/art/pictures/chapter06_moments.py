@@ -13,6 +13,7 @@ SHADOW = "#05090c"
 
 def pictures():
     yield "CutScenes/Waking/Hatch", hatch_from_below()
+    yield "CutScenes/Waking/Lid", eyelid()
     yield "CutScenes/Stain/Ceiling", ceiling()
     yield "CutScenes/Stain/Stain", stain()
     yield "CutScenes/Bedroom/Doorway", doorway()
@@ -20,7 +21,6 @@ def pictures():
     yield "CutScenes/Bedroom/Face", drowned_face()
     yield "CutScenes/Bedroom/Body", drowned_body()
     yield "CutScenes/Portrait/Table", table_with_a_blank_print()
-    yield "CutScenes/Portrait/Sisters", print_of_the_sisters()
     yield "CutScenes/Memory/Stairs", stairs()
     yield "CutScenes/Memory/Carriage", carriage()
     yield "EventCG/story01/008", sisters()
@@ -55,6 +55,14 @@ def hatch_from_below():
     for x, y, dice in scatter(4, 26, 520, 60, 1000, 700):
         c.circle(x, y, dice.uniform(2, 8), COLD, opacity=dice.uniform(0.15, 0.5))
     vignette(c, (1030, 420), 0.9, 0.6)
+    return c
+
+
+def eyelid():
+    """The upper one. Its soft edge hangs 260 lower at the corners of the eye than in the middle."""
+    c = Canvas(1920, 900)
+    for step in range(14):
+        c.path(f"M0 0H1920V{900 - step * 6}Q960 {540 - step * 14} 0 {900 - step * 6}Z", "#000000", opacity=0.2 if step < 13 else 1)
     return c
 
 
@@ -148,22 +156,23 @@ def drowned_body():
     return c
 
 
-def draw_sisters(c):
+def sisters():
+    c = Canvas()
     c.rect(0, 0, 1920, 1080, c.radial("#f0c27c", (0.45, "#a8743c"), "#2a1c14", at=(1300, 220), radius=1500))
     wall = Camera(c, vanish=(960, 540), eye=1.3, focal=1000).facing(2)
     wallpaper(wall, -2, 4, 5)
-    c.rect(250, 0, 46, 1080, WOOD)
-    c.rect(0, 330, 296, 40, WOOD)
-    c.rect(0, 270, 250, 60, "#b58a20")
+    for y, quilt in (300, "#d9a825"), (860, "#76968a"):
+        c.rect(-40, y - 80, 440, 90, quilt, radius=30)
+        c.rect(0, y, 420, 46, darker(WOOD, 0.3))
+    c.rect(0, 130, 420, 24, darker(WOOD, 0.3))
+    c.rect(390, 60, 48, 1020, c.linear(darker(WOOD, 0.5), WOOD, end=(1, 0)))
     notice(wall, 1.25, 1.0, 0.34, 0.46, seed=3, paper="#e6dcc0", rows=0)
     digits(wall, "21", 1.32, 1.08, 0.18, RED, 6)
     glow(c, (1330, 200), 700, color=AMBER, strength=0.6)
     with c.group(at=(400, 20), scale=1.22):
-        bust(c, "yui", "smile")
+        bust(c, "yui_alive", "smile")
     with c.group(at=(745, 190), scale=1.16):
         bust(c, "child", "smile")
-    with c.group(at=(1290, 850), scale=0.62, turn=168):
-        hand(c, "#e0c4a8")
     c.stroke("M1076 742L1122 850 1170 742", RED, 4)
     with c.group(at=(1122, 880), scale=0.2):
         bell(c)
@@ -172,11 +181,6 @@ def draw_sisters(c):
         paper_lamp(c)
     wash(c, AMBER, 0.12)
     vignette(c, (1000, 480), 0.6)
-
-
-def sisters():
-    c = Canvas()
-    draw_sisters(c)
     return c
 
 
@@ -197,40 +201,32 @@ def table_with_a_blank_print():
     return c
 
 
-def print_of_the_sisters():
-    c = Canvas(1120, 630)
-    with c.group(scale=1120 / 1920):
-        draw_sisters(c)
-    return c
-
-
 def stairs():
-    """The station stairs on the night of the flood, from the step on which the bell came to rest."""
+    """The station stairs on the night of the flood, from their foot."""
     c = Canvas(background=INK)
-    view = Camera(c, vanish=(1120, 330), eye=2.6, focal=950)
-    glaze = c.radial("#b9a070", (0.4, "#4a5a50"), "#0c181c", at=(1120, 480), radius=1300)
-    left, right, back, floor, _ = view.room(-1.5, 1.3, 4.2, 7, glaze, c.linear("#6a8a7c", "#12302f"), TEAL)
+    view = Camera(c, vanish=(820, 620), eye=0.9, focal=1000)
+    glaze = c.radial("#8fb0a0", (0.4, "#3d5854"), "#0c181c", at=(820, 120), radius=1400)
+    left, right, back, *_ = view.room(-1.5, 1.6, 6, 7, glaze, c.linear("#2c5450", "#0a1a20"), TEAL)
     for wall in left, right:
-        tiles(wall, 0.9, 0, 6.1, 4.2, 0.3, wear=0.2)
-    back.rect(-0.9, 0, 1.7, 2.3, c.linear("#fff0c8", AMBER))
-    back.rect(-0.9, 0.5, 1.7, 0.25, "#4c8a5c")
-    for u in -0.75, 0.1:
-        back.rect(u, 1.0, 0.55, 0.7, "#fffbe8", stroke="#a8743c", stroke_width=3)
-    beam(c, [back.point(-0.9, 0), back.point(0.8, 0)], [(700, 1000), (1500, 1000)], WARM, 0.6)
-    puddle(floor, 0, 5.4, 1.3, 1.2, seed=2)
-    figure(c, view.point(0.25, 0, 5.4), 285, "yui", "walk", color=None, rim=WARM)
-    figure(c, view.point(-0.3, 0, 5.1), 200, "child", "reach", color=None, rim=WARM, flip=True)
-    for step in range(7):
-        z, y = 3.6 - step * 0.36, 0.2 + step * 0.26
-        view.level(y).rect(-1.5, z, 2.8, 0.36, c.linear("#5a6a5e", "#16262a"))
-        view.level(y).line([(-1.5, z + 0.36), (1.3, z + 0.36)], WARM, 3, opacity=0.5)
-    for x in -1.42, 1.22:
-        pipe(view, [(x, 2.7, 1.2), (x, 1.0, 4.0)], 0.03, "#6b2a22")
-    c.lines([[(x, y), (x - 6, y + 46)] for x, y, _ in scatter(3, 70, 200, 0, 1600, 900)], COLD, 2, opacity=0.25)
-    vignette(c, (1000, 560), 0.9)
-    glow(c, (640, 680), 240, color=AMBER, strength=0.7)
-    with c.group(at=(640, 680), scale=0.5, turn=-58):
+        tiles(wall, 1, 0, 6, 6, 0.3, wear=0.2)
+    back.rect(-1, 2.3, 2.1, 2.2, c.linear("#bdf3e2", "#4c8a8a"))
+    for step in reversed(range(12)):
+        z, y = 2.9 + step * 0.3, step * 0.19
+        face = view.box(-1.5, y, z, 3.1, 0.19, 0.3, mix("#22383a", "#4c7070", step / 11))
+        face.line([(-1.5, y + 0.19), (1.6, y + 0.19)], COLD, 3, opacity=0.5)
+        stains(face, -1.4, y + 0.19, 2.8, 0.24, 14, step, COLD, 0.4)
+    for x in -1.42, 1.52:
+        pipe(view, [(x, 0.9, 2.2), (x, 0.9, 2.9), (x, 3.2, 6.4)], 0.03, "#8a3226")
+    puddle(view.level(0), 0, 2.4, 1.6, 0.5, seed=2)
+    c.lines([[(x, y), (x - 6, y + 46)] for x, y, _ in scatter(3, 80, 400, 0, 900, 700)], COLD, 2, opacity=0.3)
+    vignette(c, (900, 480), 0.85)
+    fallen = view.point(-0.35, 1.98, 5.6)
+    glow(c, fallen, 210, color=AMBER, strength=0.8)
+    with c.group(at=fallen, scale=0.17, turn=-58):
         bell(c)
+    glow(c, (1900, 620), 760, color=AMBER, strength=0.4)
+    figure(c, (1560, 1010), 760, "yui", ((-48, -62), (40, 80), (-12, -26), (20, 4), 8), rim=WARM)
+    figure(c, (1180, 1010), 470, "child", ((-62, -48), (112, 122), (-12, -8), (14, 4), 5), color=None, rim=WARM, flip=True)
     return c
 
 
@@ -255,7 +251,7 @@ def carriage():
     with c.group(at=(380, 260), scale=0.92):
         bust(c, "child", "sad")
     with c.group(at=(1530, 70), scale=1.12, flip=True):
-        bust(c, "yui", "smile")
+        bust(c, "yui_alive", "smile")
     wash(c, AMBER, 0.14)
     vignette(c, (980, 460), 0.85)
     return c
