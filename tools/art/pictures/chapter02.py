@@ -1,0 +1,436 @@
+"""Chapter 2: the open roof and the water tanks, at dusk and by night."""
+
+import math
+from dataclasses import dataclass
+
+from art.kit import *
+
+from .chapter00_passage import wheel
+
+
+@dataclass(frozen=True)
+class Hour:
+    sky: tuple
+    haze: str
+    shade: str
+    dimming: float
+    rim: str
+    night: bool
+
+    def tone(self, color, extra=0):
+        return mix(color, self.shade, self.dimming + extra)
+
+
+DUSK = Hour(("#141c40", (0.3, "#39386c"), (0.58, "#8e4f78"), (0.8, "#e07a56"), "#ffcf80"), "#d9846a", "#2a1a30", 0.28,
+            "#ffc078", False)
+NIGHT = Hour(("#03060f", (0.6, "#081330"), (0.85, "#16305a"), "#3c5c80"), "#27436a", "#08142c", 0.62, "#9cc8ea", True)
+
+ROOF = {"vanish": (1180, 470), "eye": 1.6}
+TANKS = {"vanish": (640, 520), "eye": 1.6}
+SUN = 1400, 392
+SIGHT_GLASS = 1090, 250, 150, 330
+
+
+def pictures():
+    yield "Chat_BackGround/story01/0201", tall_roof()
+    yield "Chat_BackGround/story01/0202", tanks(DUSK)
+    yield "Chat_BackGround/story01/0204", whole(lambda c: roof(c, NIGHT))
+    yield "Chat_BackGround/story01/0205", tanks(NIGHT)
+    yield "ChapterBackGround/story01/02", whole(tile)
+    for number, draw in (1, old_yu), (4, shirts), (5, rota_scrap), (6, ming), (7, footprints), (8, tin_in_hatch):
+        yield f"SceneObjectSprites/story01/{200 + number:04}", whole(draw).cropped()
+    yield "SceneObjectSprites/story01/0202", sheet(drawn_back=False)
+    yield "SceneObjectSprites/story01/0203", sheet(drawn_back=True)
+
+
+def whole(draw):
+    c = Canvas()
+    draw(c)
+    return c
+
+
+def tall_roof():
+    c = Canvas(1920, 2160)
+    with c.group(at=(0, 1080)):
+        roof(c, DUSK)
+    return c
+
+
+def tile(c):
+    with c.group(at=(-560, -60), scale=1.3):
+        roof(c, DUSK)
+        with c.group(at=(690, 330)):
+            hanging_sheet(c)
+        shirts(c)
+        old_yu(c)
+
+
+def sky(c, hour, horizon, light):
+    """It reaches a whole screen above the picture, for the tilt that opens the chapter."""
+    c.rect(0, -1080, 1920, 2160, c.linear(*hour.sky, start=(0, -1080), end=(0, horizon), absolute=True))
+    top, depth = (0, 330) if hour.night else (-1080, 520)
+    c.lines([[(x, y)] * 2 for x, y, _ in scatter(3, 70, 0, top, 1920, depth)], PAPER, 2.6, opacity=0.6)
+    glow(c, light, *((330, 330) if hour.night else (1100, 620)), hour.rim, 0.4 if hour.night else 0.75)
+    c.circle(*light, 52, "#fff3d0")
+    if hour.night:
+        c.path(f"M{light[0]} {light[1] - 53}A53 53 0 0 0 {light[0]} {light[1] + 53}Q{light[0] - 22} {light[1]} "
+               f"{light[0]} {light[1] - 53}Z", "#48688e")
+    for x, y, dice in scatter(8, 20, -100, -760, 2100, 1060):
+        wide, lit = dice.uniform(170, 400), (y + 760) / 1060
+        body = "#14284a" if hour.night else mix("#3c3868", "#b85c68", lit)
+        under = "#3c5c80" if hour.night else mix("#b0608a", "#ffd08a", lit)
+        with c.group(at=(x, y), opacity=0.62):
+            c.blob([(-wide * 1.3, 10), (-wide * 0.5, -16), (-wide * 0.2, -wide * 0.16), (wide * 0.2, -wide * 0.1),
+                    (wide * 0.6, -14), (wide * 1.3, 8), (0, 22)], c.linear((0.35, body), (1, under)))
+
+
+def city(c, hour, horizon):
+    c.path(f"M0 {horizon - 40}Q260 {horizon - 190} 560 {horizon - 90}T1080 {horizon - 80}T1500 {horizon - 30}"
+           f"T1920 {horizon - 130}V900H0Z", mix(hour.haze, hour.shade, 0.2))
+    for layer, (share, low, high) in enumerate(((0.36, -10, 70), (0.56, -40, 130), (0.76, -70, 30))):
+        dice, x, windows = Random(layer + 4), -20, []
+        while x < 1920:
+            wide = dice.uniform(40, 70) + layer * 22
+            # The towers keep clear of the setting sun.
+            top = horizon - dice.uniform(low, high) * (0.3 if abs(x - SUN[0]) < 170 else 1)
+            c.rect(x, top, wide, 900 - top, mix(hour.haze, hour.shade, share))
+            c.rect(x + wide * 0.3, top - 8, wide * 0.3, 9, mix(hour.haze, hour.shade, share))
+            windows += [[(a, b), (a + 4, b)] for a in range(int(x + 9), int(x + wide - 10), 13)
+                        for b in range(int(top + 12), horizon + 110, 13) if dice.random() < (0.3 if hour.night else 0.08)]
+            x += wide + dice.uniform(0, 34)
+        c.lines(windows, WARM, 3 + layer * 0.6, opacity=0.45 + layer * 0.2)
+
+
+def crane(c, hour):
+    color = mix(hour.haze, hour.shade, 0.8)
+    mast = [[(1770 + side * 17, y), (1770 - side * 17, y - 34)] for y in range(520, -420, -34) for side in [1 - y // 34 % 2 * 2]]
+    jib = [[(x, -400), (x - 20, -432), (x - 40, -400)] for x in range(1920, 1080, -40)]
+    c.lines(mast + jib, color, 3)
+    c.lines([[(1753, 520), (1753, -430), (1770, -560), (1787, -430), (1787, 520)], [(1070, -400), (1920, -400)],
+             [(1100, -432), (1920, -432)]], color, 6)
+    c.lines([[(1200, -432), (1770, -560), (1920, -480)], [(1160, -400), (1160, -190)]], color, 2.5)
+    c.circle(1160, -160, 34, color)
+    c.rect(1700, -396, 54, 46, color, 5)
+    glow(c, (1770, -566), 40, color=RED, strength=1)
+
+
+def aerial(c, x, foot, top, color, seed):
+    dice, runs = Random(seed), []
+    for y in top + 14, top + 110:
+        reach, lean = dice.uniform(60, 105), dice.uniform(-0.2, 0.2)
+        runs.append([(x - reach, y - reach * lean), (x + reach, y + reach * lean)])
+        runs += [[(x + step - 9, y + step * lean + 22), (x + step + 9, y + step * lean - 22)]
+                 for step in range(-int(reach) + 8, int(reach), 24)]
+    c.lines(runs, color, 3)
+    c.line([(x, foot), (x, top)], color, 6)
+
+
+def kite(c):
+    c.stroke("M640-330Q560-150 430-110", PAPER, 1.5, opacity=0.6)
+    c.stroke("M628-300Q600-230 660-200T650-110", RED, 4)
+    c.polygon([(668, -450), (716, -366), (628, -300), (588, -404)], "#f0c23a")
+    c.polygon([(668, -450), (628, -300), (588, -404)], "#c2502c")
+    for x, y, dice in scatter(5, 9, 760, -800, 520, 260):
+        size = dice.uniform(9, 17)
+        c.line([(x - size, y - size * 0.4), (x, y), (x + size, y - size * 0.6)], "#161428", 3)
+
+
+def paving(view, hour, light, far):
+    c, floor = view.canvas, view.level(0)
+    fill = c.radial(hour.tone("#f0b080"), (0.4, hour.tone("#8f7068")), (1, hour.tone("#3a3440")), at=light, radius=1300)
+    tiles(floor, -14, 2, 28, far - 2, 0.8, fill, wear=0.2)
+    return floor
+
+
+def parapet(view, hour, far):
+    wall = view.box(-14, 0, far, 28, 1, 0.3, hour.tone("#6a5a5c", 0.12), top=hour.rim)
+    stains(wall, -14, 1, 28, 0.9, 70)
+    wall.line([(-14, 0.88), (14, 0.88)], hour.shade, 3, opacity=0.5)
+
+
+def roof(c, hour):
+    view, dark = Camera(c, **ROOF), hour.tone("#241c28", 0.2)
+    sky(c, hour, 470, (1330, 150) if hour.night else SUN)
+    crane(c, hour)
+    city(c, hour, 470)
+    floor = paving(view, hour, (1400, 620), 11)
+    parapet(view, hour, 11)
+    side = view.side(4.6)
+    side.rect(3, 0, 8, 1, hour.tone("#7a6460"))
+    stains(side, 3, 1, 8, 0.9, 24)
+    view.level(1).rect(4.6, 3, 0.3, 8, mix(hour.rim, hour.shade, 0.25))
+    for x, foot, top, seed in (430, 290, -120, 1), (130, 290, -380, 2), (860, 530, 110, 3):
+        aerial(c, x, foot, top, dark, seed)
+    if not hour.night:
+        kite(c)
+        floor.polygon([(-7.4, 7.5), (-3.5, 7.5), (-4.2, 2.4), (-9, 2.4)], hour.shade, opacity=0.3)
+    stair_hut(view, hour)
+    hopscotch(floor, hour)
+    for x in -3.1, 0.35:
+        floor.line([(x, 5.5), (x - 0.8, 2.6)], hour.shade, 9, opacity=0.3)
+        view.cylinder(x, 0, 5.5, 0.17, 0.22, hour.tone("#8a7a70"))
+        c.lines([[view.point(x, 0.2, 5.5), view.point(x, 2.45, 5.5)],
+                 [view.point(x, 2.3, 5.2), view.point(x, 2.3, 5.8)]], dark, 8)
+    c.stroke("M560 326Q905 352 1250 326", dark, 3)
+    garden(view, hour)
+    tripod(view, hour)
+    c.rect(0, 560, 1920, 520, c.linear((0, "#03070b", 0), (1, "#03070b", 0.6)))
+    c.rect(0, -1080, 1920, 2160, c.linear((0, "#03070b", 0.6), (0.3, "#03070b", 0), (0.85, "#03070b", 0), (1, "#03070b", 0.35),
+                                          end=(1, 0)))
+    glow(c, view.point(-5.5, 2.42, 7.5), 260 if hour.night else 90, color=AMBER, strength=0.7)
+
+
+def stair_hut(view, hour):
+    c = view.canvas
+    front = view.box(-7.4, 0, 7.5, 3.9, 2.9, 3.5, hour.tone("#8c7c74", 0.1), side=hour.tone("#e8a878"))
+    stains(front, -7.4, 2.9, 3.8, 2, 22)
+    stains(view.side(-3.5), 7.5, 2.9, 3.4, 1.8, 12, seed=3)
+    tiles(front, -7.4, 0, 3.9, 0.9, 0.3, hour.tone("#3f7a6a", 0.1))
+    cracks(front, -4.2, 2.8, 1.4)
+    view.box(-7.55, 2.9, 7.3, 4.25, 0.16, 3.8, hour.tone("#6a5a5c"), side=hour.rim)
+    with c.area("stairs"):
+        door(front, -6, 1, 2.05, hour.tone("#5a8074"))
+    digits(front, "12", -5.66, 1.45, 0.28, hour.tone(PAPER), 4)
+    notice(front, -4.7, 1.25, 0.36, 0.5, paper=hour.tone(PAPER))
+    front.ellipse(-5.5, 2.42, 0.15, 0.09, WARM, stroke=INK, stroke_width=3)
+    pipe(view, [(-6.9, 0, 7.4), (-6.9, 2.7, 7.4), (-9, 2.7, 7.4)], 0.06, hour.tone("#6a4a3a"), hour.rim)
+    if hour.night:
+        glow(c, view.point(-5.2, 0, 6.6), 420, 80, AMBER, 0.4)
+
+
+def hopscotch(floor, hour):
+    with floor.canvas.area("hopscotch"), floor.canvas.group(opacity=0.55):
+        for step, columns in enumerate(((0,), (-0.5, 0.5), (0,), (-0.5, 0.5))):
+            for column in columns:
+                floor.rect(-1.05 + column * 0.5, 3.05 + step * 0.4, 0.5, 0.4, "none", stroke=hour.tone(PAPER), stroke_width=4)
+        for text, x, z in ("1", -0.86, 3.12), ("2", -1.11, 3.52), ("3", -0.61, 3.52), ("4", -0.86, 3.92):
+            digits(floor, text, x, z, 0.24, hour.tone("#ffe08a"), 4)
+
+
+def garden(view, hour):
+    c = view.canvas
+    with c.area("garden"):
+        for x, z, size, seed in (-3.7, 4.6, 0.22, 1), (-3.05, 4.3, 0.17, 2), (-3.3, 3.7, 0.26, 3):
+            view.shadow(x - 0.1, z - 0.1, size * 1.8, size * 1.5)
+            view.cylinder(x, 0, z, size * 0.7, size * 1.5, hour.tone("#b5673c"), "#1c1418", size)
+            left, top = view.point(x, size * 1.5, z)
+            for dx, dy, dice in scatter(seed, 16, -size * 380, -size * 760, size * 760, size * 600):
+                c.stroke(f"M{left:.0f} {top:.0f}Q{left + dx * 0.2:.0f} {top + dy:.0f} {left + dx:.0f} {top + dy:.0f}",
+                         hour.tone("#22382c"), 3)
+                with c.group(at=(left + dx, top + dy), turn=dice.uniform(-60, 60)):
+                    c.ellipse(0, 0, 20, 9, hour.tone(dice.choice(("#3f7a4a", "#6a9a4a", "#2c5a3c"))))
+                    if dice.random() < 0.3:
+                        c.circle(4, 13, 8, hour.tone("#ff9a2c", -0.2))
+
+
+def tripod(view, hour):
+    c, (x, y) = view.canvas, view.point(2.25, 1.15, 4.9)
+    view.shadow(2.25, 4.8, 0.5, 0.4, opacity=0.4)
+    with c.area("tripod"):
+        c.lines([[(x, y), view.point(2.25 + dx, 0, 4.9 + dz)] for dx, dz in ((-0.32, -0.1), (0.3, -0.25), (0.05, 0.4))],
+                hour.tone("#5a3820"), 8)
+        c.rect(x - 30, y - 4, 60, 12, hour.tone(BRASS), 3)
+        c.rect(x - 25, y - 78, 50, 76, "#14181c", 5, stroke=hour.rim, stroke_width=2)
+        c.polygon([(x - 20, y - 78), (x - 24, y - 102), (x + 24, y - 102), (x + 20, y - 78)], "#20262c")
+        for drop in 57, 24:
+            c.circle(x - 4, y - drop, 13, "#2c5a6a", stroke="#b9c2ae", stroke_width=3)
+
+
+def with_face(c, feet, height, who, pose, emotion, rim):
+    """A whole figure near enough to need its portrait's head."""
+    figure(c, feet, height, who, pose, None, rim)
+    with c.group(at=(feet[0], feet[1] - height * 0.925), scale=height / 1640), c.group(at=(-326, -260)):
+        head(c, who, emotion)
+
+
+def yu_standing(c, feet, height, rim):
+    with_face(c, feet, height, "yu", "hold", "smile", rim)
+    with c.group(at=feet, scale=height / 100):
+        c.polygon([(-3, -83), (3, -83), (0, -71)], "#d9dccb")
+        c.lines([[(-3.5, -82), (-2.5, -64)], [(3.5, -82), (2.5, -64)]], INK, 0.6)
+        c.rect(-3.5, -66, 7, 11, "#14181c", 1)
+        c.lines([[(0, -63)] * 2, [(0, -58)] * 2], "#7fa8b0", 3.4)
+
+
+def old_yu(c):
+    c.polygon([(1478, 842), (1550, 842), (1600, 900), (1490, 900)], c.linear((0, DUSK.shade, 0.6), (1, DUSK.shade, 0)))
+    yu_standing(c, (1514, 846), 380, DUSK.rim)
+
+
+def ming(c):
+    c.ellipse(1400, 800, 74, 13, INK, opacity=0.45)
+    with_face(c, (1400, 800), 370, "ming", ((-8, -3), (16, 100), (-3, 0), (5, 0), 0), "shy", NIGHT.rim)
+    c.rect(1484, 512, 26, 68, c.linear("#f06a50", "#8a2a1e", end=(1, 0)), 6)
+    c.rect(1486, 502, 22, 16, "#b9c2ae", 4)
+    c.circle(1372, 622, 9, "none", stroke=BRASS, stroke_width=3)
+    c.lines([[(1372 + side, 630), (1372 + side * 2, 650)] for side in (-4, 0, 4)], BRASS, 3)
+
+
+def footprints(c):
+    floor = Camera(c, **ROOF).level(0)
+    for step in range(13):
+        x, z = 0.55 - step * 0.33, 3.15 + step * 0.05 + step * step * 0.014 + step % 2 * 0.17
+        floor.ellipse(x, z, 0.19, 0.15, c.radial((0, COLD, 0.3), (1, COLD, 0)))
+        floor.ellipse(x - 0.02, z, 0.065, 0.04, COLD, opacity=0.8)
+        floor.ellipse(x + 0.065, z, 0.033, 0.028, COLD, opacity=0.8)
+        c.lines([[floor.point(x - 0.105 + abs(toe) * 0.25, z + toe)] * 2 for toe in (-0.045, 0, 0.045)], COLD, 18 / z)
+
+
+def hanging_sheet(c):
+    outline = "M14 8Q130 18 252 12Q244 200 264 392Q200 414 136 396Q70 380 6 400Q24 200 14 8Z"
+    c.path(outline, c.linear("#e8b8a0", (0.6, "#ffe2b8"), (1, "#f6c898"), end=(1, 0.4)))
+    with c.clip(outline):
+        figure(c, (134, 470), 400, "yui", color="#5a3448", opacity=0.5)
+        c.stroke("M60 14Q70 200 48 394M206 16Q196 220 220 402M96 16Q102 120 94 220", "#a86a68", 5, opacity=0.25)
+        c.lines([[(0, y), (270, y + 4)] for y in (344, 360)], "#48658a", 6, opacity=0.5)
+    c.lines([[(x, 0), (x, 26)] for x in (24, 134, 242)], RED, 7)
+
+
+def sheet(drawn_back):
+    c = Canvas(270, 500)
+    if not drawn_back:
+        hanging_sheet(c)
+        return c
+    c.path("M14 8L84 14Q70 200 96 396Q50 412 6 400Q24 200 14 8Z",
+           c.linear("#c89088", "#ffe2b8", "#d8a490", "#f6c898", end=(1, 0)))
+    c.stroke("M36 14Q42 200 28 398M62 16Q54 220 68 400", "#a86a68", 5, opacity=0.4)
+    c.lines([[(x, 0), (x, 26)] for x in (24, 50, 76)], RED, 7)
+    c.blob([(80, 452), (150, 432), (250, 440), (262, 468), (170, 484), (96, 476)], "#2a2440", opacity=0.7)
+    c.lines([[(130, 452), (190, 452)], [(170, 466), (226, 466)]], DUSK.rim, 3, opacity=0.7)
+    return c
+
+
+def shirts(c):
+    for x, color in (1034, "#7a9ab0"), (1168, "#d9c8a8"):
+        with c.group(at=(x, 336)):
+            c.polygon([(-38, 2), (38, 0), (62, 48), (44, 58), (36, 42), (42, 150), (-36, 154), (-34, 44), (-44, 60), (-62, 50)],
+                      c.linear(DUSK.tone(color, 0.15), mix(color, DUSK.rim, 0.4), end=(1, 0)))
+            c.lines([[(-14, 2), (0, 24), (14, 1)], [(0, 24), (2, 150)]], DUSK.shade, 2.5, opacity=0.45)
+            c.lines([[(side, -8), (side, 12)] for side in (-32, 32)], "#f0c23a", 6)
+
+
+def rota_scrap(c):
+    glow(c, (622, 376), 62, color=WARM, strength=0.9)
+    c.polygon([(596, 340), (650, 342), (644, 362), (654, 382), (642, 410), (622, 402), (598, 412)], "#f6eecb")
+    for row, color in enumerate((RED, "#4c9a62", "#3f74b0")):
+        c.circle(607, 360 + row * 17, 4.5, color)
+        c.line([(617, 360 + row * 17), (638, 360 + row * 17)], "#1c2c4a", 2.5)
+    c.line([(622, 324), (622, 348)], RED, 7)
+
+
+def tank(view, hour, x, z, radius, height):
+    c, steel = view.canvas, hour.tone("#6f9490")
+    view.shadow(x, z - 0.3, radius * 1.5, radius * 1.3)
+    view.cylinder(x, 0, z, radius * 1.08, 0.35, hour.tone("#8a7a70"))
+    view.cylinder(x, 0.35, z, radius, height, steel)
+    # Only the side that faces the eye can be seen.
+    middle, half = math.atan2(-z, -x), math.acos(radius / math.hypot(x, z))
+
+    def skin(share, y):
+        angle = middle + half * share
+        return view.point(x + radius * math.cos(angle), y, z + radius * math.sin(angle))
+
+    shares = [step / 12 for step in range(-12, 13)]
+    for share, top, dice in scatter(int(z), 34, -0.95, 1.2, 1.85, height - 0.9):
+        wide, low = dice.uniform(0.01, 0.06), max(0.4, top - dice.uniform(0.4, 1.4))
+        c.polygon([skin(share, top), skin(share + wide, top), skin(share + wide / 2, low)],
+                  c.linear((0, hour.tone("#8a4420"), 0.7), (1, hour.tone("#8a4420"), 0.1)))
+    for y in 0.42, 1.25, 2.85, height + 0.3:
+        c.line([skin(share, y) for share in shares], darker(steel, 0.55), 60 / z)
+        c.lines([[skin(share, y)] * 2 for share in shares[1:-1]], lighter(steel, 0.35), 30 / z)
+    c.line([skin(-0.97, 0.4), skin(-0.97, height + 0.3)], hour.rim, 34 / z, opacity=0.75)
+    rails = [[skin(share, 1.1), skin(share, height + 0.6)] for share in (0.45, 0.68)]
+    c.lines(rails + [[skin(0.45, y / 10), skin(0.68, y / 10)] for y in range(13, int(height * 10) + 6, 3)],
+            hour.tone("#2c2024"), 42 / z)
+
+
+def tanks(hour):
+    c = Canvas()
+    view = Camera(c, **TANKS)
+    sky(c, hour, 520, (330, 190) if hour.night else (-70, 440))
+    city(c, hour, 520)
+    floor = paving(view, hour, (300, 640), 14)
+    parapet(view, hour, 14)
+    with c.area("pump house"):
+        front = view.box(-5.6, 0, 10.5, 2.9, 2.5, 3, hour.tone("#8c6c60", 0.1))
+        view.box(-5.75, 2.5, 10.3, 3.2, 0.14, 3.3, hour.tone("#5a4a50"))
+        stains(front, -5.6, 2.5, 2.8, 1.6, 14)
+        door(front, -3.95, 0.9, 2, hour.tone("#48586a"))
+        front.rect(-5.2, 1.3, 0.85, 0.6, RED, stroke=INK, stroke_width=5)
+        front.lines([[(-5.2, y), (-4.35, y)] for y in (1.45, 1.6, 1.75)], INK, 5)
+    aerial(c, 470, 600, 250, hour.tone("#241c28", 0.2), 5)
+    with c.area("tank one"):
+        tank(view, hour, 0.55, 10, 1.35, 3.1)
+    digits(c, "1", 664, 500, 96, hour.tone(PAPER), 11)
+    c.polygon([(600, 650), (622, 598), (660, 612), (690, 580), (722, 640), (690, 662)], "#0c0c14")
+    pipe(view, [(-3, 0.2, 10.2), (-1.6, 0.2, 8), (1.2, 0.2, 6.2)], 0.09, hour.tone("#7a4a3a"), hour.rim)
+    tank(view, hour, 3, 5.9, 1.75, 3.1)
+    digits(c, "2", 940, 470, 150, hour.tone(PAPER), 17, opacity=0.85)
+    puddle(floor, 1.9, 3.45, 1.2 if hour.night else 0.5, 0.35, shine=hour.rim)
+    hatch(c, hour)
+    outlet(c, hour)
+    water_meter(c, hour)
+    vignette(c, (1050, 480), 0.72, 0.7)
+    sight_glass(c, hour)
+    glow(c, front.point(-4.8, 1.6), 130, color=RED, strength=0.6)
+    return c
+
+
+def sight_glass(c, hour):
+    x, y, width, height = SIGHT_GLASS
+    c.rect(x - 22, y - 22, width + 44, height + 44, c.linear(hour.tone(BRASS, -0.2), hour.tone("#5a4216"), end=(1, 1)), 24)
+    c.lines([[(x + side, y + down)] * 2 for side in (-11, width + 11) for down in range(5, height, 64)], INK, 8, opacity=0.7)
+    c.rect(x, y, width, height, c.linear("#14283c", "#081220") if hour.night else c.linear("#8ae0c8", "#1f7a78", "#0c3a44"), 8)
+    c.lines([[(x + 6, y + down), (x + 30, y + down)] for down in range(30, height, 45)], PAPER, 3, opacity=0.5)
+    c.polygon([(x + 70, y), (x + 110, y), (x, y + 190), (x, y + 120)], PAPER, opacity=0.12)
+    if not hour.night:
+        glow(c, (x + width / 2, y + height / 2), 240, 320, COLD, 0.3)
+
+
+def hatch(c, hour):
+    steel = hour.tone("#557874")
+    c.ellipse(1020, 742, 76, 80, darker(steel, 0.5))
+    c.ellipse(1020, 740, 64, 68, "#03070b" if hour.night else c.linear(lighter(steel, 0.15), darker(steel, 0.3)))
+    if hour.night:
+        c.ellipse(928, 744, 26, 72, lighter(steel, 0.1), stroke=INK, stroke_width=3)
+        c.polygon([(1000, 804), (1044, 804), (1060, 960), (990, 960)], c.linear((0, hour.rim, 0.35), (1, hour.rim, 0)))
+    else:
+        c.lines([[(1020 + 52 * math.cos(step * math.tau / 10), 740 + 56 * math.sin(step * math.tau / 10))] * 2
+                 for step in range(10)], darker(steel, 0.6), 9)
+        c.line([(996, 740), (1044, 740)], darker(steel, 0.6), 11)
+
+
+def tin_in_hatch(c):
+    glow(c, (1020, 764), 80, color=WARM, strength=0.7)
+    c.rect(978, 750, 84, 44, c.linear("#8a2a1e", (0.4, "#e2603f"), (1, "#6a2018"), end=(1, 0)), 8)
+    c.ellipse(1020, 750, 42, 12, "#e0b860", stroke="#8a6a2a", stroke_width=3)
+    c.circle(1020, 777, 11, WARM)
+
+
+def outlet(c, hour):
+    iron = hour.tone("#8a4a36", -0.1)
+    for color, width, lift in (darker(iron, 0.55), 62, 0), (iron, 44, 5), (mix(iron, hour.rim, 0.5), 7, 17):
+        c.stroke(f"M1400 {730 - lift}H{1660 + lift}Q{1720 + lift} {730 - lift} {1720 + lift} 790V930", color, width)
+    c.lines([[(x, 690), (x, 770)] for x in (1470, 1650)] + [[(1680, 944), (1760, 944)]], darker(iron, 0.3), 18)
+    c.circle(1560, 728, 62, c.radial(lighter(iron, 0.3), darker(iron, 0.45)))
+    c.circle(1560, 728, 36, darker(iron, 0.6))
+    if hour.night:
+        with c.group(at=(1560, 728), scale=0.85):
+            wheel(c)
+    else:
+        glow(c, (1560, 728), 110, color=AMBER, strength=0.55)
+        c.rect(1544, 712, 32, 32, WARM, 3, stroke="#5a4216", stroke_width=4)
+
+
+def water_meter(c, hour):
+    iron = hour.tone("#48658a")
+    c.ellipse(400, 968, 260, 26, INK, opacity=0.4)
+    for color, width, lift in (darker(iron, 0.5), 46, 0), (iron, 30, 4), (mix(iron, hour.rim, 0.5), 5, 12):
+        left, top = 220 - lift, 830 - lift
+        c.stroke(f"M{left} 956V870Q{left} {top} 260 {top}H540Q580 {top} 580 870V956", color, width)
+    c.circle(400, 816, 82, c.linear(hour.tone(WARM), hour.tone("#6a4a1a"), end=(1, 1)))
+    c.circle(400, 816, 66, hour.tone(PAPER, -0.15))
+    c.rect(354, 780, 92, 34, INK, 3)
+    digits(c, "0914", 363, 808, 23, PAPER, 3)
+    c.circle(400, 846, 20, "none", stroke=INK, stroke_width=2)
+    c.line([(400, 846), (413, 833)], RED, 4)
