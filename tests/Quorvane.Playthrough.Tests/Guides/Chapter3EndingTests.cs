@@ -1,0 +1,53 @@
+namespace Quorvane.Playthrough.Tests;
+
+/// <summary>The three ways to be caught by the Caretaker, and the way back from each.</summary>
+public sealed class Chapter3EndingTests
+{
+    private const int Ming = 2;
+
+    [Fact]
+    public void Trying_every_place_but_the_table_runs_out_the_clock()
+    {
+        using var player = StoryPlayer.InChapter(3);
+        new Autoplayer(player, new Chapter3Guide()).PlayUntil(() => player.Object("LongCloth").Owner.ActiveInTree);
+
+        player.Tap("FullCupboard");
+        player.Tap("LateDoor");
+        player.Tap("StuckPanel");
+
+        AssertEndsAndRevives(player, "normal_endingmessage_found", achievement: 1302);
+    }
+
+    [Fact]
+    public void Giving_her_name_has_her_seen_out()
+    {
+        using var player = StoryPlayer.InChapter(3);
+        var auto = new Autoplayer(player, new Chapter3Guide());
+        auto.Answers[Chapter3Guide.NameAndFlat] = 1;
+        auto.PlayUntil(() => player.HasHeard("I don't have a flat"));
+
+        AssertEndsAndRevives(player, "normal_endingmessage_found", achievement: 1302);
+    }
+
+    [Fact]
+    public void Missing_the_handholds_leaves_her_behind_the_door()
+    {
+        using var player = StoryPlayer.InChapter(3);
+        new Autoplayer(player, new Chapter3Guide()).PlayUntil(() => Scenes.Find<QTEPanel>() is { qteing: true });
+
+        AssertEndsAndRevives(player, "normal_endingmessage_death", achievement: 1301);
+    }
+
+    private static void AssertEndsAndRevives(StoryPlayer player, string message, int achievement)
+    {
+        player.ReadUntil(() => player.GameIsOver);
+        Assert.Equal(Common_Valuable.GetTextByKey(message), player.Manager.gameoverendPanel.GameOverMessageBoxText.Value);
+        Assert.True(Common_Valuable.CheckPlayerAchievement(Common_Valuable.choose_Story, achievement));
+
+        var auto = new Autoplayer(player, new Chapter3Guide());
+        auto.PlayUntil(() => player.HasHeard("That was my father."));
+        Assert.Equal(1, player.Favourability(Ming));
+        auto.Finish();
+        Assert.Equal(1, auto.BadEndings);
+    }
+}

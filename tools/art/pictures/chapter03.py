@@ -1,0 +1,422 @@
+"""Chapter 3: Mrs Chan's kitchen, the pantry behind her calendar, and the back stairs."""
+
+from art.kit import *
+
+from .chapter00_passage import wheel
+from .chapter03_things import SICK, gingham, rota, soup_pot
+from .puzzles.pots import POTS
+
+TORCH = "#fff6dc"
+STEPS, RISE, TREAD, FOOT = 11, 0.17, 0.27, 2.0
+STAIR_LEFT, STAIR_RIGHT, LANDING = -1.5, 0.7, 5.9
+
+
+def pictures():
+    yield "Chat_BackGround/story01/0301", kitchen()
+    yield "Chat_BackGround/story01/0302", pantry()
+    yield "Chat_BackGround/story01/0303", stairs(flooded=True)
+    yield "Chat_BackGround/story01/0305", kitchen(dark=True)
+    yield "Chat_BackGround/story01/0306", stairs(flooded=False)
+    yield "SceneObjectSprites/story01/0301", open_panel()
+    yield "SceneObjectSprites/story01/0302", pots_in_the_pantry(("Blue", "Red", "Yellow", "White", "Green"), 1.32, 2.75)
+    yield "SceneObjectSprites/story01/0303", pots_in_the_pantry(POTS, 0.8, 2.62)
+    yield "ChapterBackGround/story01/03", tile()
+
+
+def kitchen_view(c):
+    return Camera(c, vanish=(1010, 430), eye=1.5, focal=1100)
+
+
+def kitchen(dark=False):
+    """Under its strip light, or with the power gone and a torch at the door."""
+    c = Canvas(background=INK)
+    view = kitchen_view(c)
+    plaster = c.radial("#b9bf80", (0.35, SICK), (1, "#18221a"), at=(860, 220), radius=1250)
+    lino = c.radial("#7d8258", (0.5, "#3c4630"), (1, "#0e1612"), at=(1080, 830), radius=950)
+    left, right, back, floor, _ = view.room(-2.6, 2.3, 2.7, 4.6, plaster, lino, c.linear("#10180f", "#4a5432"))
+    for column in range(14):
+        for row in range(column % 2, 8, 2):
+            floor.rect(-2.6 + column * 0.35, 1.8 + row * 0.35, 0.35, 0.35, "#2a1410", opacity=0.36)
+    glaze = c.radial("#b4bc98", (0.45, "#6a7a5a"), (1, "#16221c"), at=(860, 380), radius=1200)
+    for seed, (wall, start, length) in enumerate(((left, 1, 3.6), (right, 1, 3.6), (back, -2.6, 4.9))):
+        tiles(wall, start, 0, length, 1.4, 0.175, glaze, seed=seed, wear=0.2)
+        wall.rect(start, 1.4, length, 0.05, "#24402c")
+        stains(wall, start, 2.7, length - 0.2, 1.1, 16, seed, "#2a2408")
+    window(back)
+    counter(view)
+    wall_clock(back)
+    papered_panel(back)
+    with c.area("door"):
+        door(back, 1.27, 0.85, color="#56603c")
+        back.rect(1.39, 1.15, 0.61, 0.75, c.linear("#33463c", "#16241f"), stroke=INK, stroke_width=4)
+        back.lines([[(1.39 + i * 0.061, 1.15), (1.39 + i * 0.061, 1.9)] for i in range(1, 10)], COLD, 2, opacity=0.12)
+    utensils(view)
+    cupboard(view)
+    pipe(view, [(-2.5, 2.52, 1.2), (-2.5, 2.52, 4.52), (2.2, 2.52, 4.52), (2.2, 2.52, 1.2)], 0.03, "#3a3a22")
+    litter(floor, 0.4, 3, 1.1, 1.2, 3, seed=5)
+    table(view)
+    view.box(-1.25, 2.62, 3.7, 1.3, 0.08, 0.14, "#2c3420")
+    if dark:
+        wash(c, "#040c12", 0.62)
+        vignette(c, (1100, 560), 0.8)
+        torch_at_the_door(view)
+    else:
+        view.facing(3.7).rect(-1.18, 2.58, 1.16, 0.04, "#fbffd8")
+        glow(c, view.point(-0.6, 2.58, 3.7), 520, 230, "#e8f59a", 0.5)
+        vignette(c, (940, 500), 0.88)
+    phone(view, dark)
+    return c
+
+
+def window(wall):
+    c = wall.canvas
+    with c.area("window"):
+        wall.rect(-2.32, 1.3, 1.14, 1.02, "#1a241a")
+    wall.rect(-2.27, 1.35, 1.04, 0.92, c.linear("#0e2230", "#2c5260"))
+    for u, high in (-2.27, 0.62), (-1.92, 0.8), (-1.55, 0.5):
+        wall.rect(u, 1.35, 0.32, high, "#0a161e")
+        for x, y, _ in scatter(round(high * 50), 6, u + 0.02, 1.4, 0.25, high - 0.12):
+            wall.rect(x, y, 0.025, 0.035, WARM, opacity=0.7)
+    wall.lines([[(-2.27 + i * 0.26, 1.35), (-2.27 + i * 0.26, 2.27)] for i in range(5)] + [[(-2.27, 1.95), (-1.23, 1.95)]],
+               "#56603c", 5)
+
+
+def counter(view):
+    """The sink on the left, and the stove with the one pot that was left on it."""
+    c = view.canvas
+    view.shadow(-1.3, 4, 1.6, 0.3)
+    front = view.box(-2.6, 0, 4, 2.55, 0.8, 0.6, "#3f4c34")
+    for index in range(4):
+        front.rect(-2.53 + index * 0.62, 0.1, 0.56, 0.62, "#4f5e3e", stroke=INK, stroke_width=2, stroke_opacity=0.6)
+        front.rect(-2.08 + index * 0.62, 0.5, 0.025, 0.13, "#b4bc98")
+    view.box(-2.6, 0.8, 3.96, 2.58, 0.05, 0.64, "#5a6250", top="#a3a888")
+    view.level(0.85).rect(-2.15, 4.08, 0.75, 0.4, "#26322c", stroke="#c9d0b8", stroke_width=3)
+    pipe(view, [(-1.75, 0.85, 4.5), (-1.75, 1.14, 4.5), (-1.75, 1.14, 4.3), (-1.75, 1.07, 4.3)], 0.018, "#9aa596")
+    glow(c, view.point(-0.6, 1.5, 4.6), 130, 190, "#1a1204", 0.8)
+    with c.area("stove"):
+        hob = view.box(-1.05, 0.85, 4.05, 0.9, 0.13, 0.45, "#8d9684", top="#2a2e26")
+        for u in -0.85, -0.35:
+            hob.ellipse(u, 0.915, 0.035, 0.035, INK)
+        soup_pot(c, view.point(-0.8, 0.99, 4.25), 0.5, "#b8742c", 150)
+        view.cylinder(-0.35, 0.99, 4.25, 0.13, 0.15, "#8d9a94", top_radius=0.08)
+    x, y = view.point(-0.35, 1.14, 4.25)
+    c.stroke(f"M{x - 22:.0f} {y:.0f}q22-48 44 0M{x + 26:.0f} {y + 24:.0f}l22-22", "#22281f", 6)
+    glow(c, view.point(-0.8, 1.15, 4.25), 150, color=AMBER, strength=0.35)
+
+
+def wall_clock(wall):
+    c, at = wall.canvas, wall.point(-0.55, 2.08)
+    with c.area("clock"):
+        c.circle(*at, 46, "#dcdcbc", stroke="#7a2a1c", stroke_width=9)
+    for turn, start, end, width in [*((hour * 30, 33, 38, 2) for hour in range(12)), (353.5, 0, 22, 5), (282, 0, 32, 3)]:
+        with c.group(at=at, turn=turn):
+            c.line([(0, -start), (0, -end)], INK, width)
+
+
+def papered_panel(wall):
+    """The pantry's sliding door, papered over and hung with a calendar."""
+    c = wall.canvas
+    wall.rect(0.15, 0, 0.85, 2.1, c.linear("#9c9c66", "#565a38"), stroke=INK, stroke_width=2, stroke_opacity=0.5)
+    for row in range(10):
+        for column in range(4):
+            wall.ellipse(0.24 + column * 0.19 + row % 2 * 0.09, 0.14 + row * 0.2, 0.022, 0.034, "#6a3a24", opacity=0.35)
+    wall.rect(0.37, 1.17, 0.46, 0.72, INK, opacity=0.3)
+    wall.rect(0.35, 1.2, 0.46, 0.72, "#a83424")
+    wall.ellipse(0.58, 1.79, 0.085, 0.085, BRASS)
+    wall.rect(0.39, 1.23, 0.38, 0.42, "#e6e2c4")
+    digits(wall, "14", 0.44, 1.33, 0.22, "#24603c", 6)
+
+
+def open_panel():
+    c = Canvas()
+    wall = kitchen_view(c).facing(4.6)
+    wall.rect(0.15, 0, 0.85, 2.1, c.linear("#e0a850", (0.5, "#8a5a24"), "#2a1a0c"), stroke=INK, stroke_width=5)
+    for v in 0.8, 1.3:
+        wall.rect(0.15, v - 0.04, 0.85, 0.04, "#2a1a0c")
+    for index, (color, height, _) in enumerate(list(POTS.values())[:3]):
+        soup_pot(c, wall.point(0.3 + index * 0.22, 1.3), 0.22, color, height)
+    wall.rect(0.3, 1.62, 0.4, 0.15, "#f1e2b0")
+    wall.rect(0.84, 0, 0.16, 2.1, c.linear("#9c9c66", "#565a38"), stroke=INK, stroke_width=3)
+    return c.cropped()
+
+
+def utensils(view):
+    """The left wall: a shelf of pans, and what hangs under it."""
+    c, wall = view.canvas, view.side(-2.58)
+    with c.area("shelf"):
+        view.box(-2.6, 1.85, 3, 0.3, 0.04, 1.3, "#5c4024")
+        for z, radius, height, color in (4.1, 0.11, 0.2, "#8d9a94"), (3.7, 0.13, 0.28, "#7a5a3a"), (3.25, 0.14, 0.18, "#9aa596"):
+            view.cylinder(-2.44, 1.89, z, radius, height, color)
+        for z, radius in (3.95, 0.1), (3.6, 0.14), (3.15, 0.22):
+            wall.line([(z, 1.85), (z, 1.5)], "#1c2018", 7)
+            wall.ellipse(z, 1.55 - radius, radius, radius, c.radial("#4a5244", "#141812"), stroke="#8d9a84", stroke_width=2)
+
+
+def cupboard(view):
+    c = view.canvas
+    view.shadow(1.9, 3.3, 0.6, 0.7)
+    with c.area("cupboard"):
+        end = view.box(1.78, 0, 2.75, 0.52, 1.95, 0.85, "#2e2214", side="#6a4c28")
+    end.rect(1.85, 0.15, 0.38, 1.68, INK, opacity=0.25)
+    face = view.side(1.78)
+    for z in 2.79, 3.19:
+        face.rect(z, 0.12, 0.37, 0.7, "#503a1e", stroke=INK, stroke_width=2)
+        face.rect(z, 0.92, 0.37, 0.94, "#161c14", stroke="#9a7440", stroke_width=4)
+        for v in 0.97, 1.27, 1.57:
+            for bowl in range(4):
+                low = v + bowl * 0.055
+                face.polygon([(z + 0.12, low), (z + 0.25, low), (z + 0.32, low + 0.05), (z + 0.05, low + 0.05)], "#c9d0b8",
+                             stroke="#3a68b0", stroke_width=1.5, opacity=0.8)
+    view.cylinder(1.98, 1.95, 3.1, 0.16, 0.24, "#8a3424")
+
+
+def table(view):
+    c, (x, z, width, depth) = view.canvas, (-1.5, 2.62, 1.5, 0.75)
+    view.shadow(x + width / 2, z + 0.3, 1.2, 0.7, opacity=0.8)
+    gingham(view.level(0.76), x, z, width, depth, "#b4b880")
+    with c.area("table"):
+        gingham(view.facing(z), x, 0.1, width, 0.66, "#7f8858")
+    hang = view.facing(z)
+    hang.rect(x, 0.1, width, 0.66, c.linear((0, INK, 0.1), (1, INK, 0.65)))
+    for fold in range(8):
+        u = x + 0.08 + fold * 0.185
+        hang.polygon([(u, 0.72), (u + 0.06, 0.1), (u - 0.03, 0.1)], INK, opacity=0.25)
+    view.cylinder(-1.15, 0.76, 3.1, 0.07, 0.24, "#3a68b0")
+    view.cylinder(-1.15, 1, 3.1, 0.055, 0.06, "#c3cfc6", top_radius=0.035)
+    view.cylinder(-0.9, 0.76, 2.85, 0.045, 0.065, PAPER, top="#7a6a44", top_radius=0.085)
+    view.level(0.76).lines([[(-0.76, 2.7), (-0.68, 2.98)], [(-0.73, 2.7), (-0.63, 2.97)]], "#7a1c14", 4)
+    for leg_x, leg_z in (0.25, 3.2), (0.55, 3.2), (0.25, 2.95), (0.55, 2.95):
+        view.line([(leg_x, 0, leg_z), (0.4 + (leg_x - 0.4) * 0.6, 0.42, 3.08)], "#5a1c14", 12)
+    view.cylinder(0.4, 0.41, 3.08, 0.17, 0.04, "#a83424")
+
+
+def phone(view, dark):
+    c, face = view.canvas, view.facing(2.8)
+    cable(view, (-0.3, 0.78, 2.8), (0, 0.76, 2.7), 0.02, "#c9d0b8", 4)
+    with c.area("phone"):
+        face.rect(-0.38, 0.76, 0.15, 0.27, "#7a2218" if dark else "#c8402e", stroke=INK, stroke_width=3)
+    face.rect(-0.368, 0.775, 0.126, 0.24, INK if dark else c.linear("#e8ffe0", "#6ab89a"))
+    if not dark:
+        face.rect(-0.335, 0.88, 0.06, 0.035, "#24603c")
+        glow(c, face.point(-0.305, 0.9), 170, strength=0.45)
+
+
+def torch_at_the_door(view):
+    c, wall, floor = view.canvas, view.facing(4.6), view.level(0)
+    wall.rect(1.39, 1.15, 0.61, 0.75, c.radial("#d8e0c0", "#5a7468"))
+    with c.clip(wall.corners(1.39, 1.15, 0.61, 0.75)):
+        figure(c, wall.point(1.7, -0.3), 2.15 * view.scale(4.6), "caretaker", opacity=0.8)
+    wall.lines([[(1.39 + i * 0.061, 1.15), (1.39 + i * 0.061, 1.9)] for i in range(1, 10)], COLD, 3, opacity=0.2)
+    wall.rect(1.27, 0, 0.85, 0.025, TORCH)
+    beam(c, [floor.point(1.27, 4.6), floor.point(2.1, 4.6)], [floor.point(-0.1, 2.5), floor.point(1.6, 2.5)], TORCH, 0.4)
+    puddle(floor, 1.35, 4.05, 0.6, 0.45, color="#2c6a68")
+    glow(c, wall.point(1.55, 1.25), 260, color=TORCH, strength=0.55)
+    glow(c, view.point(-0.7, 0.55, 2.62), 420, 200, COLD, 0.17)
+
+
+def pantry_view(c):
+    return Camera(c, vanish=(880, 440), eye=1.5, focal=1150)
+
+
+def pantry():
+    c = Canvas(background=INK)
+    view = pantry_view(c)
+    plaster = c.radial("#d8c880", (0.3, "#8a8850"), (1, "#161c12"), at=(1180, 170), radius=1250)
+    left, right, back, _, _ = view.room(-1.15, 1.3, 2.55, 2.9, plaster, "#22261a", "#1c2014", near=0.6)
+    for seed, (wall, start, length) in enumerate(((left, 1, 1.9), (right, 1, 1.9), (back, -1.15, 2.45))):
+        tiles(wall, start, 0, length, 1.25, 0.18, c.radial("#8f9a74", "#1a241a", at=(1000, 500), radius=1200), seed=seed)
+        stains(wall, start, 2.55, length - 0.2, 0.9, 12, seed + 4, "#2a2408", 0.3)
+    cracks(back, -0.9, 2.55, 0.8, 3)
+    with c.area("rota"), c.group(at=back.point(-0.5, 2.28), scale=0.66, turn=-1.5):
+        rota(c)
+    back.rect(-1.05, 1, 2.25, 0.3, c.linear((0, INK, 0.55), (1, INK, 0)))
+    view.box(-1.05, 1.27, 2.6, 2.25, 0.05, 0.3, "#5c4024", top="#9a7844")
+    for index in range(5):
+        view.level(1.32).ellipse(-0.75 + index * 0.41, 2.75, 0.15, 0.09, "#c9a868", opacity=0.6)
+    view.facing(2.5).rect(-1.15, 0, 2.45, 0.76, "#0e120c")
+    with c.area("stool"):
+        for u in -0.42, -0.14:
+            view.box(u, 0, 2.42, 0.04, 0.42, 0.04, "#b08a24")
+        view.box(-0.47, 0.42, 2.36, 0.42, 0.05, 0.2, "#d9a825")
+    sack(view.facing(2.42), 0.2)
+    sack(view.facing(2.36), 0.68)
+    view.box(-1.15, 0.74, 2.42, 2.45, 0.06, 0.48, "#3a2c1c", top="#838a6c")
+    jars(view)
+    dried_food(view)
+    bulb = view.point(0.72, 2.2, 2.3)
+    c.line([(bulb[0], 0), bulb], INK, 4)
+    vignette(c, (940, 440), 0.85)
+    glow(c, bulb, 380, color=AMBER, strength=0.55)
+    c.rect(bulb[0] - 11, bulb[1] - 42, 22, 26, "#2a2418")
+    c.ellipse(*bulb, 20, 25, TORCH)
+    return c
+
+
+def sack(face, u):
+    face.blob([(u - 0.05, 0), (u - 0.04, 0.5), (u + 0.12, 0.62), (u + 0.06, 0.72), (u + 0.36, 0.72), (u + 0.3, 0.62),
+               (u + 0.46, 0.5), (u + 0.47, 0)], face.canvas.linear("#8a7c54", "#2a2618", end=(0.6, 1)))
+    face.line([(u + 0.11, 0.62), (u + 0.31, 0.62)], "#7a1c14", 5)
+    face.ellipse(u + 0.21, 0.38, 0.09, 0.09, "none", stroke="#7a1c14", stroke_width=5, opacity=0.7)
+
+
+def jars(view):
+    with view.canvas.area("jars"):
+        for shelf, y in enumerate((0.95, 1.38, 1.82)):
+            view.box(1.04, y - 0.04, 1.45, 0.26, 0.04, 0.95, "#4a341c")
+            dice = Random(shelf)
+            for z in 2.28, 2.04, 1.8, 1.57:
+                height = dice.uniform(0.15, 0.26)
+                view.cylinder(1.16, y, z, 0.07, height, dice.choice(("#a8642c", "#7a8a44", "#8a3424", "#c9b070")))
+                view.cylinder(1.16, y + height, z, 0.06, 0.03, "#9aa596")
+                view.facing(z - 0.07).rect(1.08, y + 0.05, 0.08, 0.06, "#e6dfbc", opacity=0.8)
+
+
+def dried_food(view):
+    """Strings of lotus root and sausage, hung along the left wall."""
+    c = view.canvas
+    with c.area("dried"):
+        for index, z in enumerate((2.45, 2.1, 1.8, 1.55)):
+            face = view.facing(z)
+            face.line([(-1.03, 2.3), (-1.03, 1.35)], "#b4a070", 3)
+            for v in 2, 1.8, 1.6, 1.4:
+                if index % 2:
+                    for u in -1.055, -1.005:
+                        face.ellipse(u, v, 0.022, 0.1, c.linear("#3a120c", "#9a3424", end=(1, 0)))
+                    continue
+                face.ellipse(-1.03, v, 0.075, 0.08, "#b8a070", stroke="#5c4024", stroke_width=3)
+                for turn in range(0, 360, 60):
+                    with c.group(at=face.point(-1.03, v), turn=turn, scale=view.scale(z) / 100):
+                        c.ellipse(0, -4.2, 1.2, 1.9, "#3a2c18")
+
+
+def pots_in_the_pantry(names, y, z):
+    c = Canvas()
+    view = pantry_view(c)
+    for index, name in enumerate(names):
+        soup_pot(c, view.point(-0.75 + index * 0.41, y, z), view.scale(z) / 640, *POTS[name][:2])
+    return c.cropped(14)
+
+
+def stairs(flooded):
+    """The flight up to the landing: with the Caretaker at a door that is not there, or dry, with the flask on a step."""
+    c = Canvas(background=INK)
+    view = Camera(c, vanish=(1100, 560), eye=1.7, focal=1100)
+    top = STEPS * RISE
+    tones = ("#7fb0a0", "#33585a", "#0a181e") if flooded else ("#b9bf80", "#66704a", "#141c16")
+    plaster = c.radial(tones[0], (0.35, tones[1]), (1, tones[2]), at=(1040, 300), radius=1250)
+    left, right, back, _, _ = view.room(STAIR_LEFT, STAIR_RIGHT, 4.6, LANDING, plaster, INK, TEAL, near=0.5)
+    for seed, wall in enumerate((left, right)):
+        stepped_dado(wall, seed)
+        stains(wall, 1, 4.4, 4.7, 2.2, 26, seed + 7)
+    tiles(left, 1.65, 1.85, 0.75, 0.75, 0.19, c.linear("#6aa0a8", "#1f4450"), wear=0.7)
+    glow(c, left.point(2, 2.2), 330, strength=0.2)
+    digits(left, "3", 2.85, 2.35, 0.6, "#a83424", 16, opacity=0.8)
+    notice(left, 1.65, 1.3, 0.3, 0.4, 4, "#9aa588")
+    hose_reel(view, right)
+    (shutting_door if flooded else landing_door)(view, back, top)
+    for step in reversed(range(STEPS)):
+        share = step / STEPS
+        stone = mix("#16262a", "#4c7070", share) if flooded else mix("#2a3226", "#737a56", share)
+        riser = view.box(STAIR_LEFT, step * RISE, FOOT + step * TREAD, 2.2, RISE, TREAD, darker(stone, 0.3), top=lighter(stone, 0.2))
+        riser.rect(STAIR_LEFT, (step + 1) * RISE - 0.018, 2.2, 0.018, lighter(stone, 0.4))
+        if flooded:
+            cascade(view, step)
+    for x in STAIR_LEFT + 0.1, STAIR_RIGHT - 0.08:
+        for step in range(0, STEPS, 2):
+            pipe(view, [(x, (step + 1) * RISE, FOOT + step * TREAD + 0.1), (x, step * RISE + 0.96, FOOT + step * TREAD + 0.1)],
+                 0.012, "#141c1c")
+        pipe(view, [(x, 0.9 - 2 * RISE, FOOT - 2 * TREAD), (x, top + 0.9, FOOT + STEPS * TREAD)], 0.035, "#b8482a", WARM)
+    vignette(c, (1000, 480), 0.88)
+    if flooded:
+        lamp = view.point(0.05, top + 1.66, 5.3)
+        cone(c, lamp, (760, 1080), 760, TORCH, 0.3)
+        glow(c, lamp, 110, color=TORCH, strength=0.9)
+        c.circle(*lamp, 11, "#ffffff")
+    else:
+        flask(view)
+    return c
+
+
+def hose_reel(view, wall):
+    pipe(view, [(0.66, 1.85, 1.35), (0.66, 2.5, 1.35)], 0.012, "#4a2a22")
+    wall.ellipse(1.37, 1.83, 0.23, 0.23, INK, opacity=0.5)
+    wall.ellipse(1.35, 1.85, 0.21, 0.21, "#8a2a1c", stroke="#b8482a", stroke_width=5)
+    for radius in 0.08, 0.12, 0.16:
+        wall.ellipse(1.35, 1.85, radius, radius, "none", stroke="#2a120c", stroke_width=15)
+    wall.ellipse(1.35, 1.85, 0.035, 0.035, BRASS)
+    wall.line([(1.2, 1.8), (1.2, 1.4)], "#2a120c", 15)
+    wall.line([(1.2, 1.4), (1.2, 1.33)], BRASS, 19)
+
+
+def stepped_dado(wall, seed):
+    for index in range(-4, STEPS + 3):
+        tiles(wall, FOOT + index * TREAD, 0, TREAD, 1.19 + min(index, STEPS) * RISE, 0.17,
+              mix("#10241e", "#3b6a50", (index + 4) / 18), seed=seed * 40 + index + 4, wear=0.25)
+
+
+def shutting_door(view, wall, sill):
+    c = view.canvas
+    wall.rect(-1.3, sill, 1.8, 2.25, "#b08a2c")
+    with c.clip(wall.corners(-1.3, sill, 1.8, 2.25)):
+        wall.lines([[(-1.4, sill + i * 0.3 - 2), (0.6, sill + i * 0.3)] for i in range(16)], INK, 18)
+    wall.rect(-1.18, sill, 1.56, 2.13, c.linear(WARM, AMBER))
+    wall.rect(-0.78, sill, 1.16, 2.13, c.linear("#4a6662", "#1d3034"), stroke=INK, stroke_width=4)
+    wall.ellipse(-0.3, sill + 1.65, 0.2, 0.2, "#0f3a40", stroke="#8fa8a0", stroke_width=6)
+    with c.group(at=wall.point(-0.35, sill + 0.95), scale=0.55):
+        wheel(c)
+    glow(c, wall.point(-0.98, sill + 1), 190, 330, AMBER, 0.5)
+    with c.group(at=view.point(0.24, sill, 5.3), scale=view.scale(5.3) / 200):
+        caretaker(c)
+
+
+def caretaker(c):
+    """About 390 tall, stooping to a wheel on his left; his feet are at the origin."""
+    c.path("M-50-80H-14V0H-72Q-72-18-50-22ZM14-80H50V0H-6Q-6-18 14-22Z", "#04080a", stroke=COLD, stroke_opacity=0.4)
+    c.path("M-24-386Q30-376 34-326Q84-316 86-250L82-66Q0-52-74-68L-66-214-130-186-146-222-72-296Q-84-362-24-386Z",
+           c.linear("#22322f", "#060b0c", end=(1, 0.3)), stroke=COLD, stroke_width=2.5, stroke_opacity=0.6)
+    c.stroke("M-10-290L-14-64M34-326Q0-296-52-298M60-280L40-200-90-150", INK, 5)
+    c.stroke("M52-270L34-206-92-156", "#16221f", 34)
+    c.ellipse(-38, -332, 25, 32, "#020405")
+    c.circle(46, -150, 11, "none", stroke=BRASS, stroke_width=3)
+    c.lines([[(46, -140), (38 + key * 6, -112)] for key in range(4)], BRASS, 3)
+
+
+def landing_door(view, wall, sill):
+    c = view.canvas
+    with c.area("landing"):
+        wall.rect(-0.97, sill, 1.04, 2.12, "#22281a")
+    wall.rect(-0.9, sill, 0.9, 2.05, c.linear("#f1e2b0", "#b8863c"))
+    wall.polygon([(-0.3, sill - 0.03), (0, sill), (0, sill + 2.05), (-0.3, sill + 2.14)], "#56603c", stroke=INK, stroke_width=3)
+    glow(c, wall.point(-0.55, sill + 1), 330, color=WARM, strength=0.35)
+
+
+def cascade(view, step):
+    c, z, high = view.canvas, FOOT + step * TREAD, (step + 1) * RISE
+    face, sheet = view.facing(z - 0.01), c.linear((0, COLD, 0.55), (1, "#2c8a88", 0.2))
+    face.rect(STAIR_LEFT, high - RISE, 2.2, RISE + 0.02, "#2c8a88", opacity=0.3)
+    for u, _, dice in scatter(step, 16, STAIR_LEFT, 0, 2, 0):
+        wide = dice.uniform(0.02, 0.2)
+        face.polygon([(u, high + 0.02), (u + wide, high + 0.02), (u + wide * 0.8, high - RISE), (u + wide * 0.1, high - RISE)], sheet)
+    with c.group(opacity=0.4):
+        for u, v, dice in scatter(step + 20, 22, STAIR_LEFT + 0.05, high - 0.01, 2.1, 0.04):
+            face.ellipse(u, v, dice.uniform(0.03, 0.11), dice.uniform(0.008, 0.022), "#e8fff8")
+
+
+def flask(view):
+    c, y, z = view.canvas, 6 * RISE, FOOT + 5.5 * TREAD
+    glow(c, view.point(-0.3, y + 0.16, z), 230, color=AMBER, strength=0.5)
+    view.shadow(-0.3, z, 0.25, 0.1, y)
+    with c.area("flask"):
+        view.cylinder(-0.22, y, z, 0.07, 0.32, "#c9452f")
+        view.cylinder(-0.22, y + 0.32, z, 0.07, 0.05, "#c3cfc6", top_radius=0.04)
+        view.cylinder(-0.43, y, z, 0.04, 0.09, PAPER, top="#5a3414", top_radius=0.055)
+    at = view.point(-0.43, y + 0.12, z)
+    c.stroke(f"M{at[0]:.0f} {at[1]:.0f}q-16-22 0-42t0-44", PAPER, 4, opacity=0.5)
+
+
+def tile():
+    c = pantry()
+    view = pantry_view(c)
+    for index, (color, height, _) in enumerate(POTS.values()):
+        soup_pot(c, view.point(-0.75 + index * 0.41, 1.32, 2.75), 0.66, color, height)
+    return c
