@@ -1,5 +1,6 @@
 using Quorvane.Benchmarks;
 
+Quorvane.Desktop.NativeHeap.ReturnFreedPictures();
 var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
     .Select(type => (IBenchmark)Activator.CreateInstance(type)!)

@@ -10,6 +10,7 @@ internal static class PlayCommand
 {
     public static int Run(PlayOptions options)
     {
+        NativeHeap.ReturnFreedPictures();
         _ = Task.Run(Font.Default.Warm);
         // The window comes first: when there can be none, nothing has been written yet.
         using var window = new GameWindow("Quorvane", options.WindowSize);
