@@ -102,4 +102,16 @@ public class BagTests : GameplayScreenTest
         game.Tap("Slot2");
         Assert.Null(Line);
     }
+
+    [Fact]
+    public void The_later_tutorial_steps_point_at_the_items_to_combine_and_close_the_bag()
+    {
+        Play();
+        Run(TriggerKind.Tutorial, "2");
+        Assert.True(GameDriver.IsDrawn(Manager.Bag_Button_TutorialLogo));
+        OpenBag(2, 6);
+        Assert.Equal([false, true], Manager.bagPanel.ItemObjects.Take(2).Select(slot => GameDriver.IsDrawn(slot.TutorialLogo)));
+        Run(TriggerKind.Tutorial, "3");
+        Assert.False(game.CanTap("Slot1"));
+    }
 }

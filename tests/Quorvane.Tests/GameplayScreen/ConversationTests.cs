@@ -120,6 +120,49 @@ public class ConversationTests : GameplayScreenTest
         Assert.Equal(1, Progress.location_scene_no);
     }
 
+    [Fact]
+    public void Skipping_does_not_replay_a_part_during_the_scene_change_that_ends_it()
+    {
+        Play(Part(1, "One.|CP='2;5'") + Part(5, "Upstairs."));
+        ReadOn();
+        game.Stage.Input.PressKey(Key.F4);
+        game.Wait(1);
+        Assert.Equal("0;5;1", Progress.current_chatdata);
+        Assert.Single(Common_Valuable.CurrentLogChat);
+    }
+
+    [Fact]
+    public void A_scene_change_that_is_ignored_does_not_bring_the_next_conversation_back_after_a_restart()
+    {
+        Play(Part(5, "Upstairs."));
+        Run(TriggerKind.Scene, "2");
+        Run(TriggerKind.SceneAndChat, "1;5");
+        Player.Read();
+        Run(TriggerKind.Chat, "5");
+        ReadOn();
+        Player.CloseAndContinue();
+        Assert.Null(Line);
+    }
+
+    [Fact]
+    public void Favourability_icons_take_turns_across_lines_and_none_outlives_its_chapter()
+    {
+        Play(Part(1, "One.", "Two."));
+        var icon = ChatPanel.emotionsimage;
+        Run(TriggerKind.Favourability, "2;1;1");
+        Run(TriggerKind.Favourability, "2;1;-1");
+        ReadOn();
+        Assert.True(GameDriver.IsDrawn(icon));
+        Assert.Same(Common_Resources.Get_CharacterSprite((Character)2, Character_Emotion.FavUp), icon.Picture);
+
+        game.Wait(3);
+        ReadOn();
+        Assert.True(GameDriver.IsDrawn(icon));
+        Assert.Same(Common_Resources.Get_CharacterSprite((Character)2, Character_Emotion.FavDown), icon.Picture);
+        Manager.StartNewChapter();
+        Assert.False(GameDriver.IsDrawn(icon));
+    }
+
     [Theory]
     [InlineData("0;1;9")]
     [InlineData("3;1;1")]
@@ -172,6 +215,9 @@ public class ConversationTests : GameplayScreenTest
         for (var line = 0; line < 4; line++)
             ReadOn();
         Answer(2);
+        // Entries that a changed script no longer holds are left out.
+        Chat.Share.Log_Chat(1, 9);
+        Chat.Share.Log_Chat(9, 1);
         Player.TapWhenReady("LogButton");
 
         Assert.Equal(

@@ -25,6 +25,16 @@ public class QuestionTests : GameplayScreenTest
     }
 
     [Fact]
+    public void A_malformed_id_costs_an_answer_neither_its_other_triggers_nor_its_part()
+    {
+        Play(Question(1, "Well?", "Yes|HandleTriggerID='1;oops;2' ChosenChatPart='2'") + Part(2, "So."), GivesItems);
+        game.ExpectError("Trigger oops");
+        Answer(1);
+        game.WaitUntil(() => Line == "So.");
+        Assert.Equal([990, 992], Player.Bag);
+    }
+
+    [Fact]
     public void A_priced_answer_is_paid_for_once()
     {
         SetAccount(diamonds: 5);

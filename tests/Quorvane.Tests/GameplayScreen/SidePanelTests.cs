@@ -22,6 +22,28 @@ public class SidePanelTests : GameplayScreenTest
     }
 
     [Fact]
+    public void A_panel_that_the_story_closes_gives_up_the_back_key_but_takes_it_from_no_other()
+    {
+        Play(Part(9, "Knock."));
+        Run(TriggerKind.PermitMap, "0");
+        Player.TapWhenReady("MapButton");
+        Run(TriggerKind.PermitTiles, "2$0");
+        Assert.Equal((false, null), (Map.IsOpen, Manager.currentUI));
+
+        game.Tap("MapButton");
+        OpenFromMenu("MenuSettings");
+        Run(TriggerKind.PermitTiles, "2$1");
+        Assert.Equal((false, Manager.Setting_Panel), (Map.IsOpen, Manager.currentUI));
+        game.Press(Key.Escape);
+
+        OpenBag(990);
+        game.Tap("Slot1");
+        game.Tap("ExamineButton");
+        Run(TriggerKind.Chat, "9");
+        Assert.Equal((false, null), (Manager.BagItemInformation_Panel.IsOpen, Manager.currentUI));
+    }
+
+    [Fact]
     public void The_maps_state_is_read_by_index_and_skips_what_fits_no_tile()
     {
         Play();

@@ -106,11 +106,13 @@ public class ResumeTests
         Progress.current_chapterstate = "5;0_1_8;7;0;0;0#3;0_1_1;0;0#0;0_1_77;1#5;0_1_10#2;0_1_3;1%%0;0_3_1;1";
         Progress.choice_selection = "nonsense;2%3";
         Progress.scene_background_change_list = "0$x;0$1$9003";
+        Progress.scene_music_change_list = "loud";
         (Progress.location_scene_no, Progress.tipsid, Progress.currentTriggerAnimationPanelNumber) = (5, 77, 9);
         player.CloseAndContinue();
 
         Assert.Equal((1, 0, false), (player.Scene, player.StateOf("Door"), player.IsShown("Key")));
         Assert.Equal([3], player.Manager.choicesSelection[2]);
+        Assert.Equal([1], Playing(player.Manager.Music_AudioSource));
         Assert.Equal("0$1$9003", Progress.scene_background_change_list);
         Assert.Equal(10, player.Game.LogLines.Count(line => line.Contains("does not fit the chapter")));
         player.Tap("Notice");

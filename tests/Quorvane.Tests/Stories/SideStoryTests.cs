@@ -41,7 +41,7 @@ public class SideStoryTests
     }
 
     [Fact]
-    public void The_map_and_hiding_all_objects_go_by_the_scene_on_screen()
+    public void The_map_the_telephone_and_hiding_all_objects_go_by_what_is_on_screen()
     {
         using var player = Begin(player => player.StartSideStory(1));
         player.Answer(2);
@@ -53,8 +53,24 @@ public class SideStoryTests
 
         player.Travel(0);
         Assert.Equal(1, player.Scene);
+        new SceneObject("Telephone") { Active = false }.Add<TelephoneOrganPanel>().SendChat(10);
+        Assert.Equal("A notice.", player.Line);
+        player.Read();
+
         player.Press("BagButton");
         Assert.False(player.Manager.bagPanel.IsOpen);
+    }
+
+    [Fact]
+    public void The_opening_of_a_side_story_acts_on_its_first_scene()
+    {
+        using var player = Begin(player =>
+        {
+            player.Game.AddContent("TextAsset/SceneHandler/SideStory/story01/SSChapter01.xml",
+                """<Chapter><Trigger trigger_id="1" trigger_type="7">9003</Trigger></Chapter>""");
+            player.StartSideStory(1);
+        });
+        Assert.Same(Resources.Picture("Chat_BackGround/story01/9003"), player.Manager.GetScenes(0).BackGround.Picture);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>The page that introduces a character.</summary>
-public class FavCharacterIntroduction_Panel : Panel_UI_Control
+public sealed class FavCharacterIntroduction_Panel : Panel_UI_Control
 {
     public Text CharacterName = null!;
     public Text[] CharacterIntroduction_Part = [];

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>Lists the characters met so far, with what each thinks of the player.</summary>
-public class FavPanel : GameplaySidePanel
+public sealed class FavPanel : GameplaySidePanel
 {
     public Button BackButton = null!;
     public Dictionary<string, int> currentCharFav = [];

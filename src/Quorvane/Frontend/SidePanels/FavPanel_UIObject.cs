@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>One character's card on the favourability panel, locked until that character has been met.</summary>
-public class FavPanel_UIObject : Component
+public sealed class FavPanel_UIObject : Component
 {
     public Picture unknownsprite = null!;
     public Picture charactersprite = null!;

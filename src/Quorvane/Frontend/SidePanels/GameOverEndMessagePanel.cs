@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>Tells a bad ending, and offers the way back to the last checkpoint for a video or for diamonds.</summary>
-public class GameOverEndMessagePanel : Panel_UI_Control
+public sealed class GameOverEndMessagePanel : Panel_UI_Control
 {
     private const int RevivalPrice = 5;
 

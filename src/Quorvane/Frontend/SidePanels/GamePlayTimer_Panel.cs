@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quorvane;
 
 /// <summary>Shows the story's countdown as minutes and seconds.</summary>
-public class GamePlayTimer_Panel : Panel_UI_Control
+public sealed class GamePlayTimer_Panel : Panel_UI_Control
 {
     public Text Min = null!;
     public Text Sec = null!;

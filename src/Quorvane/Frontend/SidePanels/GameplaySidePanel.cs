@@ -8,4 +8,13 @@ public abstract class GameplaySidePanel : Panel_UI_Control
         GamePlay_Manager.Share.SetCurrentUI(null);
         Close();
     }
+
+    /// <summary>Closes the panel for the story, which must not take the back key from another panel opened over it.</summary>
+    public void Withdraw()
+    {
+        if (GamePlay_Manager.Share.currentUI == this)
+            ExitButton_OnClick();
+        else if (IsOpen)
+            Close();
+    }
 }

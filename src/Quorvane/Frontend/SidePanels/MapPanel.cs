@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A chapter's map: tiles that carry the player from scene to scene.</summary>
-public class MapPanel : GameplaySidePanel
+public sealed class MapPanel : GameplaySidePanel
 {
     public Button BackButton = null!;
     public MapPanel_UIObject[] MapItem = [];

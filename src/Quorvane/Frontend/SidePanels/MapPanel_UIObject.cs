@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>One place on a chapter's map.</summary>
-public class MapPanel_UIObject : Component
+public sealed class MapPanel_UIObject : Component
 {
     /// <summary>0 changes the scene; 1 changes it and starts a chat part there.</summary>
     public int changetype;
@@ -20,16 +20,15 @@ public class MapPanel_UIObject : Component
     public void Button_OnClick()
     {
         Log.Info(permission ? "map: havepermission" : "map: havenotpermission");
-        var chapter = GamePlay_Manager.Share.current_chapter!;
-        var sceneChanger = GamePlay_SceneChange_Manager.Share;
-        if (!permission || location_id.Contains(Array.IndexOf(chapter.Scenes, sceneChanger.current_GamePlayScene)))
+        if (!permission || location_id.Contains(Common_Valuable.ply_cur_GPState.location_scene_no))
             return;
 
+        var sceneChanger = GamePlay_SceneChange_Manager.Share;
         var kind = changetype == 0 ? TriggerKind.Scene : TriggerKind.SceneAndChat;
         sceneChanger.fromMap = true;
         if (changetype is 0 or 1)
             GamePlay_StorySceneHandler.Share.HandlerSwitcher((int)kind, triggercontent, -1);
-        chapter.map?.ExitButton_OnClick();
+        GamePlay_Manager.Share.current_chapter.map?.Withdraw();
         sceneChanger.fromMap = false;
     }
 }

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>Slides the HUD's menu in and out.</summary>
-public class Menu_UI : Panel_UI_Control
+public sealed class Menu_UI : Panel_UI_Control
 {
     public Button Panel_Button = null!;
 

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>Shows the hint that the story has set for the present situation.</summary>
-public class TipsMemoPanel : GameplaySidePanel
+public sealed class TipsMemoPanel : GameplaySidePanel
 {
     public Button Exit_Button = null!;
     public Text MenoText = null!;
@@ -17,8 +17,7 @@ public class TipsMemoPanel : GameplaySidePanel
         GamePlay_Manager.Share.SetCurrentUI(this);
         MenoText.Value = meno_text_content;
         showed = true;
-        var place = $"S{(int)Common_Valuable.choose_Story}C{Common_Valuable.choose_chapter_id}";
-        CustomAnalyticsManager.logEvent(AnalyticsLogEvent.TipsButtonOnClick + place, false);
+        CustomAnalyticsManager.logEvent(AnalyticsLogEvent.TipsButtonOnClick + GamePlay_Manager.ChapterCode, false);
     }
 
     public void SetMenotextContent(int memoID)

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>The page that shows an item's name, picture and description.</summary>
-public class Bag_ItemInformation_Panel : GameplaySidePanel
+public sealed class Bag_ItemInformation_Panel : GameplaySidePanel
 {
     public Button ExitButton = null!;
     public Text ItemName = null!;

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>Shows the bag's items in a row of slots, which grows when they do not fit.</summary>
-public class Bag_Panel : Panel_UI_Control
+public sealed class Bag_Panel : Panel_UI_Control
 {
     public Button MaskPanel_Button = null!;
     public Image maskbutton = null!;

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>One slot of the bag: a tap picks its item up, puts it down, or combines the held item with it.</summary>
-public class Bag_Panel_ItemObject : Panel_UI_Control
+public sealed class Bag_Panel_ItemObject : Panel_UI_Control
 {
     private const Sound_Type PickUpSound = (Sound_Type)46;
     private const Sound_Type CombinedSound = (Sound_Type)47;

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 // The bag is saved as "id_charges;id_charges"; everything else about an item comes from the item table.
-public partial class GamePlay_Manager
+public sealed partial class GamePlay_Manager
 {
     private const int UnlimitedCharges = -1;
 

@@ -1,6 +1,7 @@
 namespace Quorvane;
 
-public partial class ChapterEndPanel
+// The way into the next chapter, and what it costs in keys.
+public sealed partial class ChapterEndPanel
 {
     // The first chapters can also be opened with a video, so they have a dialog of their own.
     private const int LastChapterWithVideoOffer = 1;

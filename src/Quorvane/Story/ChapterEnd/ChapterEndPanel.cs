@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>Closes a cleared chapter and leads on to the next one or back to the title.</summary>
-public partial class ChapterEndPanel : Panel_UI_Control
+public sealed partial class ChapterEndPanel : Panel_UI_Control
 {
     public Text ChapterEndText = null!;
     public Animator anim = null!;
@@ -34,13 +34,13 @@ public partial class ChapterEndPanel : Panel_UI_Control
         anim ??= Require<Animator>();
         anim.Enabled = true;
         anim.Play("ChapterEnd");
-        ChapterEndText.Value = Common_Valuable.GetTextByKey($"ChapterEndDescription_S{StoryId}C{ChapterId}");
+        ChapterEndText.Value = Common_Valuable.GetTextByKey($"ChapterEndDescription_{GamePlay_Manager.ChapterCode}");
         if (GamePlay_StorySceneHandler.Share.isLastChapterOfStory)
             NextChapter_Button.Owner.GetInTree<TextLocalization>()[0].TextLocalizationChangeWithKey(endGameReturnText);
         else
             setkeystate(StoryId);
         OfferPack();
-        CustomAnalyticsManager.logEvent($"S{StoryId}C{ChapterId}Clear", false);
+        CustomAnalyticsManager.logEvent($"{GamePlay_Manager.ChapterCode}Clear", false);
         clicked = false;
     }
 

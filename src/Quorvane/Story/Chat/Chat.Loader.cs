@@ -1,6 +1,7 @@
 namespace Quorvane;
 
-public partial class Chat
+// Loading the script, with retries.
+public sealed partial class Chat
 {
     private const int MostRetries = 5;
 

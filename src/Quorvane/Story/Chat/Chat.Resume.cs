@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 // The resume record is "chapter;part;line" of the line on screen, and empty between conversations.
-public partial class Chat
+public sealed partial class Chat
 {
     /// <summary>A scene change has written the record, which the end of the conversation must not empty.</summary>
     public bool isPreviousSavedByTrigger;

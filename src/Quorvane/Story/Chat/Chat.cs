@@ -1,9 +1,8 @@
 namespace Quorvane;
 
 /// <summary>Plays the conversation of the current chapter or side story, line by line.</summary>
-public partial class Chat : Component
+public sealed partial class Chat : Component
 {
-    private const int QuestionPart = 2;
     private const int LogLength = 30;
 
     public Chat_UI chat_ui = null!;
@@ -55,6 +54,20 @@ public partial class Chat : Component
     }
 
     public void set_chat_part(int chapter_id, int part_id) => (chap, p, c) = (chapter_id, part_id, 1);
+
+    public void StartPart(int chapter, int part)
+    {
+        set_chat_part(chapter, part);
+        Chat_Message_onClick();
+    }
+
+    /// <summary>Drops the conversation where it stands, without its remaining triggers.</summary>
+    public void Abandon()
+    {
+        Click_Chat = isPreviousSavedByTrigger = false;
+        chat_choose_ui.Finish_show();
+        chat_ui.Abandon();
+    }
 
     public void Chat_Message_onClick()
     {
@@ -127,18 +140,17 @@ public partial class Chat : Component
     private void Present(int chapter, int part, int line)
     {
         var manager = GamePlay_Manager.Share;
-        if (manager.BagItemInformation_Panel.IsOpen)
-            manager.BagItemInformation_Panel.ExitButton_OnClick();
+        manager.BagItemInformation_Panel.Withdraw();
         manager.bagPanel.Close();
         manager.Map_Button.Owner.Active = false;
 
         var lines = CD![chapter][part];
-        if (lines[1].chat_type == QuestionPart)
+        if (lines[1].chat_type == PartType.Question)
         {
             Ask((ChatQuestionData)lines[1]);
             SaveChatRecord(false, chapter, part, line);
         }
-        else if (lines[1].chat_type is 1 or 3)
+        else if (lines[1].chat_type is PartType.Speech or PartType.Narration)
         {
             LeaveLine(lines.GetValueOrDefault(line - 1));
             if (line <= lines.Count)
@@ -205,9 +217,8 @@ public partial class Chat : Component
         }
         else
         {
-            set_chat_part(chapter, next.ParseInt32());
             chat_ui.Require<Button>().Enabled = true;
-            Chat_Message_onClick();
+            StartPart(chapter, next.ParseInt32());
         }
     }
 
@@ -225,8 +236,7 @@ public partial class Chat : Component
     private void RunActions(string? triggers, string sound, int music, int voice)
     {
         var story = GamePlay_StorySceneHandler.Share;
-        if (!string.IsNullOrEmpty(triggers))
-            story.DirectTriggerByID(triggers);
+        story.DirectTriggerByID(triggers);
         (newSoundEffectID, newBgmID, newVoiceID) = (sound, music, voice);
         if (!string.IsNullOrEmpty(sound))
             story.PlaySoundByDirectID(sound);

@@ -3,7 +3,7 @@ using System.Text;
 namespace Quorvane;
 
 /// <summary>Lets the player read back the latest lines, questions and answers of the chapter.</summary>
-public class ChatLog_UI : GameplaySidePanel
+public sealed class ChatLog_UI : GameplaySidePanel
 {
     // An entry of a question part has one of these as its id, or QuestionEntry plus the number of the answer given.
     public const int QuestionEntry = 1;
@@ -51,7 +51,7 @@ public class ChatLog_UI : GameplaySidePanel
             logtest.Append(lines?.GetValueOrDefault(1) switch
             {
                 ChatQuestionData question => Describe(question, entry.id),
-                { chat_type: 1 } when lines.TryGetValue(entry.id, out var line) => Describe(line),
+                { chat_type: PartType.Speech } when lines.TryGetValue(entry.id, out var line) => Describe(line),
                 _ => "",
             });
         }

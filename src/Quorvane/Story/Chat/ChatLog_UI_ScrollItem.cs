@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>The two texts of one row, for a scene that lays its chat log out in rows.</summary>
-public class ChatLog_UI_ScrollItem : Component
+public sealed class ChatLog_UI_ScrollItem : Component
 {
     public Text Name = null!;
     public Text ChatText = null!;

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>One answer button of the question panel, free or priced in diamonds.</summary>
-public class Chat_Choose_Object : Component
+public sealed class Chat_Choose_Object : Component
 {
     public Button Choose_Button = null!;
     public Text Choose_Button_Text = null!;
@@ -64,16 +64,15 @@ public class Chat_Choose_Object : Component
     {
         if (!success)
             return;
-        var paid = Common_Valuable.DiamondUsage ??= [];
-        paid.TryAdd(CurrentPart_id, []);
-        if (!paid[CurrentPart_id].Contains(Answer_id))
-            paid[CurrentPart_id].Add(Answer_id);
+        var paid = (Common_Valuable.DiamondUsage ??= []).Inner(CurrentPart_id);
+        if (!paid.Contains(Answer_id))
+            paid.Add(Answer_id);
         ProcessChosenAnswer();
         GamePlay_Manager.Share.Connect_Get_PlayerInformation();
     }
 
-    public void LogPriceEvent(string name) => CustomAnalyticsManager.logEvent(
-        $"{name}S{(int)Common_Valuable.choose_Story}C{Common_Valuable.choose_chapter_id}P{CurrentPart_id}", false);
+    public void LogPriceEvent(string name) =>
+        CustomAnalyticsManager.logEvent($"{name}{GamePlay_Manager.ChapterCode}P{CurrentPart_id}", false);
 
     private void ConfirmPrice()
     {

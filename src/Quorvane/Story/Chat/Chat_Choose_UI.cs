@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>Asks a question with up to five answers, against the clock when it is timed.</summary>
-public class Chat_Choose_UI : Panel_UI_Control
+public sealed class Chat_Choose_UI : Panel_UI_Control
 {
     public Text Question_Text = null!;
     public List<Chat_Choose_Object> Chooses = [];
@@ -106,12 +106,9 @@ public class Chat_Choose_UI : Panel_UI_Control
     public static void FollowUp(string? triggerIds, int chapter, int part)
     {
         if (!string.IsNullOrEmpty(triggerIds))
-            foreach (var id in StoryText.Numbers(triggerIds, ';'))
-                GamePlay_StorySceneHandler.Share.HandleTrigger_ByChat(id);
-        if (part == -1)
-            return;
-        Chat.Share.set_chat_part(chapter, part);
-        Chat.Share.Chat_Message_onClick();
+            GamePlay_StorySceneHandler.Share.HandleTriggerpartbypart(triggerIds);
+        if (part != -1)
+            Chat.Share.StartPart(chapter, part);
     }
 
     private void SetAnswer(ChatQuestionData question, int slot)

@@ -1,6 +1,7 @@
 namespace Quorvane;
 
-public partial class Chat_UI
+// Vibration, the shaking of the panel, and the favourability icon.
+public sealed partial class Chat_UI
 {
     private const int ShakeCycles = 6;
     private const int IconFadeSteps = 10;
@@ -67,6 +68,11 @@ public partial class Chat_UI
             emotionsimage.Color = Color.White.WithAlpha((float)left / IconFadeSteps);
             yield return fast_sec;
         }
+        HideEmotion();
+    }
+
+    private void HideEmotion()
+    {
         emotionsimage.Enabled = false;
         emotionsimage.Picture = null;
         emotionshowing = isPlayingEmotionEffect = false;

@@ -1,6 +1,7 @@
 namespace Quorvane;
 
-public partial class Chat_UI
+// Typing a line out, and reading on in auto mode.
+public sealed partial class Chat_UI
 {
     public readonly Wait slow_sec = Wait.Seconds(1);
     public readonly Wait me_sec = Wait.Seconds(0.1f);

@@ -1,9 +1,8 @@
 namespace Quorvane;
 
 /// <summary>Presents one chat line: portraits, focus picture, name plate and the typed text.</summary>
-public partial class Chat_UI : Panel_UI_Control
+public sealed partial class Chat_UI : Panel_UI_Control
 {
-    private const int Narration = 3;
     private const int NoNamePlate = -1;
 
     public List<Button> Chat_UI_Onclick_Button = [];
@@ -63,6 +62,15 @@ public partial class Chat_UI : Panel_UI_Control
         SetStage(line);
         GamePlay_Manager.Share.Camera_ImageEffect_Effect(line.effectBefore_id, null, showtext(line.activeCharID, line.chat_text));
         return true;
+    }
+
+    /// <summary>Closes the panel and forgets its effects, whose routines have been stopped before they could clear up.</summary>
+    public void Abandon()
+    {
+        DropLine();
+        HideEmotion();
+        showing_effect = iscalling = false;
+        Close();
     }
 
     public void SetCharacterSprite(int character_id, int character_emotion, int sprite_color, Image CharacterPositionImage)
@@ -138,7 +146,7 @@ public partial class Chat_UI : Panel_UI_Control
     {
         var speaker = Common_Resources.CharactersNameAsset.GetValueOrDefault(id);
         var textType = speaker?.text_type ?? NoNamePlate;
-        var named = textType != NoNamePlate && UI_CD?.chat_type != Narration;
+        var named = textType != NoNamePlate && UI_CD?.chat_type != PartType.Narration;
         Character_name_background.Enabled = named;
         Character_name.Value = named ? speaker!.name : "";
         SetChatTextColor(textType);

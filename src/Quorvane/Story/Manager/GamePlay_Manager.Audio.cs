@@ -30,7 +30,7 @@ public sealed partial class GamePlay_Manager
     public void Play_Sound_Extent(AudioSource selectedAS, Sound_Type soundtype, bool looping)
     {
         if (looping && !isLoadingLoopEffect)
-            Progress.loopingSoundType.Add((int)soundtype);
+            (Progress.loopingSoundType ??= []).Add((int)soundtype);
         selectedAS.Loop = looping;
         Play(selectedAS, Common_Resources.Get_Sound(soundtype), Common_Valuable.SE_Volume);
     }

@@ -19,6 +19,8 @@ public sealed partial class GamePlay_Manager
             return;
         choicesSelection = [];
         EmptyBag();
+
+        // The scene comes first: the opening may pan it or change its background.
         GamePlay_SceneChange_Manager.Share.LoadingtoNextScene_ByNewSideStory(current_chapter.initial_scene_index);
         PlayOpening();
     }
@@ -88,21 +90,10 @@ public sealed partial class GamePlay_Manager
         GamePlay_StorySceneHandler.Share.StopRoutines();
         TimerHandler.Share.Abandon();
         StopTracks(loopsOnly: true);
-        AbandonConversation();
+        Chat.Share.Abandon();
         Map_Button.Owner.Active = false;
         ShowHud(true);
         current_chapter.Owner.Destroy();
-    }
-
-    private static void AbandonConversation()
-    {
-        var chat = Chat.Share;
-        var line = chat.chat_ui;
-        chat.chat_choose_ui.Finish_show();
-        chat.Click_Chat = chat.isPreviousSavedByTrigger = false;
-        line.DropLine();
-        line.showing_effect = line.emotionshowing = line.isPlayingEmotionEffect = line.iscalling = false;
-        line.Close();
     }
 
     private void StartAfresh()
@@ -129,10 +120,8 @@ public sealed partial class GamePlay_Manager
     private void PlayOpening()
     {
         RunTrigger(current_chapter.initial_trigger_string);
-        if (current_chapter.initial_chat_chapter < 0)
-            return;
-        Chat.Share.set_chat_part(current_chapter.initial_chat_chapter, current_chapter.initial_chat_part);
-        Chat.Share.Chat_Message_onClick();
+        if (current_chapter.initial_chat_chapter >= 0)
+            Chat.Share.StartPart(current_chapter.initial_chat_chapter, current_chapter.initial_chat_part);
     }
 
     // The records come back before any trigger runs again: a trigger that adds an item, say, rewrites the whole saved bag.
@@ -152,7 +141,7 @@ public sealed partial class GamePlay_Manager
         foreach (var effect in Progress.currentCameraEffects?.ToArray() ?? [])
             Camera_ImageEffect_Effect(effect, null, null);
         if (Progress.currentTriggerEffect != -1)
-            GamePlay_StorySceneHandler.Share.HandleTrigger_ByChat(Progress.currentTriggerEffect);
+            RunTrigger(Progress.currentTriggerEffect.ToInvariant());
         if (Progress.currentTriggerAnimationPanelNumber != -1)
             StoryText.TryRestore("cut-scene", ResumeCutScene);
         if (!string.IsNullOrEmpty(Progress.currentTimerstate))

@@ -86,13 +86,16 @@ public sealed partial class GamePlay_Manager : Component
     public int freekeytype;
     public string freeafterkeytriggerid = "";
 
-    private readonly Wait ls_fu = Wait.PhysicsStep;
+    public readonly Wait ls_fu = Wait.PhysicsStep;
 
     public static GamePlay_Manager Share => Shared.Get<GamePlay_Manager>()!;
 
     /// <summary>The number under which the chat and trigger tables hold what is on screen.</summary>
     public static int ScriptNumber =>
         Common_Valuable.ISsidestory ? Common_Valuable.choose_sidestoryid : Common_Valuable.choose_chapter_id;
+
+    /// <summary>The chosen chapter as analytics events and text keys name it, such as "S1C3".</summary>
+    public static string ChapterCode => $"S{StoryNumber}C{Common_Valuable.choose_chapter_id}";
 
     private static Player_Current_GameplayState Progress => Common_Valuable.ply_cur_GPState;
 
@@ -133,11 +136,7 @@ public sealed partial class GamePlay_Manager : Component
 
     public GamePlayScene GetScenes(int scene_no) => current_chapter.Scenes[scene_no];
 
-    public void StartChatPart(int part)
-    {
-        Chat.Share.set_chat_part(ScriptNumber, part);
-        Chat.Share.Chat_Message_onClick();
-    }
+    public void StartChatPart(int part) => Chat.Share.StartPart(ScriptNumber, part);
 
     /// <summary>Copies the scene objects' states into the progress record; the next save writes them to the file.</summary>
     public void SaveGameState()

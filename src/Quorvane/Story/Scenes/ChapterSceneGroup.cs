@@ -30,15 +30,14 @@ public sealed class ChapterSceneGroup : Component
     public void New_PlayerScene_State()
     {
         var old = Common_Valuable.ply_cur_GPState;
-        var fresh = new Player_Current_GameplayState(old.ply_id)
+        Common_Valuable.GameInPlay.ply_cur_plystate = new Player_Current_GameplayState(old.ply_id)
         {
             isplaying = old.isplaying,
             current_story_no = (int)Common_Valuable.choose_Story,
             current_chapter_no = Common_Valuable.choose_chapter_id,
             current_chapterstate = new string('%', Scenes.Length),
         };
-        Common_Valuable.GameInPlay.ply_cur_plystate = fresh;
-        CustomAnalyticsManager.logEvent($"S{fresh.current_story_no}C{fresh.current_chapter_no}Start", false);
+        CustomAnalyticsManager.logEvent($"{GamePlay_Manager.ChapterCode}Start", false);
     }
 
     /// <summary>Records every object: scenes are joined by "%", a scene's objects by "#", an object's fields by ";".</summary>

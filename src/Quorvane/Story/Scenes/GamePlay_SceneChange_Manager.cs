@@ -29,8 +29,8 @@ public sealed class GamePlay_SceneChange_Manager : Component
     /// <summary>Opacity per frame.</summary>
     public float changespeed = 0.06f;
 
-    private readonly Wait wait_Sec = Wait.Seconds(0.5f);
-    private readonly Wait frame = Wait.EndOfFrame;
+    public readonly Wait wait_Sec = Wait.Seconds(0.5f);
+    public readonly Wait frame = Wait.EndOfFrame;
 
     public static GamePlay_SceneChange_Manager Share => Shared.Get<GamePlay_SceneChange_Manager>()!;
 
@@ -40,6 +40,9 @@ public sealed class GamePlay_SceneChange_Manager : Component
     }
 
     private static GamePlay_Manager Manager => GamePlay_Manager.Share;
+
+    /// <summary>The music that a trigger or a line has asked for, or -1.</summary>
+    private static int StoryMusic => Common_Valuable.UpdatedSceneMusic.ToInt32(-1);
 
     private Image Curtain => Load_GamePlayScene.BackGround;
 
@@ -69,13 +72,9 @@ public sealed class GamePlay_SceneChange_Manager : Component
         Start(fromMap ? LoadingtoNextGamePlaySceneByMap(scene_no, part) : Change_GamePlayScene_Full(scene_no, part));
     }
 
-    public void LoadingtoNextScene_ByLoadSave(int nextscene_no)
-    {
-        var recordedMusic = Common_Valuable.UpdatedSceneMusic;
-        Cut(nextscene_no, recordedMusic == StoryText.None ? null : recordedMusic.ParseInt32());
-    }
+    public void LoadingtoNextScene_ByLoadSave(int nextscene_no) => Cut(nextscene_no, StoryMusic);
 
-    public void LoadingtoNextScene_ByNewSideStory(int nextscene_no) => Cut(nextscene_no, music: null);
+    public void LoadingtoNextScene_ByNewSideStory(int nextscene_no) => Cut(nextscene_no, music: -1);
 
     public void setLoadingScene_ToBlack() => Start(BlackBackground());
 
@@ -179,14 +178,14 @@ public sealed class GamePlay_SceneChange_Manager : Component
             Manager.Play_Music((Music_Name)music);
     }
 
-    private void Cut(int index, int? music)
+    private void Cut(int index, int music)
     {
         RequireScene(index);
         if (current_GamePlayScene != null)
             Manager.Stop_Music();
         var scene = Show(index, newgame: true);
         setLoadingScene_Clean();
-        PlayMusic(music ?? scene.bgm);
+        PlayMusic(music == -1 ? scene.bgm : music);
         Curtain.Enabled = false;
     }
 
@@ -240,7 +239,7 @@ public sealed class GamePlay_SceneChange_Manager : Component
         current_GamePlayScene is { bgm: not -1 and var own }
         && Manager.Music_AudioSource.IsPlaying
         && Manager.Music_AudioSource.Clip == Common_Resources.Get_Music((Music_Name)own)
-        && Common_Valuable.UpdatedSceneMusic.ParseInt32() != own
+        && StoryMusic != own
         && next.bgm != own;
 
     private IEnumerable<Wait> FadeOut(Image curtain, float opacity, float speed)

@@ -31,8 +31,11 @@ public sealed partial class GamePlay_StorySceneHandler
     {
         var fields = trigger_content.Split(';');
         var (scene, part) = (fields[0].ParseInt32(), fields[1].ParseInt32());
+
+        // A request made during another change is ignored, and writes no record that would have to be kept.
+        var accepted = !SceneChanger.sceneChange;
         SceneChanger.Change_GamePlayScene_Chat(scene - 1, part);
-        if (part != -1 && !Common_Valuable.ISsidestory)
+        if (accepted && part != -1 && !Common_Valuable.ISsidestory)
             Chat.Share.isPreviousSavedByTrigger = true;
     }
 
@@ -59,7 +62,7 @@ public sealed partial class GamePlay_StorySceneHandler
             _ => ("normal_endingmessage_gameover", Music_Name.Death, QuietEndingEffect),
         };
         TimerHandler.Share.Abandon();
-        CustomAnalyticsManager.logEvent($"S{StoryNumber}C{ChapterNumber}End", false);
+        CustomAnalyticsManager.logEvent($"{GamePlay_Manager.ChapterCode}End", false);
         Manager.Play_Music(music);
         Manager.Camera_ImageEffect_Effect(EndingEffect, null, null);
         Manager.Camera_ImageEffect_Effect(effect, null, null);

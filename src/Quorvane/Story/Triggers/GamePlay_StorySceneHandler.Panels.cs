@@ -96,8 +96,7 @@ public sealed partial class GamePlay_StorySceneHandler
     /// <summary>The chapter's map, if it has one, closed so that it never shows tiles that have changed since.</summary>
     private static MapPanel? FoldMap()
     {
-        if (Chapter.map is { IsOpen: true } open)
-            open.Close();
+        Chapter.map?.Withdraw();
         return Chapter.map;
     }
 

@@ -89,8 +89,8 @@ public sealed partial class GamePlay_StorySceneHandler
     /// <summary>Content: "any number:the trigger string that the advert earns".</summary>
     public void Play_RewardVideo(string trigger_content)
     {
-        var reward = trigger_content.Split(':').ElementAtOrDefault(1);
-        OfferAdvert("rewardvideo_message", $"{AnalyticsLogEvent.PlayRewardVideoGamePlayEvent}S{StoryNumber}C{ChapterNumber}",
+        var reward = trigger_content.Split(':')[1];
+        OfferAdvert("rewardvideo_message", $"{AnalyticsLogEvent.PlayRewardVideoGamePlayEvent}{GamePlay_Manager.ChapterCode}",
             "event", () => DirectTriggerByID(reward));
     }
 

@@ -13,7 +13,7 @@ public sealed partial class GamePlay_StorySceneHandler : Component
     public bool isLastChapterOfStory;
     public string ending_content = "";
 
-    private readonly Wait second = Wait.Seconds(1);
+    public readonly Wait second = Wait.Seconds(1);
 
     public static GamePlay_StorySceneHandler Share => Shared.Get<GamePlay_StorySceneHandler>()!;
 

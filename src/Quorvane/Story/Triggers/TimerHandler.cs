@@ -144,6 +144,14 @@ public sealed class TimerHandler : Component
             StartTicking();
     }
 
+    public void process_timer()
+    {
+        timer_process = true;
+        minsec_flow++;
+        if (Panel.IsOpen)
+            Panel.SetTimerText(Time_Limit_Total_Sec - sec_flow);
+    }
+
     public float Percentoftime_float() => minsec_flow / timelimit_minsec_float;
 
     public int Get_Totalsec() => sec_flow;
@@ -166,14 +174,6 @@ public sealed class TimerHandler : Component
         timerOnPause = false;
         CancelCalls();
         Every(TickSeconds, TickSeconds, process_timer);
-    }
-
-    private void process_timer()
-    {
-        timer_process = true;
-        minsec_flow++;
-        if (Panel.IsOpen)
-            Panel.SetTimerText(Time_Limit_Total_Sec - sec_flow);
     }
 
     private sealed record StoryCountdown(int Seconds, string Trigger, bool Shown, float ElapsedTenths);
