@@ -107,6 +107,12 @@ class Canvas:
         yield
         self.areas[name] = self._bounds(self._points[first:], 0)
 
+    def place(self, picture, **where):
+        """Draws another canvas into this one, placed as by `group`: a screen's picture, or a print on a wall."""
+        names = {name: self._define(tag, rest) for (tag, rest), name in picture._definitions.items()}
+        with self.group(**where):
+            self._body += (re.sub(r"url\(#(\w+)\)", lambda found: names[found[1]], shape) for shape in picture._body)
+
     def cropped(self, margin=6):
         """Cuts the picture down to what is drawn: for a thing that lies over a background and can be taken away."""
         self._view = self.areas["place"] = self._bounds(self._points, margin)

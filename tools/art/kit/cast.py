@@ -32,7 +32,7 @@ class Look:
 
 
 def bust(c, who, emotion="normal"):
-    """`who` is lin, ming, yui, yui_alive, yu, bo, child or boy; `emotion` is a key of faces.EMOTIONS."""
+    """`who` is lin, ming, yui, yui_alive, yu, bo, ho, child or boy; `emotion` is a key of faces.EMOTIONS."""
     look = CAST[who]
     with c.group(at=(0, look.drop)):
         with _tilted(c, emotion):
@@ -257,6 +257,17 @@ def _bo_over(c, emotion):
     _rim(c, "M360 82Q420 90 466 116L430 168")
 
 
+def _ho_behind(c):
+    _ears(c, 94, "#c9a07c")
+
+
+def _ho_over(c, emotion):
+    c.stroke("M280 196Q326 186 372 196M288 212Q326 204 364 212M300 314Q282 334 286 362M352 314Q370 334 366 362"
+             "M264 300Q280 310 298 302M354 302Q372 310 388 300M306 380Q326 386 346 380", "#8a6450", 2.5)
+    c.path("M232 270L222 180Q250 112 326 112Q402 112 430 180L420 270 404 206 388 164Q326 150 264 166L248 206Z", "#b5bcb4")
+    c.stroke("M256 156Q290 126 330 128M356 132Q390 144 406 178", "#e4e6da", 5)
+
+
 def _child_behind(c):
     c.path("M206 260Q196 116 326 110Q456 116 446 260L448 366Q326 396 204 366Z", "#0b1016")
 
@@ -310,6 +321,9 @@ CAST = {
     "bo": Look("M226 200L426 200Q438 300 418 350Q392 406 326 408Q260 406 234 350Q214 300 226 200Z",
                "#c69874", "#8f6854", _bo_behind, _bo_body, _bo_over, eye=0.88, brow=11, brow_color="#3c4446",
                nose="M322 278L306 308Q326 320 346 308"),
+    "ho": Look("M234 220Q236 136 326 134Q416 136 418 220L414 300 398 350 354 398 298 398 254 350 238 300Z",
+               "#cfa886", "#9a7260", _ho_behind, _ming_body, _ho_over, eye=0.88, brow=9, brow_color="#c3cac0",
+               nose="M324 276L313 314 332 318"),
     "child": Look("M232 230Q234 144 326 142Q418 144 420 230Q428 310 396 346Q366 380 326 380Q286 380 256 346Q224 310 232 230Z",
                   "#e8c4a4", "#b98f78", _child_behind, _child_body, _child_over, lip="#b8605a", eye=1.18, brow=3,
                   nose="M320 310Q326 315 332 310", drop=110),

@@ -32,6 +32,8 @@ EMOTIONS = {
     "angry": Emotion("shout", 0.9, 0.35, (-13, 9), 0.8, tilt=-2),
     "shy": Emotion("small", 0.78, 0.2, (6, -2), gaze=(-9, 2), tilt=-5, marks="blush"),
     "touch": Emotion("smile", 0.9, 0.5, (11, -4), 1.1, tilt=4, marks="blush tears"),
+    "weep": Emotion("down", 0, 1, (12, -5), marks="blush tears"),
+    "peace": Emotion("smile", 0, 1, (6, 0), marks="blush"),
     "scare": Emotion("grit", 1.4, 0.1, (14, -5), 0.62, (6, 0), -3, "pale sweat"),
     "speechless": Emotion("aside", 0.42, 0, (-1, 1), 0.9, (6, 0), 2, "sweat"),
     "cool": Emotion("smirk", 0.62, 0.3, (-3, 8), gaze=(-4, 0), tilt=4),

@@ -45,6 +45,11 @@ def track():
 
 def vehicle(load, coupled):
     c = Canvas(WIDTH, HEIGHT)
+    cart(c, load, coupled)
+    return c
+
+
+def cart(c, load, coupled=False):
     c.line([(4, 176), (336, 176)], AMBER if coupled else "#8d9a94", 9)
     load(c)
     plate(c, 22, 156, 296, 22, "#59686c", 5, 8, cast=False)
@@ -56,7 +61,6 @@ def vehicle(load, coupled):
         glow(c, (40, 128), 40, color=AMBER, strength=1)
     c.circle(40, 128, 10, "#fff0c8" if coupled else "#4a4030", stroke="#14181a", stroke_width=3)
     c.line([(40, 140), (40, 156)], "#14181a", 5)
-    return c
 
 
 def tractor(c):

@@ -1,0 +1,57 @@
+namespace Quorvane.Playthrough.Tests;
+
+public sealed class Chapter7EndingTests
+{
+    private const int Ming = 2;
+    private const int Blame = 1;
+    private const int Wait = 2;
+    private const int Forgive = 3;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Staying_on_the_track_is_a_game_over_from_which_the_story_can_be_finished(bool reaches)
+    {
+        using var player = StoryPlayer.InChapter(7, favourability: 1);
+        var auto = new Autoplayer(player, new Chapter7Guide());
+        auto.PlayUntil(() => player.Question is not null);
+
+        if (reaches)
+            player.Answer(2);
+        player.ReadUntil(() => player.GameIsOver);
+        Assert.True(player.Game.Shows("The last train does not stop twice."));
+
+        auto.Answers[Chapter7Guide.OnTheTrack] = 3;
+        auto.Finish();
+        Assert.Equal(1, auto.BadEndings);
+    }
+
+    [Theory]
+    [InlineData(0, Forgive, false)]
+    [InlineData(3, Wait, true)]
+    [InlineData(4, Blame, false)]
+    [InlineData(5, Blame, true)]
+    public void Ming_tells_the_truth_with_a_favourability_of_three(int brought, int answer, bool tells)
+    {
+        using var player = StoryPlayer.InChapter(7, favourability: brought);
+        var auto = new Autoplayer(player, new Chapter7Guide()) { Answers = { [Chapter7Guide.MingHesitates] = answer } };
+
+        auto.PlayUntil(() => player.GameIsOver || player.HasHeard("That's not everybody"));
+
+        Assert.Equal(tells, !player.GameIsOver);
+        Assert.Equal(tells, !player.Game.Shows(Common_Valuable.GetTextByKey("normal_endingmessage_unfriendMing")));
+    }
+
+    [Fact]
+    public void A_revival_takes_back_the_hard_answer()
+    {
+        using var player = StoryPlayer.InChapter(7, favourability: 1);
+        var auto = new Autoplayer(player, new Chapter7Guide()) { Answers = { [Chapter7Guide.MingHesitates] = Blame } };
+        auto.PlayUntil(() => player.GameIsOver);
+
+        auto.Answers[Chapter7Guide.MingHesitates] = Forgive;
+        auto.PlayUntil(() => player.HasHeard("That's not everybody"));
+
+        Assert.Equal(3, player.Favourability(Ming));
+    }
+}
