@@ -3,8 +3,6 @@ namespace Quorvane.Playthrough.Tests;
 /// <summary>The roof: Old Yu, the tank, the pumps, the valve, the photograph and Ming at the parapet.</summary>
 public sealed class Chapter2Guide : ChapterGuide
 {
-    public const int Parapet = 46;
-
     private const int Wheel = 201;
     private const int Tin = 202;
     private const int Opener = 203;
@@ -31,5 +29,5 @@ public sealed class Chapter2Guide : ChapterGuide
         When("Photograph/Leave", player => player.Game.MendPhotograph()),
     ];
 
-    public override Dictionary<int, int> Answers => new() { [Parapet] = 3 };
+    public override Dictionary<int, int> Answers => new() { [46] = 3 };
 }

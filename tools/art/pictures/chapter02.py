@@ -5,7 +5,7 @@ from dataclasses import dataclass
 
 from art.kit import *
 
-from .chapter00_passage import wheel
+from .chapter00_passage import hand
 
 
 @dataclass(frozen=True)
@@ -103,13 +103,13 @@ def city(c, hour, horizon):
 
 def crane(c, hour):
     color = mix(hour.haze, hour.shade, 0.8)
-    mast = [[(1770 + side * 17, y), (1770 - side * 17, y - 34)] for y in range(520, -420, -34) for side in [1 - y // 34 % 2 * 2]]
+    mast = [[(1770 + side * 17, y), (1770 - side * 17, y - 34)] for y in range(758, -420, -34) for side in [1 - y // 34 % 2 * 2]]
     jib = [[(x, -400), (x - 20, -432), (x - 40, -400)] for x in range(1920, 1080, -40)]
     c.lines(mast + jib, color, 3)
-    c.lines([[(1753, 520), (1753, -430), (1770, -560), (1787, -430), (1787, 520)], [(1070, -400), (1920, -400)],
+    c.lines([[(1753, 760), (1753, -430), (1770, -560), (1787, -430), (1787, 760)], [(1070, -400), (1920, -400)],
              [(1100, -432), (1920, -432)]], color, 6)
-    c.lines([[(1200, -432), (1770, -560), (1920, -480)], [(1160, -400), (1160, -190)]], color, 2.5)
-    c.circle(1160, -160, 34, color)
+    c.lines([[(1200, -432), (1770, -560), (1920, -480)], [(1160, -400), (1160, -270)]], color, 2.5)
+    c.circle(1160, -240, 44, color)
     c.rect(1700, -396, 54, 46, color, 5)
     glow(c, (1770, -566), 40, color=RED, strength=1)
 
@@ -151,7 +151,8 @@ def parapet(view, hour, far):
 def roof(c, hour):
     view, dark = Camera(c, **ROOF), hour.tone("#241c28", 0.2)
     sky(c, hour, 470, (1330, 150) if hour.night else SUN)
-    crane(c, hour)
+    with c.group(at=(0, -240)):
+        crane(c, hour)
     city(c, hour, 470)
     floor = paving(view, hour, (1400, 620), 11)
     parapet(view, hour, 11)
@@ -383,7 +384,10 @@ def sight_glass(c, hour):
     c.rect(x, y, width, height, c.linear("#14283c", "#081220") if hour.night else c.linear("#8ae0c8", "#1f7a78", "#0c3a44"), 8)
     c.lines([[(x + 6, y + down), (x + 30, y + down)] for down in range(30, height, 45)], PAPER, 3, opacity=0.5)
     c.polygon([(x + 70, y), (x + 110, y), (x, y + 190), (x, y + 120)], PAPER, opacity=0.12)
-    if not hour.night:
+    if hour.night:
+        with c.group(at=(x + 88, y + 200), scale=0.42, turn=8, opacity=0.4):
+            hand(c, COLD)
+    else:
         glow(c, (x + width / 2, y + height / 2), 240, 320, COLD, 0.3)
 
 
@@ -414,10 +418,7 @@ def outlet(c, hour):
     c.lines([[(x, 690), (x, 770)] for x in (1470, 1650)] + [[(1680, 944), (1760, 944)]], darker(iron, 0.3), 18)
     c.circle(1560, 728, 62, c.radial(lighter(iron, 0.3), darker(iron, 0.45)))
     c.circle(1560, 728, 36, darker(iron, 0.6))
-    if hour.night:
-        with c.group(at=(1560, 728), scale=0.85):
-            wheel(c)
-    else:
+    if not hour.night:
         glow(c, (1560, 728), 110, color=AMBER, strength=0.55)
         c.rect(1544, 712, 32, 32, WARM, 3, stroke="#5a4216", stroke_width=4)
 

@@ -68,6 +68,7 @@ def pump_board(view):
     front.rect(-1.92, 1.08, 1.19, 0.26, "#22333a")
     for index in range(5):
         front.ellipse(-1.78 + index * 0.228, 1.21, 0.08, 0.08, "#8ad8ac", stroke="#9aa8a2", stroke_width=3)
+    scribble(c, 530, 612, 170, Random(3), "#e8d8c8", 10, 2)
     glow(c, front.point(-1.3, 1.4), 300, color=COLD, strength=0.18)
 
 

@@ -53,7 +53,8 @@ def opener(c):
     """About 520 long, with its blade to the right."""
     steel = c.linear("#e4f0e8", (0.5, "#8fa8a0"), (1, "#3c5054"))
     c.circle(-238, 0, 24, "none", stroke="#8fa8a0", stroke_width=9)
-    c.path("M10-22H130L150-70H196L184-24Q236-36 268-84Q274 6 190 26L206 70H166L130 22H10Z", steel, stroke="#22363a", stroke_width=4)
+    c.path("M10-22H130L150-70H196L184-24Q236-36 268-84Q274 6 190 26L206 70H166L130 22H10Z", steel,
+           stroke="#22363a", stroke_width=4)
     c.circle(152, 0, 11, "#22363a")
     c.path("M-216-30Q-110-62 10-32V32Q-110 62-216 30Q-230 0-216-30Z", c.linear("#e8b060", (0.5, "#b06a2c"), (1, "#5a3018")))
     c.rect(0, -35, 38, 70, c.linear(WARM, "#6a4a1a"), 6)
@@ -119,7 +120,7 @@ def over_the_parapet(c):
         c.rect(-300, -300, 600, 600, c.radial("#3c5c80", "#060c1c"))
         for index, (left, right) in enumerate((frame[:2], frame[1:3], frame[::3])):
             c.polygon([left, right, far(right, 0.25), far(left, 0.25)], ("#14284a", "#0c1830", "#101e3a")[index])
-            ends = [(left[0] + (right[0] - left[0]) * step / 14, left[1] + (right[1] - left[1]) * step / 14) for step in range(15)]
+            ends = [[a + (b - a) * step / 14 for a, b in zip(left, right)] for step in range(15)]
             c.lines([[far(ends[step], 0.87 ** floor), far(ends[step + 1], 0.87 ** floor)] for floor in range(1, 10)
                      for step in range(0, 14, 2) if (floor * 5 + step * 3 + index) % 7 < 3], WARM, 6, opacity=0.55)
         glow(c, (50, 150), 120, color=AMBER, strength=0.6)
