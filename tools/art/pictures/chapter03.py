@@ -15,8 +15,9 @@ def pictures():
     yield "Chat_BackGround/story01/0301", kitchen()
     yield "Chat_BackGround/story01/0302", pantry()
     yield "Chat_BackGround/story01/0303", stairs(flooded=True)
-    yield "Chat_BackGround/story01/0305", kitchen(dark=True)
+    yield "Chat_BackGround/story01/0305", kitchen(in_the_dark=torch_at_the_door)
     yield "Chat_BackGround/story01/0306", stairs(flooded=False)
+    yield "Chat_BackGround/story01/0307", kitchen(in_the_dark=knee_deep)
     yield "SceneObjectSprites/story01/0301", open_panel()
     yield "SceneObjectSprites/story01/0302", pots_in_the_pantry(("Blue", "Red", "Yellow", "White", "Green"), 1.32, 2.75)
     yield "SceneObjectSprites/story01/0303", pots_in_the_pantry(POTS, 0.8, 2.62)
@@ -27,8 +28,8 @@ def kitchen_view(c):
     return Camera(c, vanish=(1010, 430), eye=1.5, focal=1100)
 
 
-def kitchen(dark=False):
-    """Under its strip light, or with the power gone and a torch at the door."""
+def kitchen(in_the_dark=None):
+    """Under its strip light, or with the power gone and whatever `in_the_dark` draws."""
     c = Canvas(background=INK)
     view = kitchen_view(c)
     plaster = c.radial("#b9bf80", (0.35, SICK), (1, "#18221a"), at=(860, 220), radius=1250)
@@ -56,15 +57,15 @@ def kitchen(dark=False):
     litter(floor, 0.4, 3, 1.1, 1.2, 3, seed=5)
     table(view)
     view.box(-1.25, 2.62, 3.7, 1.3, 0.08, 0.14, "#2c3420")
-    if dark:
+    if in_the_dark:
         wash(c, "#040c12", 0.62)
         vignette(c, (1100, 560), 0.8)
-        torch_at_the_door(view)
+        in_the_dark(view)
     else:
         view.facing(3.7).rect(-1.18, 2.58, 1.16, 0.04, "#fbffd8")
         glow(c, view.point(-0.6, 2.58, 3.7), 520, 230, "#e8f59a", 0.5)
         vignette(c, (940, 500), 0.88)
-    phone(view, dark)
+    phone(view, dark=bool(in_the_dark))
     return c
 
 
@@ -212,6 +213,20 @@ def torch_at_the_door(view):
     puddle(floor, 1.35, 4.05, 0.6, 0.45, color="#2c6a68")
     glow(c, wall.point(1.55, 1.25), 260, color=TORCH, strength=0.55)
     glow(c, view.point(-0.7, 0.55, 2.62), 420, 200, COLD, 0.17)
+
+
+def knee_deep(view):
+    c, wall, water = view.canvas, view.facing(4.6), view.level(0.42)
+    wall.rect(1.27, 0, 0.85, 2.05, c.linear("#12303a", "#5a9a90"))
+    glow(c, wall.point(1.7, 0.7), 300, strength=0.3)
+    shore = [(-2.6, 1), (-2.6, 4), (-1.5, 4), (-1.5, 2.62), (0, 2.62), (0, 4.6), (2.12, 4.6), (1.78, 3.6), (1.78, 2.75),
+             (2.3, 2.75), (2.3, 1)]
+    water.polygon(shore, c.radial("#4c9a8c", (0.4, "#16444a"), "#06141a", at=wall.point(1.7, 0.4), radius=1200), opacity=0.88)
+    with c.clip([water.point(*corner) for corner in shore]):
+        water.lines([[(x - reach, z), (x + reach, z)] for x, z, dice in scatter(3, 110, -2.4, 1.8, 4.6, 2.8)
+                     for reach in [dice.uniform(0.05, 0.2)]], COLD, 2, opacity=0.25)
+    soup_pot(c, water.point(0.95, 3.3), 0.5, "#8a3424", 100)
+    water.ellipse(0.95, 3.3, 0.26, 0.22, "none", stroke=COLD, stroke_width=2, opacity=0.5)
 
 
 def pantry_view(c):

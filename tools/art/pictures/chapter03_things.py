@@ -198,20 +198,28 @@ def table_cloth(c):
 def hood():
     """Bent down sideways to look under the cloth. Where the face should be, there is only the torch."""
     c = Canvas(1400, 1200)
-    with c.group(at=(560, 700), turn=-112):
-        oilskin = c.linear("#3a524a", (0.35, "#1c2a28"), "#070d0e", end=(1, 0))
-        c.path("M-190 180Q-380 270-400 420V1300H410V420Q380 270 190 180Z", oilskin)
-        c.path("M0-330Q190-300 250-60Q290 150 170 270Q0 340-170 270Q-290 150-250-60Q-190-300 0-330Z", oilskin)
-        c.stroke("M-20-326Q-190-296-248-60Q-280 110-204 200Q-380 270-400 420V900", COLD, 6, opacity=0.5)
-        c.stroke("M0-326L4-232M120 300L170 520M-110 300L-180 540M0 310V620", INK, 8, opacity=0.7)
-        c.path("M0-228Q150-190 178 0Q186 170 0 240Q-186 170-178 0Q-150-190 0-228Z", "#020405", stroke="#5a7468", stroke_width=9)
+    with c.group(at=(560, 700), turn=-142):
+        oilskin = c.radial("#56705e", (0.35, "#2a3c34"), "#0a1210", at=(0, 0), radius=760)
+        c.path("M-170 150Q-400 230-430 420V1100H430V420Q400 230 170 150Z", oilskin, stroke=INK, stroke_width=8)
+        c.stroke("M150 280L230 600M-150 280L-240 600M0 300V800", INK, 9, opacity=0.7)
+        c.lines([[(34, y)] * 2 for y in (360, 470, 580)], BRASS, 24, opacity=0.7)
+        c.path("M0-350Q170-320 236-120Q290 110 200 260Q0 340-200 260Q-290 110-236-120Q-170-320 0-350Z", oilskin,
+               stroke=INK, stroke_width=10)
+        c.stroke("M0-346V-200M-196-120Q-240 60-180 220M196-120Q240 60 180 220", INK, 7, opacity=0.6)
+        c.stroke("M-30-340Q-170-310-232-120Q-270 40-236 170", COLD, 5, opacity=0.5)
+        c.path("M-150-130Q0-230 150-130Q190 90 110 200Q0 250-110 200Q-190 90-150-130Z", "#010203")
+        c.path("M-176-104Q0-290 176-104Q0-180-176-104Z", "#6a8470", stroke=INK, stroke_width=5)
+    # The drawstrings hang straight down, whichever way he leans.
+    for x, y, end in (420, 640, 1010), (735, 590, 1080):
+        c.line([(x, y), (x + 4, end)], "#8a9478", 5)
+        c.rect(x - 4, end, 16, 36, BRASS, 6)
     for x, y, dice in scatter(2, 14, 330, 940, 520, 200):
         c.ellipse(x, y, 3, dice.uniform(8, 20), COLD, opacity=0.6)
-    glow(c, (560, 700), 480, color="#fff6dc", strength=0.5)
-    c.circle(560, 700, 104, c.radial("#ffffff", (0.5, "#fff6dc"), (0.8, "#c9c090"), "#4a4a38"), stroke="#8d9a94", stroke_width=8)
-    c.circle(560, 700, 70, "none", stroke="#ffffff", stroke_width=3, opacity=0.7)
+    glow(c, (560, 700), 480, color="#fff6dc", strength=0.22)
+    c.circle(560, 700, 84, c.radial("#ffffff", (0.5, "#fff6dc"), (0.8, "#c9c090"), "#4a4a38"), stroke="#8d9a94", stroke_width=8)
+    c.circle(560, 700, 56, "none", stroke="#ffffff", stroke_width=3, opacity=0.7)
     glow(c, (560, 700), 550, 26, "#ffffff", 0.8)
-    glow(c, (560, 700), 200, color="#ffffff", strength=0.8)
+    glow(c, (560, 700), 150, color="#ffffff", strength=0.8)
     return c
 
 
@@ -248,14 +256,14 @@ def soup_queue():
     neighbours(view)
     for index in range(8):
         color, height, _ = list(POTS.values())[index % 5]
-        z, across = 2.9 - index * 0.075, 1.2 - index * 0.3
+        z, across = 4.3 - index * 0.075, -0.95 + index * 0.34
         soup_pot(c, view.point(across, 0, z), view.scale(z) / 760, color, height)
         x, y = view.point(across, 0.3, z)
         with c.group(at=(x, y), scale=view.scale(z) / 400):
             c.stroke("M-8 0q-18-26 0-50t0-52M14-6q-14-22 0-40t2-36", PAPER, 5, opacity=0.35)
-    with c.group(at=(1190, 190), scale=1):
+    with c.group(at=(1290, 190), scale=1):
         bust(c, "yui", "smile")
-    with c.group(at=(1075, 560), scale=0.66):
+    with c.group(at=(1190, 560), scale=0.66):
         child_from_behind(c)
     wash(c, AMBER, 0.12)
     vignette(c, (1080, 520), 0.75)
@@ -264,8 +272,8 @@ def soup_queue():
 
 def neighbours(view):
     c = view.canvas
-    queue = (("man", 0.2, 9.5, 1.7), ("woman", -0.25, 8, 1.58), ("yu", 0.5, 6.6, 1.62), ("man", -0.7, 5.8, 1.72),
-             ("woman", 0.8, 4.9, 1.58), ("boy", 1.1, 3.9, 1.38))
+    queue = (("man", 0.2, 9.5, 1.7), ("woman", -0.25, 8, 1.58), ("yu", 0.45, 6.6, 1.62), ("man", -0.7, 5.8, 1.72),
+             ("woman", 0.85, 5.4, 1.58), ("boy", 1.25, 4.5, 1.38))
     for index, (who, x, z, height) in enumerate(queue):
         view.shadow(x, z, 0.35, 0.25)
         figure(c, view.point(x, 0, z), height * view.scale(z), who, "hold", mix("#3a2412", "#8a5c30", z / 9 - 0.4), rim=WARM)
