@@ -76,7 +76,8 @@ def bowl():
     c = Canvas(640, 640)
     c.ellipse(320, 520, 230, 34, c.radial((0.4, INK, 0.7), (1, INK, 0)))
     c.rect(230, 470, 180, 48, "#a9a98c", 14)
-    c.path("M70 220H570Q560 440 400 490Q320 506 240 490Q80 440 70 220Z", c.linear("#c9c8b0", (0.3, PAPER), "#8d8d74", end=(1, 0.3)))
+    c.path("M70 220H570Q560 440 400 490Q320 506 240 490Q80 440 70 220Z",
+           c.linear("#c9c8b0", (0.3, PAPER), "#8d8d74", end=(1, 0.3)))
     c.ellipse(320, 220, 250, 62, c.linear("#7a7c68", "#dcdac4"), stroke="#3a68b0", stroke_width=10)
     c.path("M452 268L474 296 500 258Z", "#2a2a28")
     c.stroke("M476 296l-8 34 10 22", "#4a4a40", 2)
@@ -112,7 +113,8 @@ def splashback():
     c = Canvas(background=INK)
     view = Camera(c, vanish=(1150, 300), eye=1.25, focal=1500)
     wall = view.facing(1.2)
-    tiles(wall, -1, 0.7, 1.3, 0.875, 0.175, c.radial("#c4caa0", (0.5, "#74825c"), "#222c20", at=(900, 380), radius=1200), wear=0.5)
+    glaze = c.radial("#c4caa0", (0.5, "#74825c"), "#222c20", at=(900, 380), radius=1200)
+    tiles(wall, -1, 0.7, 1.3, 0.875, 0.175, glaze, wear=0.5)
     stains(wall, -0.95, 1.5, 1.1, 0.5, 18, 2, "#3a2a08", 0.4)
     cracks(wall, -0.2, 1.5, 0.4, 6)
     for x, y, dice in scatter(4, 70, 200, 300, 1200, 520):
@@ -262,7 +264,7 @@ def soup_queue():
         with c.group(at=(x, y), scale=view.scale(z) / 400):
             c.stroke("M-8 0q-18-26 0-50t0-52M14-6q-14-22 0-40t2-36", PAPER, 5, opacity=0.35)
     with c.group(at=(1290, 190), scale=1):
-        bust(c, "yui", "smile")
+        bust(c, "yui_alive", "smile")
     with c.group(at=(1190, 560), scale=0.66):
         child_from_behind(c)
     wash(c, AMBER, 0.12)
