@@ -94,10 +94,13 @@ def ragged(at, rx, ry, seed):
 def stain():
     """Pale, because the panel reddens it as it spreads."""
     c = Canvas(800, 460)
-    for seed, (size, color, opacity) in enumerate(((1, "#b08a6a", 0.45), (0.8, "#9a7860", 0.6), (0.55, "#7a5c4c", 0.8), (0.28, "#4a3830", 0.9))):
-        c.blob(ragged((400, 220), 360 * size, 195 * size, seed), color, fill_opacity=opacity, stroke="#5a4030", stroke_width=3)
+    c.blob(ragged((400, 220), 360, 195, 0), c.radial("#3a2c20", (0.5, "#6a5034", 0.95), (1, "#8a6a40", 0.6)),
+           stroke="#4a3420", stroke_width=4, stroke_opacity=0.6)
+    for seed, (x, y, dice) in enumerate(scatter(2, 16, 110, 80, 580, 280)):
+        size = dice.uniform(14, 70)
+        c.blob(ragged((x, y), size, size * 0.55, seed), "#5a4028", opacity=0.4)
     for x, y, dice in scatter(7, 9, 250, 170, 300, 130):
-        c.line([(x, y), (x, y + dice.uniform(14, 60))], "#4a3830", 7)
+        c.line([(x, y), (x, y + dice.uniform(14, 60))], "#2a2018", 7)
         c.circle(x + 1, y + 4, 2, PAPER, opacity=0.6)
     return c
 
@@ -225,8 +228,10 @@ def stairs():
     with c.group(at=fallen, scale=0.17, turn=-58):
         bell(c)
     glow(c, (1900, 620), 760, color=AMBER, strength=0.4)
-    figure(c, (1560, 1010), 760, "yui", ((-48, -62), (40, 80), (-12, -26), (20, 4), 8), rim=WARM)
-    figure(c, (1180, 1010), 470, "child", ((-62, -48), (112, 122), (-12, -8), (14, 4), 5), color=None, rim=WARM, flip=True)
+    figure(c, (1520, 1010), 760, "yui", ((-34, -42), (20, 60), (-12, -26), (20, 4), 8), rim=WARM)
+    figure(c, (1180, 1010), 470, "child", ((-118, -132), (112, 122), (-12, -8), (14, 4), 0), color=None, rim=WARM, flip=True)
+    with c.group(at=(1180 - 326 * 0.44, 486), scale=0.44):
+        head(c, "child", "shock")
     return c
 
 
