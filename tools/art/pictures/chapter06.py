@@ -118,7 +118,8 @@ def crawl_way(view, x, width, height, z, far_end):
     wall.rect(x - 0.05, 0, width + 0.1, height + 0.05, "#2a2018", stroke="#8a7a5a", stroke_width=2)
     with c.clip(wall.corners(x, 0, width, height)):
         for step in range(6):
-            view.facing(z + step * 0.14).rect(x, 0, width, height + 1, mix("#070b0e", far_end, step / 5), stroke=INK, stroke_opacity=0.4)
+            view.facing(z + step * 0.14).rect(x, 0, width, height + 1, mix("#070b0e", far_end, step / 5),
+                                              stroke=INK, stroke_opacity=0.4)
         view.level(0).rect(x, z, width, 0.7, c.linear(darker(far_end, 0.3), darker(far_end, 0.8)))
         puddle(view.level(0), x + width / 2, z + 0.3, width / 2, 0.3, seed=2, shine=WARM)
 
@@ -196,7 +197,8 @@ def room(lit=True, bedroom_open=False):
     table(view)
 
     if not lit:
-        c.rect(0, 0, 1920, 1080, c.radial((0.05, "#04080e", 0), (0.45, "#04080e", 0.72), (1, "#04080e", 0.94), at=lamp, radius=1200))
+        c.rect(0, 0, 1920, 1080, c.radial((0.05, "#04080e", 0), (0.45, "#04080e", 0.72), (1, "#04080e", 0.94),
+                                          at=lamp, radius=1200))
     cone(c, lamp, view.point(1.72, 0.3, 2.75), 760, WARM, 0.3, 150)
     vignette(c, (1080, 500), 0.72, 0.72)
     if lit:

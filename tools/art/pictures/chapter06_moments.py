@@ -62,7 +62,8 @@ def eyelid():
     """The upper one. Its soft edge hangs 260 lower at the corners of the eye than in the middle."""
     c = Canvas(1920, 900)
     for step in range(14):
-        c.path(f"M0 0H1920V{900 - step * 6}Q960 {540 - step * 14} 0 {900 - step * 6}Z", "#000000", opacity=0.2 if step < 13 else 1)
+        c.path(f"M0 0H1920V{900 - step * 6}Q960 {540 - step * 14} 0 {900 - step * 6}Z", "#000000",
+               opacity=0.2 if step < 13 else 1)
     return c
 
 
@@ -71,10 +72,12 @@ def ceiling():
     c.rect(0, 0, 1920, 1080, c.radial("#d9b47c", (0.5, "#8a7050"), "#20201e", at=(1350, 520), radius=1500))
     c.polygon([(0, 860), (560, 740), (1920, 900), (1920, 1080), (0, 1080)], c.linear("#7a5834", "#2a2018"))
     c.polygon([(0, 860), (560, 740), (500, 1080), (0, 1080)], INK, opacity=0.35)
-    c.lines([[(x, 740 + (x - 560) * 0.118), (x + (x - 900) * 0.1, 1080)] for x in range(620, 1920, 90)], "#3a2010", 26, opacity=0.2)
+    c.lines([[(x, 740 + (x - 560) * 0.118), (x + (x - 900) * 0.1, 1080)] for x in range(620, 1920, 90)],
+            "#3a2010", 26, opacity=0.2)
     c.line([(0, 860), (560, 740), (1920, 900)], "#3a2818", 22)
     for size in 1, 0.7:
-        c.blob(ragged((860, 400), 330 * size, 190 * size, seed=3), RUST, fill_opacity=0.1, stroke=RUST, stroke_opacity=0.3, stroke_width=4)
+        c.blob(ragged((860, 400), 330 * size, 190 * size, seed=3), RUST, fill_opacity=0.1,
+               stroke=RUST, stroke_opacity=0.3, stroke_width=4)
     c.stroke("M860 400L790 470 810 540 730 640 750 760M860 400L980 340 1040 360 1180 250M790 470L660 440 600 470", "#2a1408", 3)
     c.ellipse(1560, 250, 54, 30, "#3a2414")
     c.line([(1560, 250), (1660, 620)], "#20160e", 8)
@@ -134,7 +137,8 @@ def bedroom_door():
     for y, height in (70, 400), (560, 320):
         c.rect(62, y, 316, height, INK, fill_opacity=0.2, stroke="#6a8a7c", stroke_opacity=0.6, stroke_width=3)
     c.rect(0, 620, 440, 340, c.linear((0, "#04100f", 0), (1, "#04100f", 0.85)))
-    c.lines([[(x, y), (x + 2, y + dice.uniform(60, 240))] for x, y, dice in scatter(5, 14, 20, 300, 400, 400)], COLD, 2, opacity=0.16)
+    c.lines([[(x, y), (x + 2, y + dice.uniform(60, 240))] for x, y, dice in scatter(5, 14, 20, 300, 400, 400)],
+            COLD, 2, opacity=0.16)
     with c.group(at=(230, 300), scale=0.55, turn=-8, opacity=0.35):
         hand(c, "#04100f")
     glow(c, (396, 516), 44, color=AMBER, strength=0.8)
@@ -154,8 +158,8 @@ def drowned_face():
 
 def drowned_body():
     c = Canvas(900, 2100)
-    c.path("M70 0H830L850 900 800 1040 760 900 720 420 790 1250 600 1270 570 2050 620 2100H490L470 1280H430L410 2100H280L330 2050 "
-           "300 1270 110 1250 180 420 140 900 100 1040 50 900Z", SHADOW)
+    c.path("M70 0H830L850 900 800 1040 760 900 720 420 790 1250 600 1270 570 2050 620 2100H490L470 1280H430L410 2100H280"
+           "L330 2050 300 1270 110 1250 180 420 140 900 100 1040 50 900Z", SHADOW)
     return c
 
 
@@ -229,7 +233,8 @@ def stairs():
         bell(c)
     glow(c, (1900, 620), 760, color=AMBER, strength=0.4)
     figure(c, (1520, 1010), 760, "yui", ((-34, -42), (20, 60), (-12, -26), (20, 4), 8), rim=WARM)
-    figure(c, (1180, 1010), 470, "child", ((-118, -132), (112, 122), (-12, -8), (14, 4), 0), color=None, rim=WARM, flip=True)
+    figure(c, (1180, 1010), 470, "child", ((-118, -132), (112, 122), (-12, -8), (14, 4), 0),
+           color=None, rim=WARM, flip=True)
     with c.group(at=(1180 - 326 * 0.44, 486), scale=0.44):
         head(c, "child", "shock")
     return c
@@ -244,7 +249,8 @@ def carriage():
     for wall, x in (left, -1.5), (right, 0.65):
         for z in 6.6, 5.3, 4.0, 2.7, 1.4:
             wall.rect(z, 1.0, 1.05, 0.75, c.linear("#0c1c2c", "#1f4a54"), stroke="#c3cfc6", stroke_width=4)
-            wall.lines([[(u, v), (u + 0.03, v - 0.14)] for u, v, _ in scatter(int(z * 9), 14, z, 1.16, 1, 0.56)], COLD, 2, opacity=0.5)
+            wall.lines([[(u, v), (u + 0.03, v - 0.14)] for u, v, _ in scatter(int(z * 9), 14, z, 1.16, 1, 0.56)],
+                       COLD, 2, opacity=0.5)
         view.box(x, 0.12, 1.3, 0.45, 0.3, 6.6, "#2f5a44")
         wall.rect(1.3, 0.42, 6.6, 0.45, "#3d7054")
     for z in 7, 5.8, 4.6, 3.4, 2.2:

@@ -46,14 +46,16 @@ def chalk_note(c):
     for index in range(3):
         c.circle(-210 + index * 62, 70, 22, "none", stroke=CHALK, stroke_width=6)
     c.stroke("M-244 30L-50 112M-244 112L-50 30M20 170H-250L-210 140M-250 170L-210 200", CHALK, 7)
-    c.stroke("M120 190L112 130 74 84 92 72 118 98 112 30 132 28 142 86 150 18 170 20 170 88 192 34 210 42 190 130 192 190Z", CHALK, 6)
+    c.stroke("M120 190L112 130 74 84 92 72 118 98 112 30 132 28 142 86 150 18 170 20 170 88 192 34 210 42 190 130 192 190Z",
+             CHALK, 6)
     c.stroke("M96 214H220M104 230H212", CHALK, 5)
 
 
 def note_on_the_wall(c):
     c.rect(-300, -270, 600, 550, c.radial("#66706a", "#1d2a2c"), radius=18)
     c.lines([[(-300, y), (300, y)] for y in range(-180, 280, 92)]
-            + [[(x + row % 2 * 100, -180 + row * 92), (x + row % 2 * 100, -88 + row * 92)] for row in range(5) for x in (-220, -20, 180)],
+            + [[(x + row % 2 * 100, -180 + row * 92), (x + row % 2 * 100, -88 + row * 92)]
+               for row in range(5) for x in (-220, -20, 180)],
             INK, 4, opacity=0.3)
     chalk_note(c)
 
