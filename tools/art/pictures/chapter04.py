@@ -310,8 +310,8 @@ def haunted_screen(playing):
     else:
         with c.group(at=(middle[0] + 14, middle[1] + 16), scale=0.5, turn=10, opacity=0.55):
             hand(c, COLD)
-    c.lines([[(u, y + height), (u, y + height + dice.uniform(50, 190))] for u, _, dice in scatter(4, 7, x + 20, 0, width - 40, 0)],
-            COLD, 3, opacity=0.45)
+    leaks = scatter(4, 7, x + 20, y + height, width - 40, 0)
+    c.lines([[(u, v), (u, v + dice.uniform(50, 190))] for u, v, dice in leaks], COLD, 3, opacity=0.45)
     puddle(view.level(0), 0.25, 3.85, 0.5, 0.09, seed=2, color="#5fa0a8")
     return c.cropped(0)
 

@@ -79,11 +79,11 @@ def flood():
 def cab_camera(now):
     """Four minutes in under seven seconds, cut to the shape of the television."""
     c, minutes = Canvas(1440, 1080), min(4, now / MINUTE)
-    looks_away = now < DEPARTURE and now % MINUTE > MINUTE / 2
+    # He raises the watch once a minute, and lets it fall for good when he leaves.
+    watching = (0.7 - 0.3 * math.cos(now / MINUTE * math.tau)) * (1 - between(now, DEPARTURE, DEPARTURE + 0.8))
     jolt = 7 * math.sin(now * 24) * between(now, DEPARTURE + 0.5, DEPARTURE + 1)
     with c.group(at=(-270, jolt)):
-        cab(c, minutes, watching=between(now, 0.1, 0.8) - between(now, DEPARTURE, DEPARTURE + 0.8),
-            mood="shy" if looks_away else "serious" if minutes < 2 else "scare" if now < DEPARTURE else "sad")
+        cab(c, minutes, watching, mood="serious" if minutes < 2 else "scare" if now < DEPARTURE else "sad")
         c.polygon([(1240, 150), (1700, 100), (1700, 700), (1240, 640)], INK, opacity=between(now, DEPARTURE + 0.6, 8.6))
     vignette(c, strength=0.6)
     return stamped(c, now, 47 + int(minutes))
