@@ -44,6 +44,13 @@ public sealed class TextAndLayoutTests : EngineTest
     }
 
     [Fact]
+    public void Blanks_at_the_end_of_an_unwrapped_text_widen_it()
+    {
+        var label = Game.Build("""<Object><Text fontSize="40" wrap="false" value="一二     " /></Object>""").Require<Text>();
+        Assert.InRange(label.PreferredWidth, 100, 200);
+    }
+
+    [Fact]
     public void A_fitted_column_grows_with_its_text_and_grid()
     {
         var column = Game.Build("""

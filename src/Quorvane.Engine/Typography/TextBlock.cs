@@ -103,7 +103,11 @@ internal sealed class TextBlock : IDisposable
             AddLine(start, end);
             (start, used) = (end, Width(end, i + 1));
         }
-        AddLine(start, _letters.Count);
+        // Blanks that end an unwrapped text take room: they are the gap between the headlines of a ticker.
+        if (float.IsInfinity(width))
+            _lines.Add((start, _letters.Count, used));
+        else
+            AddLine(start, _letters.Count);
     }
 
     private void AddLine(int start, int end)
