@@ -82,6 +82,23 @@ public sealed class BoxTests : IDisposable
     }
 
     [Theory]
+    [InlineData(MessageBoxType.OK)]
+    [InlineData(MessageBoxType.None)]
+    public void A_replaced_notice_does_not_close_the_box_that_took_its_place(MessageBoxType later)
+    {
+        MessageBox.Share.Show(MessageBoxType.None, "Replaced", () => _ran.Add("stale"));
+        _game.Wait(2);
+        Show(later);
+
+        _game.Wait(2);
+        Assert.True(_game.Shows("Message"));
+
+        MessageBox.Share.EndShow();
+        _game.Wait(4);
+        Assert.Equal(["yes"], _ran);
+    }
+
+    [Theory]
     [InlineData(MessageBoxType.ThreeButton, 24)]
     [InlineData(MessageBoxType.ImageOnClick, 12)]
     public void A_long_message_fits(MessageBoxType type, int sentences)

@@ -40,6 +40,29 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_background_changes_its_picture_at_most_once_in_five_seconds()
+    {
+        var background = Build<AutoChangeSprite>("""
+            <Object>
+              <Image />
+              <Animator><clips><Item name="ChangeSprite" /></clips></Animator>
+              <AutoChangeSprite ani="." background="." recycle_Sprite="UI/Key, UI/Diamond" />
+            </Object>
+            """);
+        _game.Wait(1.5f);
+
+        foreach (var isServed in new[] { true, false })
+        {
+            (background.change, background.Background.Picture) = (true, null);
+            _game.Wait(1);
+            Assert.Equal(isServed, background.Background.Picture is not null);
+        }
+
+        _game.Wait(2);
+        Assert.Same(background.Recycle_Sprite[0], background.Background.Picture);
+    }
+
+    [Fact]
     public void A_caption_fades_in_for_two_seconds_and_out_after_five()
     {
         var group = Build<CanvasGroup>("""<Object><CanvasGroup alpha="0" /><guifade /></Object>""");

@@ -4,6 +4,21 @@ public class SidePanelTests : GameplayScreenTest
 {
     private static MapPanel Map => Manager.current_chapter.map!;
 
+    [Theory]
+    [InlineData(1, 1101, true, false)]
+    [InlineData(2, 1201, false, true)]
+    [InlineData(3, 1301, false, false)]
+    public void A_tap_on_the_unlock_notice_opens_what_it_announces(int type, int achievement, bool people, bool gallery)
+    {
+        Play();
+        Manager.Connection_PlayerGetAchievement(1, type, achievement);
+        game.Wait(1);
+
+        game.Tap(Manager.achievemessage.MessageButton.Owner);
+
+        Assert.Equal((people, gallery), (Manager.Fav_Panel.IsOpen, Manager.Gallery_Panel.IsOpen));
+    }
+
     [Fact]
     public void The_map_travels_only_to_a_permitted_place_elsewhere()
     {

@@ -23,6 +23,7 @@ public class MessageBox : Panel_UI_Control
     private Action? AfterMessage_Action;
     private Action? WholeButton_Action;
     private MessageBoxType currentMessageType;
+    private Routine? _noticeTimer;
 
     public static MessageBox Share => Shared.Get<MessageBox>()!;
 
@@ -43,7 +44,7 @@ public class MessageBox : Panel_UI_Control
         {
             case MessageBoxType.None:
                 AfterMessage_Action = on_yes;
-                Start(NoneMessageBox_AfterShowAction());
+                _noticeTimer = Start(NoneMessageBox_AfterShowAction());
                 break;
             case MessageBoxType.OK:
                 SetEnabled(true, Middle_Button);
@@ -93,6 +94,9 @@ public class MessageBox : Panel_UI_Control
             case MessageBoxType.OK: MiddleButton_OnClick(); break;
             case MessageBoxType.OKCancel or MessageBoxType.ThreeButton: LeftButton_OnClick(); break;
             case MessageBoxType.ImageOnClick: WholeButton_OnClick(); break;
+
+            // The box stays, and so keeps the back key: the next press would else replace it, and lose its action.
+            default: IScreenManager.Current?.MessageBoxShown = IsOpen; break;
         }
     }
 
@@ -158,6 +162,8 @@ public class MessageBox : Panel_UI_Control
 
     private void Init_MessageBox()
     {
+        // A replaced notice's timer would close this box unanswered.
+        _noticeTimer?.Stop();
         SetEnabled(false, Left_Button, Right_Button, Middle_Button);
         Whole_Button.Owner.Active = false;
         MessageBox_MiddleImage.Enabled = false;
@@ -185,6 +191,7 @@ public class MessageBox : Panel_UI_Control
     private IEnumerator<Wait> NoneMessageBox_AfterShowAction()
     {
         yield return Wait.Seconds(NoticeSeconds);
+        _noticeTimer = null;
         Dismiss(AfterMessage_Action);
     }
 

@@ -15,11 +15,11 @@ public sealed partial class ConnectionManager
         yield return Start(CloseLoadingUI());
         if (BoxFor(result) is var (message, onOk))
         {
-            EndWithBox(message, onOk);
+            Start(EndWithBox(message, onOk));
         }
         else if (IsMaintenanceTime)
         {
-            EndWithBox(Common_Valuable.GetTextByKey("ServerMaintenance_Text"), null);
+            Start(EndWithBox(Common_Valuable.GetTextByKey("ServerMaintenance_Text"), null));
         }
         else
         {
@@ -32,7 +32,7 @@ public sealed partial class ConnectionManager
     public void GameRestart()
     {
         Common_Valuable.isconnecting = _waiting.Count > 0;
-        EndWithBox(Common_Valuable.GetTextByKey("ConnectErrorUnknown"), _current is null ? r : _current.Restart);
+        Start(EndWithBox(Common_Valuable.GetTextByKey("ConnectErrorUnknown"), _current is null ? r : _current.Restart));
     }
 
     /// <summary>The error table: the box for a refusal that trying again would not cure.</summary>
@@ -58,16 +58,16 @@ public sealed partial class ConnectionManager
             ? notice
             : Common_Valuable.GetTextByKey(AccountLockedKey);
 
-    private void EndWithBox(string message, Action? onOk)
+    private IEnumerator<Wait> EndWithBox(string message, Action? onOk)
     {
+        // A box that is replaced loses its action, which may be the story's only way on. Between two scenes there is no box.
+        while (Shared.Get<MessageBox>() is not { IsOpen: false })
+            yield return Wait.NextFrame;
+
         var box = MessageBox.Share;
         box.Show(MessageBoxType.OK, message, onOk);
-        Start(YieldPlaceWhenClosed(box));
-    }
 
-    // Watches the box instead of its button, because another box may replace it or a scene change may take it away.
-    private IEnumerator<Wait> YieldPlaceWhenClosed(MessageBox box)
-    {
+        // Watches the box instead of its button, because another box may replace it or a scene change may take it away.
         while (box is { IsDestroyed: false, IsOpen: true })
             yield return Wait.NextFrame;
         Common_Valuable.isconnecting = false;
