@@ -14,7 +14,7 @@ public sealed class ChainTests : OnlineTest
     [InlineData(Silence)]
     [InlineData(Truncate)]
     [InlineData(Garble)]
-    public void AFailedStepIsTriedAgainWithoutTheStepsBeforeIt(RelayFault fault)
+    public void A_failed_step_is_tried_again_without_the_steps_before_it(RelayFault fault)
     {
         if (fault == Silence)
             API_Ostel2.Share._Timeout = 500;
@@ -29,7 +29,7 @@ public sealed class ChainTests : OnlineTest
     }
 
     [Fact]
-    public void AfterThreeAttemptsTheBoxOffersTheWholeRequestAgain()
+    public void After_three_attempts_the_box_offers_the_whole_request_again()
     {
         Relay.Inject(DropRequest, None, DropRequest, DropRequest);
         var outcomes = Run(server => [server._ConnectServer_GetConfigGame(), Refresh(server)]);
@@ -46,7 +46,7 @@ public sealed class ChainTests : OnlineTest
     }
 
     [Fact]
-    public void EachRefusalWithABoxEndsTheChainAndFreesTheBackKeyWhenDismissed()
+    public void Each_refusal_with_a_box_ends_the_chain_and_frees_the_back_key_when_dismissed()
     {
         (int Code, string Key)[] table =
         [
@@ -73,7 +73,7 @@ public sealed class ChainTests : OnlineTest
     }
 
     [Fact]
-    public void ALockNoticeIsShownInTheServersWords()
+    public void A_lock_notice_is_shown_in_the_servers_words()
     {
         Relay.Answer($"2$707$1104$a;b;{BitConverter.ToString(Encoding.UTF8.GetBytes("暫停服務"))}");
         Run(server => [Refresh(server)]);
@@ -85,7 +85,7 @@ public sealed class ChainTests : OnlineTest
     [InlineData(2, 0, 0, true)]
     [InlineData(2, 10, 50, true)]
     [InlineData(2, 11, 0, false)]
-    public void AFailureInTheMaintenanceWindowIsNotRetried(int hour, int minute, int second, bool isMaintenance)
+    public void A_failure_in_the_maintenance_window_is_not_retried(int hour, int minute, int second, bool isMaintenance)
     {
         Game.Clock.UtcNow = new DateTime(2026, 3, 11, hour, minute, second, DateTimeKind.Utc);
         Relay.Inject(DropRequest);
@@ -103,7 +103,7 @@ public sealed class ChainTests : OnlineTest
     }
 
     [Fact]
-    public void OverlappingChainsKeepTheLoadingBoxUntilTheLastHasEnded()
+    public void Overlapping_chains_keep_the_loading_box_until_the_last_has_ended()
     {
         var first = Begin(server => [server._ConnectServer_AddKey(1)]);
         var second = Begin(server => [server._ConnectServer_AddDiamond(1), Refresh(server)]);
@@ -122,7 +122,7 @@ public sealed class ChainTests : OnlineTest
     }
 
     [Fact]
-    public void OverlappingChainsEachKeepTheirRetriesRestartAndCallback()
+    public void Overlapping_chains_each_keep_their_retries_restart_and_callback()
     {
         Relay.Inject([.. Enumerable.Repeat(DropRequest, 6)]);
         var first = Begin(server => [server._ConnectServer_AddKey(1)]);
@@ -143,7 +143,24 @@ public sealed class ChainTests : OnlineTest
     }
 
     [Fact]
-    public void NeitherALostBoxNorAThrowingCallbackHoldsUpLaterChains()
+    public void An_error_waits_for_the_box_on_screen_whose_action_would_be_lost()
+    {
+        var wentOn = false;
+        ConnectionManager.Share.Request(
+            _ => MessageBox.Share.Show(MessageBoxType.OK, "A key", () => wentOn = true), server => [Refresh(server)]);
+        Begin(server => [server._ConnectServer_UseKey(99)]);
+        Game.Wait(2);
+
+        Dismiss();
+
+        Assert.True(wentOn);
+        AssertBox("NotEnoughKey");
+        Dismiss();
+        Assert.False(Common_Valuable.isconnecting);
+    }
+
+    [Fact]
+    public void Neither_a_lost_box_nor_a_throwing_callback_holds_up_later_chains()
     {
         Run(server => [server._ConnectServer_UseKey(99)]);
         Game.ExpectError("the screen's own fault");
@@ -157,7 +174,7 @@ public sealed class ChainTests : OnlineTest
     }
 
     [Fact]
-    public void AChainCanStartLaterAndLeaveTheLoadingBoxToItsCaller()
+    public void A_chain_can_start_later_and_leave_the_loading_box_to_its_caller()
     {
         var (server, isDone) = (ConnectionManager.Share, false);
         IEnumerator<Wait>[] Attempt() => [server._ConnectServer_UseKey(1), Refresh(server)];
@@ -173,14 +190,14 @@ public sealed class ChainTests : OnlineTest
     [Theory]
     [InlineData(1, 3)]
     [InlineData(2, 1)]
-    public void AnAdvertUnlockOutsideItsLimitsFailsUnsent(int story, int chapter)
+    public void An_advert_unlock_outside_its_limits_fails_unsent(int story, int chapter)
     {
         Assert.Equal([false], Run(server => [server._ConnectServer_UnlocknewChapter_WithAds(story, chapter)]));
         Assert.Empty(Sent);
     }
 
     [Fact]
-    public void TheVirtualInterfaceTurnsOnlyAMissingReplyIntoSuccess()
+    public void The_virtual_interface_turns_only_a_missing_reply_into_success()
     {
         API_Ostel2.Share._VirtualAPI = true;
         Relay.Inject(DropRequest);
@@ -191,7 +208,7 @@ public sealed class ChainTests : OnlineTest
     }
 
     [Fact]
-    public void AStoryPlayedOverABadLineCostsAndEarnsExactlyWhatItShould()
+    public void A_story_played_over_a_bad_line_costs_and_earns_exactly_what_it_should()
     {
         Relay.FaultRate = 0.4;
         for (var chapter = 1; chapter <= 3; chapter++)

@@ -7,7 +7,7 @@ public sealed class RecordTests
     private const string Item = "101;2;3;0.99;5;from;until;8;9";
 
     [Fact]
-    public void EveryRecordWritesBackWhatItReadInAnyCulture()
+    public void Every_record_writes_back_what_it_read_in_any_culture()
     {
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
         try
@@ -34,11 +34,11 @@ public sealed class RecordTests
     [InlineData("", "0,1,0,0,5")]
     [InlineData("3,4", "3,4,0,0,5")]
     [InlineData("x,2,3,4,6,extra", "0,2,3,4,6")]
-    public void AConfigurationKeepsItsDefaultsWhereTheTextEnds(string? text, string expected) =>
+    public void A_configuration_keeps_its_defaults_where_the_text_ends(string? text, string expected) =>
         Assert.Equal(expected, dbConfigGame.Parse(text).ToNetString());
 
     [Fact]
-    public void OtherRecordsAreWholeOrNone()
+    public void Other_records_are_whole_or_none()
     {
         Assert.Null(dbPlayerStoryRecord.Parse("7;1;-1;0;"));
         Assert.Null(dbPlayerInfo.Parse(null));
@@ -52,7 +52,7 @@ public sealed class RecordTests
     [InlineData("2.10", "2.9", 1)]
     [InlineData("1.99", "2.0", -1)]
     [InlineData("2.1", "2.1.5", 0)]
-    public void VersionsCompareByTheNumbersThatBothHave(string v, string u, int order)
+    public void Versions_compare_by_the_numbers_that_both_have(string v, string u, int order)
     {
         Assert.Equal(order, dbConfigServer.VersionComparison(v, u));
         Assert.Equal(order > 0, new dbConfigServer { MinVersion = v }.OlderThanMinVersion(u));

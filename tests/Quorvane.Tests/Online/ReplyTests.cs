@@ -6,7 +6,7 @@ namespace Quorvane.Tests.Online;
 public sealed class ReplyTests : OnlineTest
 {
     [Fact]
-    public void TheEnvelopeIsOpenedFieldByField()
+    public void The_envelope_is_opened_field_by_field()
     {
         (string Reply, ResultEnum Result, string Msg, int Code, string Error)[] cases =
         [
@@ -27,7 +27,7 @@ public sealed class ReplyTests : OnlineTest
     }
 
     [Fact]
-    public void AMessageThatBreaksItsLayoutFailsTheStep()
+    public void A_message_that_breaks_its_layout_fails_the_step()
     {
         (string Message, Func<ConnectionManager, IEnumerator<Wait>> Step)[] cases =
         [
@@ -45,7 +45,7 @@ public sealed class ReplyTests : OnlineTest
     }
 
     [Fact]
-    public void AChapterStateKeepsWhatWasReadBeforeItsFault()
+    public void A_chapter_state_keeps_what_was_read_before_its_fault()
     {
         static IEnumerator<Wait> State(ConnectionManager server) => server._ConnectServer_GetPlayerState(2, 0);
 
@@ -61,7 +61,7 @@ public sealed class ReplyTests : OnlineTest
     }
 
     [Fact]
-    public void SomeValuesOutlastLaterReplies()
+    public void Some_values_outlast_later_replies()
     {
         foreach (var message in new[] { "1", "2" })
         {

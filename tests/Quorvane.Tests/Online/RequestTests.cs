@@ -9,7 +9,7 @@ public sealed class RequestTests : OnlineTest
     private const Story FirstStory = Story.VezazeZaZavavovazav;
 
     [Fact]
-    public void AFirstLoginKeepsTheAccountAndFollowsThePort()
+    public void A_first_login_keeps_the_account_and_follows_the_port()
     {
         API_Ostel2.Share.localhost = false;
         Assert.Equal($"2.10000#-1##{GameSettings.Current.Link.SessionWord}", API_Ostel2.Share.GetBasicVerifyString());
@@ -30,7 +30,7 @@ public sealed class RequestTests : OnlineTest
     }
 
     [Fact]
-    public void SessionsAndCurrencies()
+    public void Sessions_and_currencies()
     {
         Succeed(server =>
         [
@@ -51,7 +51,7 @@ public sealed class RequestTests : OnlineTest
     }
 
     [Fact]
-    public void ChaptersAndAnswers()
+    public void Chapters_and_answers()
     {
         LogIn();
         Succeed(server => [server._ConnectServer_CheckPlayerStoryState(1), server._ConnectServer_GetStoryChapterState(1)]);
@@ -94,7 +94,7 @@ public sealed class RequestTests : OnlineTest
     }
 
     [Fact]
-    public void SideStoriesAndAchievements()
+    public void Side_stories_and_achievements()
     {
         LogIn();
         Succeed(server =>
@@ -125,7 +125,7 @@ public sealed class RequestTests : OnlineTest
     }
 
     [Fact]
-    public void FreeKeysAndDraws()
+    public void Free_keys_and_draws()
     {
         LogIn();
         Succeed(server =>
@@ -154,7 +154,7 @@ public sealed class RequestTests : OnlineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheShop(bool inOneRequest)
+    public void The_shop(bool inOneRequest)
     {
         LogIn();
         Common_Valuable.choose_Lan = Language.zh_tw;
@@ -175,7 +175,7 @@ public sealed class RequestTests : OnlineTest
     }
 
     [Fact]
-    public async Task ATransferMovesTheAccountAndNoSecretReachesTheLog()
+    public async Task A_transfer_moves_the_account_and_no_secret_reaches_the_log()
     {
         var owner = await Elsewhere.LogIn();
         var code = await owner.Ask(APIRequestFunc.GenTransferCode);
@@ -204,7 +204,7 @@ public sealed class RequestTests : OnlineTest
     }
 
     [Fact]
-    public void ALinkedLoginMayHoldAnyText()
+    public void A_linked_login_may_hold_any_text()
     {
         const string login = "a#b$c好";
         LogIn();

@@ -8,12 +8,12 @@ public sealed class ShippedSceneTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void NoSceneSwitchesTheVirtualInterfaceOn() => Assert.DoesNotContain(
+    public void No_scene_switches_the_virtual_interface_on() => Assert.DoesNotContain(
         Directory.EnumerateFiles(Repository.Content, "*.xml", SearchOption.AllDirectories),
         file => File.ReadAllText(file).Contains(nameof(API_Ostel2._VirtualAPI), StringComparison.OrdinalIgnoreCase));
 
     [Fact]
-    public void TheBackKeyWorksAgainAfterARefusal()
+    public void The_back_key_works_again_after_a_refusal()
     {
         LogInAtTitle();
         Title_Manager.Share.Connect_UseKey(99);
@@ -27,7 +27,7 @@ public sealed class ShippedSceneTests : IDisposable
     }
 
     [Fact]
-    public void InAChapterAnAchievementFillsItsBannerAndALockLeadsBackToTheTitle()
+    public void In_a_chapter_an_achievement_fills_its_banner_and_a_lock_leads_back_to_the_title()
     {
         _game.AddContent("Prefab/Chapter/story01/Chapter00.xml", """
             <Object name="Chapter">

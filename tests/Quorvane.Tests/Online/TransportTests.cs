@@ -25,7 +25,7 @@ public sealed class TransportTests : IDisposable
     }
 
     [Fact]
-    public void AReplyEndsOnlyWithAnEndMarkAtItsVeryEnd()
+    public void A_reply_ends_only_with_an_end_mark_at_its_very_end()
     {
         var client = new NetClient();
         client.Send(Host, Port, "né", Never, encrypt: false);
@@ -43,7 +43,7 @@ public sealed class TransportTests : IDisposable
     }
 
     [Fact]
-    public void ACloseWithoutTheEndMarkFailsAtOnceUnlessTheExchangeIsUntimed()
+    public void A_close_without_the_end_mark_fails_at_once_unless_the_exchange_is_untimed()
     {
         var (timed, untimed) = (new NetClient(), new NetClient());
         timed.Send(Host, Port, "a", Never, encrypt: false);
@@ -58,16 +58,25 @@ public sealed class TransportTests : IDisposable
     }
 
     [Fact]
-    public void ATrickleEndsAtTheReplyLimit()
+    public void A_trickle_ends_after_thirty_seconds_on_the_game_clock()
     {
-        var client = new NetClient { ReplyLimit = TimeSpan.FromMilliseconds(100) };
+        var client = new NetClient();
         client.Send(Host, Port, "a", Never, encrypt: false);
         using var peer = Accept("a");
-        Await(() => Write(peer, ".") > 0 && client.Status == SendError);
+
+        foreach (var (seconds, chunk) in new[] { (0, "x"), (30, "y"), (1, "z") })
+        {
+            var collected = client.CompleteMessage.Length;
+            _game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            Write(peer, chunk);
+            Await(() => client.CompleteMessage.Length > collected || client.Status != None);
+        }
+
+        Assert.Equal((SendError, "xy"), (client.Status, client.Message));
     }
 
     [Fact]
-    public void ARefusedConnectionIsNotConnected()
+    public void A_refused_connection_is_not_connected()
     {
         var (client, port) = (new NetClient(), Port);
         _listener.Stop();
@@ -77,7 +86,7 @@ public sealed class TransportTests : IDisposable
     }
 
     [Fact]
-    public void AConnectionThatIsNeverAnsweredIsAbandoned()
+    public void A_connection_that_is_never_answered_is_abandoned()
     {
         // Once a listener's queue is full, the system leaves further attempts hanging.
         using var full = new TcpListener(IPAddress.Loopback, 0);
@@ -91,7 +100,7 @@ public sealed class TransportTests : IDisposable
     }
 
     [Fact]
-    public void AResetEndsABlockedReadAndLeavesTheOutcomeAlone()
+    public void A_reset_ends_a_blocked_read_and_leaves_the_outcome_alone()
     {
         var client = new NetClient();
         client.Send(Host, Port, "a", Never, encrypt: false);
@@ -107,7 +116,7 @@ public sealed class TransportTests : IDisposable
     }
 
     [Fact]
-    public void TheMessageClientQueuesWhatItHearsUntilItIsClosed()
+    public void The_message_client_queues_what_it_hears_until_it_is_closed()
     {
         var client = new NetworkClient();
         client.connect(Host, Port);
@@ -127,7 +136,7 @@ public sealed class TransportTests : IDisposable
     [Theory]
     [InlineData("pong\u0004", NetConnection_Pellam.NoError)]
     [InlineData("po", NetConnection_Pellam.ReceiveError)]
-    public void TheFrameDrivenClientCollectsAReplyOrTimesOut(string reply, int error)
+    public void The_frame_driven_client_collects_a_reply_or_times_out(string reply, int error)
     {
         var client = new SceneObject("Client").Add<NetConnection_Pellam>();
         client.NetConnect(Host, Port, "ping", 20);

@@ -1,16 +1,24 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 
 namespace Quorvane;
 
 /// <summary>Reads and writes records of any kind, singly and in lists.</summary>
 public static class DTOBaseFactory
 {
-    /// <summary>A record filled as far as the text goes.</summary>
-    public static T Parse<T>(string? str) where T : IDTO, new()
+    /// <summary>A record filled as far as the text goes; none only when its constructor fails.</summary>
+    public static T? Parse<T>(string? str) where T : IDTO, new()
     {
-        var record = new T();
-        TryFill(record, str);
-        return record;
+        try
+        {
+            var record = new T();
+            TryFill(record, str);
+            return record;
+        }
+        catch (TargetInvocationException)
+        {
+            return default;
+        }
     }
 
     /// <summary>The record, or none when the text lacks one of its fields.</summary>
@@ -21,7 +29,8 @@ public static class DTOBaseFactory
     }
 
     [return: NotNullIfNotNull(nameof(str))]
-    public static List<T>? ParseList<T>(string? str, string S1) where T : IDTO, new() => str?.Split(S1).Select(Parse<T>).ToList();
+    public static List<T>? ParseList<T>(string? str, string S1) where T : IDTO, new() =>
+        str?.Split(S1).Select(Parse<T>).OfType<T>().ToList();
 
     public static string ToNetString<T>(IEnumerable<T?> list, string S1) where T : IDTO =>
         string.Join(S1, list.Select(record => record?.ToNetString()));

@@ -11,7 +11,7 @@ public sealed class dbConfigGame : DTOBase
     public int freekey_claimamount;
     public int freekey_cooldown = 5;
 
-    public static new dbConfigGame Parse(string? str) => DTOBaseFactory.Parse<dbConfigGame>(str);
+    public static new dbConfigGame Parse(string? str) => DTOBaseFactory.Parse<dbConfigGame>(str)!;
 
     public override void SetFromNetString(string str, out string[] split, out int i)
     {

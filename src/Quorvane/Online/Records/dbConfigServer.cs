@@ -20,7 +20,7 @@ public sealed class dbConfigServer : DTOBase
     public int ServerPortRange;
     public string IOSVersion = "0.00";
 
-    public static new dbConfigServer Parse(string? str) => DTOBaseFactory.Parse<dbConfigServer>(str);
+    public static new dbConfigServer Parse(string? str) => DTOBaseFactory.Parse<dbConfigServer>(str)!;
 
     /// <summary>By the dotted numbers that both have: 1 when <paramref name="v"/> is newer, -1 when older.</summary>
     public static int VersionComparison(string v, string u) =>

@@ -1,7 +1,6 @@
-using System.Diagnostics;
 using System.Net.Sockets;
 using System.Text;
-using Debug = AltDebug.Debug;
+using AltDebug;
 
 namespace Quorvane;
 
@@ -14,6 +13,9 @@ public class NetClient
 
     /// <summary>Milliseconds between two looks of the connect watcher.</summary>
     private const int _SubTimeout = 100;
+
+    /// <summary>Seconds for which a reply may keep trickling in.</summary>
+    private const int ReplyLimit = 30;
 
     private const string NotConnected = "Not Connected";
 
@@ -42,9 +44,6 @@ public class NetClient
         Complete = 4,
         UnknownError = 5,
     }
-
-    /// <summary>How long a reply may keep trickling in.</summary>
-    public TimeSpan ReplyLimit { get; init; } = TimeSpan.FromSeconds(30);
 
     public string Message => Logged(Decrypt(CompleteMessage.ToString()));
 
@@ -90,8 +89,8 @@ public class NetClient
             ReleaseWork();
         }
         _TryingToConnect = false;
-        _Stream?.Dispose();
-        _Socket?.Dispose();
+        Release(_Stream);
+        Release(_Socket);
         GC.SuppressFinalize(this);
     }
 
@@ -102,6 +101,19 @@ public class NetClient
     }
 
     private static string Describe(string address, int port, string msg) => $"{address}:{port}  -> {RequestText.ForLog(msg)}";
+
+    // A reset also runs on the watcher's thread and the finaliser's, where an exception would end the game.
+    private static void Release(IDisposable? resource)
+    {
+        try
+        {
+            resource?.Dispose();
+        }
+        catch (Exception error)
+        {
+            Debug.LogError(error.Message);
+        }
+    }
 
     private string Logged(string reply)
     {
@@ -176,20 +188,21 @@ public class NetClient
         }
         catch (Exception error)
         {
-            Finish(NetClientStatus.SendError, error.Message, $"error in send: {error.Message}", $"error in send: {error.Data}");
+            Finish(NetClientStatus.SendError, error.Message,
+                $"error in send: {error.Message}", $"error in send: {error.Data.ToCSVByReflection(",")}");
         }
     }
 
     private void ReadToEndMark(NetworkStream stream)
     {
         var buffer = new byte[Buffer_Length];
-        var clock = Stopwatch.StartNew();
+        var deadline = DateTimeWithZoneHK.Now.AddSeconds(ReplyLimit);
         while (!HasEndMark)
         {
             var count = stream.Read(buffer);
             if (count == 0)
                 throw new EndOfStreamException("The server closed the connection before the end of its reply.");
-            if (clock.Elapsed > ReplyLimit)
+            if (DateTimeWithZoneHK.Now > deadline)
             {
                 Debug.Log("_Stream.Read:Morethan 30sec");
                 throw new TimeoutException();
