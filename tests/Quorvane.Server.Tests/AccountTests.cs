@@ -5,7 +5,7 @@ namespace Quorvane.Server.Tests;
 public sealed class AccountTests : ServerTest
 {
     [Fact]
-    public async Task ALoginMakesAnAccountAndCountsLoginsAndDaysOnTheGameClock()
+    public async Task A_login_makes_an_account_and_counts_logins_and_days_on_the_game_clock()
     {
         var reply = await Guest.Ask(NewVersion_Login, "phone");
         Assert.Matches(
@@ -19,7 +19,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task EveryFunctionChecksWhoIsAsking()
+    public async Task Every_function_checks_who_is_asking()
     {
         var replaced = await Guest.LogIn();
         var player = await replaced.LogIn();
@@ -47,7 +47,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task ATransferCodeOpensItsAccountOnceAndToOnePlayer()
+    public async Task A_transfer_code_opens_its_account_once_and_to_one_player()
     {
         var (owner, taker, other) = (await Guest.LogIn(), await Guest.LogIn(), await Guest.LogIn());
         var superseded = await owner.Ask(GenTransferCode);
@@ -67,7 +67,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task FiveWrongGuessesFromAnyoneShutACodeForAQuarterOfAnHour()
+    public async Task Five_wrong_guesses_from_anyone_shut_a_code_for_a_quarter_of_an_hour()
     {
         var (owner, taker) = (await Guest.LogIn(), await Guest.LogIn());
         var code = await owner.Ask(GenTransferCode);
@@ -81,7 +81,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task ALinkedLoginFindsItsAccountAndCanBeMoved()
+    public async Task A_linked_login_finds_its_account_and_can_be_moved()
     {
         const string login = "x'; DROP TABLE players; --";
         var (owner, other) = (await Guest.LogIn(), await Guest.LogIn());
@@ -101,7 +101,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task SecretsAreNotStoredAndStillWorkAfterARestart()
+    public async Task Secrets_are_not_stored_and_still_work_after_a_restart()
     {
         var player = await Guest.LogIn();
         var code = await player.Ask(GenTransferCode);

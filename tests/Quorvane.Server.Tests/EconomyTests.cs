@@ -3,7 +3,7 @@ namespace Quorvane.Server.Tests;
 public sealed class EconomyTests : ServerTest
 {
     [Fact]
-    public async Task ARefusedRequestChangesNothing()
+    public async Task A_refused_request_changes_nothing()
     {
         (APIError Error, APIRequestFunc Function, object[] Arguments)[] cases =
         [
@@ -43,7 +43,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task RequestsSentAgainChargeAndGrantNothingTwice()
+    public async Task Requests_sent_again_charge_and_grant_nothing_twice()
     {
         (APIRequestFunc Function, object[] Arguments)[] requests =
         [
@@ -80,7 +80,27 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task ChaptersCostWhatTheKeyTableSays()
+    public async Task A_refused_payment_takes_back_only_the_answer_that_was_never_paid_for()
+    {
+        var (player, bystander) = (await Guest.LogIn(), await Guest.LogIn());
+        await bystander.Ask(UpdateDiamondQuestionRecord, 1, 0, "7_1");
+        await player.Ask(UpdateDiamondQuestionRecord, 1, 0, "7_1");
+        await player.Ask(UseDiamond, 15);
+
+        // The first is noted a second time, as it is when the reply to its payment was lost.
+        foreach (var answer in new[] { "7_1", "8_2" })
+        {
+            await player.Ask(UpdateDiamondQuestionRecord, 1, 0, answer);
+            Assert.Equal(APIError.NotEnoughDiamond, await player.Try(UseDiamond, 15));
+        }
+
+        Assert.Equal("7_1", await player.Ask(GetDiamondQuestionRecord, 1, 0));
+        Assert.Equal("7_1", await bystander.Ask(GetDiamondQuestionRecord, 1, 0));
+        Assert.Equal((3, 5), await player.Balance());
+    }
+
+    [Fact]
+    public async Task Chapters_cost_what_the_key_table_says()
     {
         var player = await Guest.LogIn();
         Assert.Equal("0;0;0;0#1;1;0;2#2;2;0;0#3;4;0;0", await player.Ask(GetChapterKeyState, 1));
@@ -95,7 +115,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task ASideStoryUnlocksWithItsFragmentsAndItsChapter()
+    public async Task A_side_story_unlocks_with_its_fragments_and_its_chapter()
     {
         var player = await Guest.LogIn();
         await player.Ask(PlayerGetSideStoryfragment, 1, 1, "1:1:1");
@@ -108,7 +128,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task DrawsRunOutAndComeBackAtMidnightOnTheGameClock()
+    public async Task Draws_run_out_and_come_back_at_midnight_on_the_game_clock()
     {
         var player = await Guest.LogIn();
         // Leaving out the confirmations must not get round the limit.
@@ -131,7 +151,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task TheShopListsItsItemsTextsAndRunningEvents()
+    public async Task The_shop_lists_its_items_texts_and_running_events()
     {
         var player = await Guest.LogIn();
         Assert.Equal(
@@ -143,7 +163,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task ParallelSpendingNeverOverdraws()
+    public async Task Parallel_spending_never_overdraws()
     {
         var player = await Guest.LogIn();
         // A second server on the same file is what a second copy of the game would be.

@@ -7,7 +7,7 @@ public sealed class ProtocolTests
     private readonly Scrambler _scrambler = new(ServerTest.Link);
 
     [Fact]
-    public void EveryCharacterSurvivesEveryRowAndStart()
+    public void Every_character_survives_every_row_and_start()
     {
         // A run of one character as long as a row meets every key character of that row.
         var text = string.Concat(EveryCharacter.Select(c => new string(c, Scrambler.RowLength)));
@@ -23,7 +23,7 @@ public sealed class ProtocolTests
     }
 
     [Fact]
-    public void AnyPrintableKeyCharacterWillDo()
+    public void Any_printable_key_character_will_do()
     {
         for (var key = ' '; key <= '~'; key++)
         {
@@ -37,7 +37,7 @@ public sealed class ProtocolTests
     [InlineData("A~", 50, 60, "M a;50156360")]
     [InlineData("AAAAAAAA", 1, 60, "M aaaaaaab01777360")]
     [InlineData("", 1, 1, "")]
-    public void ScrambledTextsAreAsWorkedByHand(string plain, int row, int start, string expected)
+    public void Scrambled_texts_are_as_worked_by_hand(string plain, int row, int start, string expected)
     {
         // The first key character shifts by 33, and all the others by 32.
         var keys = WithEveryRow("!".PadRight(Scrambler.RowLength));
@@ -57,10 +57,10 @@ public sealed class ProtocolTests
     [InlineData("M 070101")] // no text
     [InlineData("M 01")]
     [InlineData("M ")]
-    public void MalformedTextsDecodeToNothing(string text) => Assert.Equal("", _scrambler.Decode(text));
+    public void Malformed_texts_decode_to_nothing(string text) => Assert.Equal("", _scrambler.Decode(text));
 
     [Fact]
-    public void TheGamesFunctionsUseTheSameKeys()
+    public void The_games_functions_use_the_same_keys()
     {
         PubF.UseKeys(ServerTest.Link);
         Assert.Equal(EveryCharacter, _scrambler.Decode(PubF.EncodeStr(EveryCharacter)));
@@ -70,7 +70,7 @@ public sealed class ProtocolTests
     }
 
     [Fact]
-    public void PositionsCountFromOne()
+    public void Positions_count_from_one()
     {
         Assert.Equal(["ab", "abc", "", ""], [PubF.Left("abc", 2), PubF.Left("abc", 9), PubF.Left("a", -1), PubF.Left(null, 1)]);
         Assert.Equal(["de", "abcde", ""], [PubF.Right("abcde", 2), PubF.Right("abcde", 9), PubF.Right("a", -1)]);
@@ -82,7 +82,7 @@ public sealed class ProtocolTests
     }
 
     [Fact]
-    public void TheDigitFormCarriesAnyText()
+    public void The_digit_form_carries_any_text()
     {
         Assert.Equal("3 065233145176\u001d", PubF.gStrToUTF8("A鑰"));
         Assert.Equal("A鑰", PubF.gUTF8ToStr("3 065233145176\u001d"));
@@ -91,7 +91,7 @@ public sealed class ProtocolTests
     }
 
     [Fact]
-    public void OutsideTextCannotChangeARequestsFields()
+    public void Outside_text_cannot_change_a_requests_fields()
     {
         for (var code = 0; code <= char.MaxValue; code += code < 300 ? 1 : 97)
         {
@@ -102,7 +102,7 @@ public sealed class ProtocolTests
     }
 
     [Fact]
-    public void RepliesLeaveOutAnEmptyLastField()
+    public void Replies_leave_out_an_empty_last_field()
     {
         Assert.Equal(["1$707", "1$707$x"], [APIString.SuccessResponse(707, ""), APIString.SuccessResponse(707, "x")]);
         Assert.Equal(["2$802$1000", "2$1$2$x"], [APIString.ErrorResponse(802, 1000, null), APIString.ErrorResponse(1, 2, "x")]);

@@ -7,7 +7,7 @@ namespace Quorvane.Server.Tests;
 public sealed class RobustnessTests : ServerTest
 {
     [Fact]
-    public async Task ARequestMayArriveByteByByte()
+    public async Task A_request_may_arrive_byte_by_byte()
     {
         var player = await Guest.LogIn();
         using var socket = await player.Connect();
@@ -20,7 +20,7 @@ public sealed class RobustnessTests : ServerTest
     }
 
     [Fact]
-    public async Task ABadPeerLosesOnlyItsOwnConnection()
+    public async Task A_bad_peer_loses_only_its_own_connection()
     {
         Options = Options with { RequestTimeLimit = TimeSpan.FromSeconds(1) };
         var player = await Guest.LogIn();
@@ -38,7 +38,7 @@ public sealed class RobustnessTests : ServerTest
     }
 
     [Fact]
-    public async Task AnEndlessRequestIsCutOffBySize()
+    public async Task An_endless_request_is_cut_off_by_size()
     {
         Options = Options with { RequestTimeLimit = TimeSpan.FromMinutes(1) };
         var chunk = Encoding.ASCII.GetBytes("M ".PadRight(16 * 1024, 'x'));
@@ -58,7 +58,7 @@ public sealed class RobustnessTests : ServerTest
     [InlineData("2.10000#1$707$", "2$707$803")]
     [InlineData("2.10000#x##WORD$3000$", "2$3000$805")]
     [InlineData("2.10000#-1##WORD$x$", "2$0$802")]
-    public async Task AMalformedEnvelopeGetsAnErrorCode(string request, string reply)
+    public async Task A_malformed_envelope_gets_an_error_code(string request, string reply)
     {
         var scrambled = new Scrambler(Link).Encode(request.Replace("WORD", Link.SessionWord));
         using var socket = await Open(Guest, Encoding.ASCII.GetBytes(scrambled));
@@ -66,7 +66,7 @@ public sealed class RobustnessTests : ServerTest
     }
 
     [Fact]
-    public async Task WhatWasAcknowledgedSurvivesKillingTheServer()
+    public async Task What_was_acknowledged_survives_killing_the_server()
     {
         using var doomed = new ServerProcess(Folder);
         var player = await new WireClient(Link, doomed.Port).LogIn();
@@ -90,7 +90,7 @@ public sealed class RobustnessTests : ServerTest
     }
 
     [Fact]
-    public async Task AFailureHalfwayUndoesTheWholeRequest()
+    public async Task A_failure_halfway_undoes_the_whole_request()
     {
         var player = await Guest.LogIn();
         RunSql("CREATE TRIGGER full BEFORE INSERT ON progress BEGIN SELECT RAISE(FAIL, 'disk trouble'); END");
@@ -104,7 +104,7 @@ public sealed class RobustnessTests : ServerTest
     }
 
     [Fact]
-    public void APortInUseIsOneClearLine() =>
+    public void A_port_in_use_is_one_clear_line() =>
         Assert.StartsWith($"Cannot listen on 127.0.0.1:{Guest.Port}: ", Complaint(Options with { Ports = [0, Guest.Port] }));
 
     [Theory]
@@ -112,7 +112,7 @@ public sealed class RobustnessTests : ServerTest
     [InlineData("cut short")]
     [InlineData("overwritten")]
     [InlineData("foreign")]
-    public async Task AnUnusableDatabaseIsReportedAndLeftAlone(string damage)
+    public async Task An_unusable_database_is_reported_and_left_alone(string damage)
     {
         await Guest.LogIn();
         StopServer();
@@ -138,7 +138,7 @@ public sealed class RobustnessTests : ServerTest
     [InlineData("server.json", "\"offeredItem\": 102", "\"offeredItem\": 9", "event 7")]
     [InlineData("settings.json", "sessionWord", "word", "sessionWord")]
     [InlineData("settings.json", "\"scramblerKeys\": [", "\"scramblerKeys\": [\"short\",", "50 rows")]
-    public void AMistakeInTheSettingsIsOneClearLine(string file, string right, string wrong, string hint)
+    public void A_mistake_in_the_settings_is_one_clear_line(string file, string right, string wrong, string hint)
     {
         var path = Path.Combine(Folder, file);
         File.WriteAllText(path, File.ReadAllText(path).Replace(right, wrong));

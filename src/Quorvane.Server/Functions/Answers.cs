@@ -26,8 +26,22 @@ internal static class Answers
     {
         if (call.Text(2).Split('_').Select(Call.ParseNumber).ToArray() is not [var part, var answer])
             throw new Refusal(APIError.WrongArguments);
-        call.Db.Execute(
-            $"INSERT OR IGNORE INTO paid_answers VALUES ({call.Player}, {call.Story.Id}, {call.Chapter.Id}, {part}, {answer})");
+        call.Db.Execute($"""
+            INSERT OR IGNORE INTO paid_answers VALUES ({call.Player}, {call.Story.Id}, {call.Chapter.Id}, {part}, {answer}, 0)
+            """);
+    }
+
+    /// <summary>Spends diamonds. The game notes an answer before it pays, so a refused payment takes that answer back.</summary>
+    public static void Pay(Call call)
+    {
+        var price = Currency.AmountIn(call);
+        if (price > Currency.Diamonds.Balance(call))
+        {
+            call.Db.Execute($"DELETE FROM paid_answers WHERE player = {call.Player} AND NOT settled");
+            throw new Refusal(Currency.Diamonds.Shortage) { KeepsChanges = true };
+        }
+        Currency.Diamonds.Spend(call, price);
+        call.Db.Execute($"UPDATE paid_answers SET settled = 1 WHERE player = {call.Player} AND NOT settled");
     }
 
     /// <summary>Keeps the answers of the latest time that the chapter was played.</summary>

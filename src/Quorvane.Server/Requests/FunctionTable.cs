@@ -18,7 +18,7 @@ internal static class FunctionTable
 
         AddDiamond => Silent(call => Currency.Diamonds.Add(call, Currency.AmountIn(call))),
         AddKey => Silent(call => Currency.Keys.Add(call, Currency.AmountIn(call))),
-        UseDiamond => Silent(call => Currency.Diamonds.Spend(call, Currency.AmountIn(call))),
+        UseDiamond => Silent(Answers.Pay),
         UseKey => Silent(call => Currency.Keys.Spend(call, Currency.AmountIn(call))),
 
         CheckPlayerRecord => Chapters.StoryRecord,

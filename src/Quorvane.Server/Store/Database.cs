@@ -7,7 +7,7 @@ namespace Quorvane.Server;
 /// <remarks>Statements are written as interpolated strings, and every hole becomes a bound parameter.</remarks>
 internal sealed class Database : IDisposable
 {
-    private const int SchemaVersion = 1;
+    private const int SchemaVersion = 2;
 
     /// <summary>Seconds to wait for another process's transaction; less than the game waits for a reply.</summary>
     private const int BusyTimeout = 3;

@@ -38,6 +38,7 @@ CREATE TABLE paid_answers (
   chapter INTEGER NOT NULL,
   part    INTEGER NOT NULL,
   answer  INTEGER NOT NULL,
+  settled INTEGER NOT NULL,  -- 0 until the payment that follows the note has come
   PRIMARY KEY (player, story, chapter, part, answer)
 ) STRICT, WITHOUT ROWID;
 

@@ -1,0 +1,42 @@
+namespace Quorvane.Tests.GameplayScreen;
+
+/// <summary>A box or a request that is cut short must leave the player a way on.</summary>
+public class InterruptionTests : GameplayScreenTest
+{
+    [Fact]
+    public void The_back_key_cannot_put_another_box_in_place_of_a_notice()
+    {
+        Play();
+        var wentOn = false;
+        MessageBox.Share.Show(MessageBoxType.None, "No video", () => wentOn = true);
+
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.Wait(3);
+
+        Assert.True(wentOn);
+        Assert.False(BoxIsUp);
+    }
+
+    [Fact]
+    public void An_answer_whose_price_is_refused_is_asked_again_at_that_price()
+    {
+        SetAccount(diamonds: 5);
+        Play(Question(1, "Well?", "Free", "Dear|DiamondAmount='5' ChosenChatPart='2'") + Part(2, "Paid."));
+        // Without a refresh, the game goes on believing in all five.
+        Player.Request(server => [server._ConnectServer_UseDiamond(1)]);
+
+        Answer(2);
+        game.Tap("Right_Button");
+        game.WaitUntil(() => game.Shows(TextOf("NotEnoughDiamond")));
+        Player.TapWhenReady("Middle_Button");
+        game.Step();
+        game.Press(Key.Escape);
+        game.Tap("Right_Button");
+        game.WaitUntil(() => Scenes.CurrentName == "Title");
+        Player.CloseAndContinue();
+
+        game.WaitUntil(() => game.Shows("Well?"));
+        Assert.True(game.Shows("x 5"));
+    }
+}
