@@ -24,7 +24,9 @@ public class SidePanelTests : GameplayScreenTest
     {
         Play(Part(9, "Arrived."));
         Run(TriggerKind.PermitMap, "0");
-        Player.TapWhenReady("MapButton");
+        OpenFromMenu("MenuMap");
+        game.Wait(0.3f);
+        Assert.False(Manager.menubutton.opens || game.CanTap("MenuMap"));
         Assert.Equal([false, false, true], Map.MapItem.Select(tile => tile.crosslogo.Require<Image>().Enabled));
         game.Tap("Here");
         game.Tap("Barred");
