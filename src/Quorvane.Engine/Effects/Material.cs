@@ -27,7 +27,7 @@ public sealed class Material
     /// <summary>Reads a scene file's value: a shader's name, optionally followed by ":" and the main texture's path.</summary>
     public static Material Parse(string text)
     {
-        string[] names = text.Split(':', 2, StringSplitOptions.TrimEntries);
+        var names = text.Split(':', 2, StringSplitOptions.TrimEntries);
         var material = new Material(Shader.Find(names[0]));
         if (names.Length > 1)
             material.MainTexture = Values.Read<Picture>(names[1]);
@@ -69,7 +69,7 @@ public sealed class Material
             uniforms[name] = values is [var single] ? single : (SKRuntimeEffectUniform)values;
 
         using var inputs = new SKRuntimeEffectChildren(program);
-        foreach (string name in program.Children)
+        foreach (var name in program.Children)
             inputs[name] = name == MainTextureName ? main : _targets.GetValueOrDefault(name)?.Texture ?? second;
 
         using var shader = program.ToShader(uniforms, inputs);
@@ -84,7 +84,7 @@ public sealed class Material
             return false;
 
         values = values[..Math.Min(values.Length, stored.Length)];
-        bool changes = !stored.StartsWith(values);
+        var changes = !stored.StartsWith(values);
         values.CopyTo(stored);
         return changes;
     }

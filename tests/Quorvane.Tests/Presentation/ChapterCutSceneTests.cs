@@ -1,9 +1,9 @@
 namespace Quorvane.Tests.Presentation;
 
-public sealed class ChapterCutSceneTests : CutSceneTest
+public class ChapterCutSceneTests : CutSceneTest
 {
     [Fact]
-    public void TheBoxOpensAtTheSecondKickAndTapsDuringAKickDoNothing()
+    public void The_box_opens_at_the_second_kick_and_taps_during_a_kick_do_nothing()
     {
         var box = Open<S1C0BoxAnimationPanel>($"""
             BoxImage="Box" BoxtopImage="Lid" WholeTopObject="Lid" KickButton="Kick" BoxOpenSprite="{Picture}"
@@ -25,7 +25,7 @@ public sealed class ChapterCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void TheFigureStrikesOnceAndThenTwiceAPartAndLeavesItsMarks()
+    public void The_figure_strikes_once_and_then_twice_a_part_and_leaves_its_marks()
     {
         const string Four = "Focus/story01/0990,Focus/story01/0991,Focus/story01/0992,Focus/story01/0993";
         var panel = Open<S1Chapter0EndAnimationPanel>($"""
@@ -48,7 +48,7 @@ public sealed class ChapterCutSceneTests : CutSceneTest
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void TheCockroachWalksToItsEndAndStartsOverUntilItIsStopped(int direction)
+    public void The_cockroach_walks_to_its_end_and_starts_over_until_it_is_stopped(int direction)
     {
         Open<S1C3cockroachAnimationPanel>("""Cockroach_Object="Roach" StartPoint="From" EndPoint="To" """,
             Part("Roach"), Point("From", 0, 0), Point("To", 11 * direction, 7 * direction));
@@ -66,7 +66,7 @@ public sealed class ChapterCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void TheEyesOpenByThemselvesAndAgainWithAPlay()
+    public void The_eyes_open_by_themselves_and_again_with_a_play()
     {
         var opening = Open<S1C6OpenEyesAnimationPanel>("""eyeCover="Opening" openingSpeed="36" """, Part("Opening")).eyeCover;
         Assert.Equal(new Vector2(100, 36), opening.Size);
@@ -77,7 +77,7 @@ public sealed class ChapterCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void TheDoorKnocksUntilTappedSwingsOpenAndLetsTheFigureOut()
+    public void The_door_knocks_until_tapped_swings_open_and_lets_the_figure_out()
     {
         var panel = Open<S1C6YuiScaryAnimationPanel>("""
             DoorImage="Door" YuiScare_RectTransform="Figure" Mask_RectTransform="Mask" YuiScare_Shadow="Shadow"
@@ -111,7 +111,7 @@ public sealed class ChapterCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void ThePhotographFadesIn()
+    public void The_photograph_fades_in()
     {
         var photo = Open<S1C6YuPhotoAnimationPanel>(
             """YuScary_PhotoImage="Photo" speed="0.25" refreshtime="0.5" """, Part("Photo", "<Image />")).YuScary_PhotoImage;
@@ -123,7 +123,7 @@ public sealed class ChapterCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void TheTrainBearsDownAndThePanQuickens()
+    public void The_train_bears_down_and_the_pan_quickens()
     {
         var panel = Open<S1C7MingSaveAnimationPanel>("""
             TrainImage_Background="Track" MingImage_Background="Ming" Train="Train" TrainStartPoint="Far" TrainEndPoint="Near"
@@ -144,7 +144,7 @@ public sealed class ChapterCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void TheLastTrainGlimmersComesHalfWayAndArrives()
+    public void The_last_train_glimmers_comes_half_way_and_arrives()
     {
         var train = Open<S1C7TrainBoAnimationPanel>("""
             TrainImage="Train" StartPoint="Far" EndPoint="Near" scalespeed="0.05" translatespeed="25" colorspeed="0.0625"

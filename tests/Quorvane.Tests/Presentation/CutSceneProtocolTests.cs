@@ -1,12 +1,12 @@
 namespace Quorvane.Tests.Presentation;
 
-public sealed class CutSceneProtocolTests : CutSceneTest
+public class CutSceneProtocolTests : CutSceneTest
 {
     [Theory]
     [InlineData(0, 1, "", 0)]
     [InlineData(1, 2, "3", 3.5f)]
     [InlineData(2, 1, "3", 3)]
-    public void AReloadShowsTheLastPartAgainAndThenRunsItsTrigger(int plays, int nextPart, string fired, float seconds)
+    public void A_reload_shows_the_last_part_again_and_then_runs_its_trigger(int plays, int nextPart, string fired, float seconds)
     {
         OpenEye();
         for (var play = 0; play < plays; play++)
@@ -19,7 +19,7 @@ public sealed class CutSceneProtocolTests : CutSceneTest
     }
 
     [Fact]
-    public void AClosedPanelStaysClosedAfterAReload()
+    public void A_closed_panel_stays_closed_after_a_reload()
     {
         OpenEye();
         Trigger(18, "0;3");
@@ -32,7 +32,7 @@ public sealed class CutSceneProtocolTests : CutSceneTest
     }
 
     [Fact]
-    public void TheStoryGoesOnWhenThePanelIsInactiveOrIsHiddenMidway()
+    public void The_story_goes_on_when_the_panel_is_inactive_or_is_hidden_midway()
     {
         var panel = OpenEye();
         Trigger(18, "0;1");
@@ -44,7 +44,7 @@ public sealed class CutSceneProtocolTests : CutSceneTest
     }
 
     [Fact]
-    public void TheStoryGoesOnWhenAPartFails()
+    public void The_story_goes_on_when_a_part_fails()
     {
         game.ExpectError("NullReference");
         Open<BoxeyePanel>("");
@@ -54,7 +54,7 @@ public sealed class CutSceneProtocolTests : CutSceneTest
     }
 
     [Fact]
-    public void APartThatIsCutOffByTheNextChapterRunsNoTriggerThere()
+    public void A_part_that_is_cut_off_by_the_next_chapter_runs_no_trigger_there()
     {
         var panel = OpenEye();
         Camera_ImageEffect_Manager.Share.Owner.Require<Camera>().Start(panel.Play("1"));
@@ -68,7 +68,7 @@ public sealed class CutSceneProtocolTests : CutSceneTest
     [Theory]
     [InlineData(1600, 1)]
     [InlineData(2400, 1.25f)]
-    public void ABackgroundIsFittedToTheCanvasButNeverShrunk(float canvasWidth, float scale)
+    public void A_background_is_fitted_to_the_canvas_but_never_shrunk(float canvasWidth, float scale)
     {
         var panel = Open<AnimationPanel>("""Background="Wide" """, """<Object name="Wide" size="1920,1080" />""");
         GamePlay_SceneChange_Manager.Share.CanvasRectTransform.Size = new Vector2(canvasWidth, 1080);

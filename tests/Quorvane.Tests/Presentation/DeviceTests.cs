@@ -1,12 +1,12 @@
 namespace Quorvane.Tests.Presentation;
 
-public sealed class DeviceTests : PresentationTest
+public class DeviceTests : PresentationTest
 {
     private static readonly Vector2 OnTheSwitch = Screen.Center + new Vector2(440, 200);
     private static readonly Vector2 Elsewhere = new(800, 600);
 
     [Fact]
-    public void AVideoPlaysWithSoundInPlaceOfTheMusicAndThenRunsItsTriggerOnce()
+    public void A_video_plays_with_sound_in_place_of_the_music_and_then_runs_its_trigger_once()
     {
         StartWithVideo();
         var plain = Look();
@@ -30,7 +30,7 @@ public sealed class DeviceTests : PresentationTest
     }
 
     [Fact]
-    public void SkippingAVideoCanStartAnotherThatKeepsItsOwnTrigger()
+    public void Skipping_a_video_can_start_another_that_keeps_its_own_trigger()
     {
         StartWithVideo(Row(50, 20, "9001_2"));
         Trigger(20, "9001_50");
@@ -45,7 +45,7 @@ public sealed class DeviceTests : PresentationTest
     [Theory]
     [InlineData("9002")]
     [InlineData("9003")]
-    public void AMissingOrUnreadableVideoDoesNotHoldTheStory(string id)
+    public void A_missing_or_unreadable_video_does_not_hold_the_story(string id)
     {
         game.AddContent("Video/9003.webp", "not a video");
         game.ExpectError("cannot be read");
@@ -58,7 +58,7 @@ public sealed class DeviceTests : PresentationTest
     }
 
     [Fact]
-    public void TheFlashlightLightsWhereThePointerIsAndFindsItsTargetOnce()
+    public void The_flashlight_lights_where_the_pointer_is_and_finds_its_target_once()
     {
         StartWithFlashlight();
         var (litSwitch, litElsewhere) = (game.Pixel(OnTheSwitch).G, game.Pixel(Elsewhere).G);
@@ -79,7 +79,7 @@ public sealed class DeviceTests : PresentationTest
     [InlineData("lift")]
     [InlineData("stray")]
     [InlineData("talk")]
-    public void AnInterruptedHoldStartsAgain(string interruption)
+    public void An_interrupted_hold_starts_again(string interruption)
     {
         StartWithFlashlight();
         Trigger(55, "3%0_1_1%1");
@@ -100,7 +100,7 @@ public sealed class DeviceTests : PresentationTest
     }
 
     [Fact]
-    public void APointedLightIgnoresThePointerAndAMissingTargetIsNeverFound()
+    public void A_pointed_light_ignores_the_pointer_and_a_missing_target_is_never_found()
     {
         StartWithFlashlight();
         var light = game.Find<SpotLight>();
@@ -117,7 +117,7 @@ public sealed class DeviceTests : PresentationTest
     }
 
     [Fact]
-    public void TheMirrorIsWipedWhereThePointerPassesAndThenRevealsItself()
+    public void The_mirror_is_wiped_where_the_pointer_passes_and_then_reveals_itself()
     {
         foreach (var colour in new[] { "red", "lime", "blue" })
         {
@@ -161,7 +161,7 @@ public sealed class DeviceTests : PresentationTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheSocialPageOpensOnlyWhenItsAppDoesNot(bool appOpens)
+    public void The_social_page_opens_only_when_its_app_does_not(bool appOpens)
     {
         StartWithLinks();
         game.Tap("Social");
@@ -178,7 +178,7 @@ public sealed class DeviceTests : PresentationTest
     [Theory]
     [InlineData("Account", "WeChat_OfficalID_Text")]
     [InlineData("Leave", "ReturnToTitleScene")]
-    public void TheLinkPanelsOtherButtonsShowTheirBoxes(string button, string key)
+    public void The_link_panels_other_buttons_show_their_boxes(string button, string key)
     {
         StartWithLinks();
         StartSideStory();

@@ -2,7 +2,7 @@ using PostProcess;
 
 namespace Quorvane.Tests.Presentation;
 
-public sealed class MaterialEffectTests : PresentationTest
+public class MaterialEffectTests : PresentationTest
 {
     private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
 
@@ -10,7 +10,7 @@ public sealed class MaterialEffectTests : PresentationTest
     [InlineData("""<FDGradientLinear GradientMat="Gradient/Linear" Angle="0" """, 2, 540, 1917, 540)]
     [InlineData("""<FDGradientLinear GradientMat="Gradient/Linear" Angle="90" """, 960, 2, 960, 1077)]
     [InlineData("""<FDGradientRadial GradientMat="Gradient/Radial" Center="0.25,0.25" Aspect="0.5,1" """, 480, 270, 960, 270)]
-    public void AGradientRunsThroughItsStops(string gradient, float startX, float startY, float endX, float endY)
+    public void A_gradient_runs_through_its_stops(string gradient, float startX, float startY, float endX, float endY)
     {
         game.Build($"""
             <Object name="Box"><Image />{gradient} ColorCount="3" Colors="#FF0000,#00FF00,#0000FF" Positions="0,0.5,1" /></Object>
@@ -29,7 +29,7 @@ public sealed class MaterialEffectTests : PresentationTest
     [InlineData("""setIntensity="true" Intensity="-0.5" """, 0.4f, 0.2f, 0.1f)]
     [InlineData("""setContrast="true" Contrast="2" """, 1, 0.3f, 0)]
     [InlineData("""SetToneColor="true" ToneColor="#00FFFF" Saturation="0" """, 0, 0.4f, 0.2f)]
-    public void AnImageIsGradedByTheRequestsThatAreRaised(string requests, float red, float green, float blue)
+    public void An_image_is_graded_by_the_requests_that_are_raised(string requests, float red, float green, float blue)
     {
         var image = game.Build($"""<Object name="Box"><Image fill="#CC6633" /><SimpleShader {requests}/></Object>""")
             .Require<Image>();
@@ -40,7 +40,7 @@ public sealed class MaterialEffectTests : PresentationTest
     }
 
     [Fact]
-    public void BlinksCloseTheEyesAndRunTheTriggerAfterTheirNumber()
+    public void Blinks_close_the_eyes_and_run_the_trigger_after_their_number()
     {
         StartChapter("""<Object name="Eyes"><blink afterTriggerID="1" blinkNum="2" delaySecs="0.5" /></Object>""");
         var (lids, plain) = (game.Find<BlinkEffect>(), Look());
@@ -57,7 +57,7 @@ public sealed class MaterialEffectTests : PresentationTest
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
-    public void CurvedLidsMeetFirstAtTheCorners(float curvature, bool cornerIsOpen)
+    public void Curved_lids_meet_first_at_the_corners(float curvature, bool cornerIsOpen)
     {
         var lids = game.Build("""<Include file="Effects/Camera"><Image /></Include>""").Require<BlinkEffect>();
         (lids.curvature, lids.time) = (curvature, 0.7f);
@@ -68,7 +68,7 @@ public sealed class MaterialEffectTests : PresentationTest
     }
 
     [Fact]
-    public void TheWaterDropsRingStartsAgainAfterFiveSeconds()
+    public void The_water_drops_ring_starts_again_after_five_seconds()
     {
         var drop = game.Build("""<Include file="Effects/Camera"><ShuiDiEffect enabled="true" /></Include>""")
             .Require<ShuiDiEffect>();
@@ -83,7 +83,7 @@ public sealed class MaterialEffectTests : PresentationTest
     }
 
     [Fact]
-    public void TheRippleLastsAsLongAsItsObjectAndOnlyThenAreStillFramesRedrawn()
+    public void The_ripple_lasts_as_long_as_its_object_and_only_then_are_still_frames_redrawn()
     {
         StartChapter("""<Object name="Water" active="false"><riffeffect /></Object>""");
         var plain = Look();
@@ -99,7 +99,7 @@ public sealed class MaterialEffectTests : PresentationTest
     }
 
     [Fact]
-    public void ACustomPassUsesAnyMaterialAndAMissingShaderLeavesThePictureAlone()
+    public void A_custom_pass_uses_any_material_and_a_missing_shader_leaves_the_picture_alone()
     {
         game.AddContent("Shaders/Swap.sksl", "uniform shader _MainTex; half4 main(float2 p) { return _MainTex.eval(p).bgra; }");
         game.Build("""
@@ -114,7 +114,7 @@ public sealed class MaterialEffectTests : PresentationTest
     }
 
     [Fact]
-    public void AGrayscaleRampColoursByBrightness()
+    public void A_grayscale_ramp_colours_by_brightness()
     {
         game.AddContent("Ramp.svg", """
             <svg xmlns="http://www.w3.org/2000/svg" width="64" height="4">

@@ -1,9 +1,9 @@
 namespace Quorvane.Tests.Presentation;
 
-public sealed class MovementCutSceneTests : CutSceneTest
+public class MovementCutSceneTests : CutSceneTest
 {
     [Fact]
-    public void TheLiftScrollsToItsFloorAndStopsWithAJolt()
+    public void The_lift_scrolls_to_its_floor_and_stops_with_a_jolt()
     {
         var lift = Open<LiftAnimation>(
             """LiftBG="Shaft" speed="0.015" """, Part("Shaft", """<RawImage region="0,0,1,0.32" />"""));
@@ -16,7 +16,7 @@ public sealed class MovementCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void ASlidingPanelGoesToTheOtherEndWithEachPlayEvenInTheFrameItIsOpened()
+    public void A_sliding_panel_goes_to_the_other_end_with_each_play_even_in_the_frame_it_is_opened()
     {
         Open<TransformAnimation>("""hidePos="0,0,0" showPos="300,400,0" transformTime="1" """);
 
@@ -27,7 +27,7 @@ public sealed class MovementCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void AClipPlaysOnItsOwnScreenWhileTheStoryGoesOn()
+    public void A_clip_plays_on_its_own_screen_while_the_story_goes_on()
     {
         var panel = Open<VideoClip_AnimationPanel>(
             """vp="Screen" """, Part("Screen", """<RawImage /><VideoPlayer clip="Advert/Clip" display="." />"""));
@@ -39,7 +39,7 @@ public sealed class MovementCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void ThePanSwapsTheScenesViewAndTheNextOnePansBack()
+    public void The_pan_swaps_the_scenes_view_and_the_next_one_pans_back()
     {
         game.AddContent("Chat_BackGround/story01/9001.svg", File.ReadAllText(Resources.FileOf(Picture + ".svg")!));
         Open<HorizontalShiftBG_AnimationPanel>("""
@@ -56,7 +56,7 @@ public sealed class MovementCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void TheStainSpreadsByItselfAndFadesInItsSecondPart()
+    public void The_stain_spreads_by_itself_and_fades_in_its_second_part()
     {
         var stain = Open<BloodAnimation>(
             """BloodImage="Stain" speed="0.125" colorspeed="0.0625" refeashtime="0.1" """, Part("Stain", "<Image />")).BloodImage;
@@ -68,7 +68,7 @@ public sealed class MovementCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void TheValveTurnsItsNumberOfSteps()
+    public void The_valve_turns_its_number_of_steps()
     {
         Open<firehydrantanimationPanel>("""firehydrantObject="Wheel" times="4" rotation="30" speed="0.5" """, Part("Wheel"));
         Play(waits: 0, next: 1);
@@ -80,7 +80,7 @@ public sealed class MovementCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void TheEyeAppearsAfterAPauseFadesAndCanSlide()
+    public void The_eye_appears_after_a_pause_fades_and_can_slide()
     {
         var panel = Open<BoxeyePanel>("""Boxeye_v2="Eye" StartPosition="From" CenterPositioin="Middle" EndPosition="To" """,
             Part("Eye", "<RawImage />"), Point("From", 400, 50), Point("Middle", 0, 10), Point("To", -500, 10));
@@ -99,7 +99,7 @@ public sealed class MovementCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void UnderTheTableTheLegsGoAndTheHeadSlidesInAndOut()
+    public void Under_the_table_the_legs_go_and_the_head_slides_in_and_out()
     {
         var panel = Open<UnderTablePanel>("""Leg="Legs" Head="Head" HeadStartPosition="Out" HeadEndPositon="In" """,
             Part("Legs", "<RawImage />"), Part("Head", "<Image />"), Point("Out", 390, 110), Point("In", 0, 20));

@@ -2,7 +2,7 @@ using PostProcess;
 
 namespace Quorvane.Tests.Presentation;
 
-public sealed class NumberedEffectTests : PresentationTest
+public class NumberedEffectTests : PresentationTest
 {
     private int _followUps;
 
@@ -16,7 +16,7 @@ public sealed class NumberedEffectTests : PresentationTest
         .Select(effect => effect.GetType().Name.Replace("Effect", "")));
 
     [Fact]
-    public void EachNumberTakesItsTimeAndLeavesItsEffectAndItsRecord()
+    public void Each_number_takes_its_time_and_leaves_its_effect_and_its_record()
     {
         // The last number of a row is the one measured; those before it set the stage.
         (string Numbers, float Seconds, string Running, string Saved)[] table =
@@ -52,7 +52,7 @@ public sealed class NumberedEffectTests : PresentationTest
     }
 
     [Fact]
-    public void EveryEffectChangesThePictureInItsOwnWayAndGivesItBack()
+    public void Every_effect_changes_the_picture_in_its_own_way_and_gives_it_back()
     {
         var plain = Look();
         var seen = new Dictionary<int, SkiaSharp.SKColor[]> { [0] = plain };
@@ -71,7 +71,7 @@ public sealed class NumberedEffectTests : PresentationTest
     }
 
     [Fact]
-    public void GrayscaleGoesToWhiteOrBlackAndComesBackToPlainGrey()
+    public void Grayscale_goes_to_white_or_black_and_comes_back_to_plain_grey()
     {
         var lamp = new Vector2(1050, 630);
         PlayToItsEnd(72);
@@ -88,7 +88,7 @@ public sealed class NumberedEffectTests : PresentationTest
     }
 
     [Fact]
-    public void OnlyTheGrayscaleTransitionsRunATriggerAndNotAgainOnReload()
+    public void Only_the_grayscale_transitions_run_a_trigger_and_not_again_on_reload()
     {
         Trigger(13, "56_2");
         Trigger(13, "73_1");
@@ -100,7 +100,7 @@ public sealed class NumberedEffectTests : PresentationTest
     }
 
     [Fact]
-    public void AReloadBringsBackTheLastingEffectsOnly()
+    public void A_reload_brings_back_the_lasting_effects_only()
     {
         foreach (var number in new[] { 58, 21, 7, 8, 86, 77, 942 })
             PlayToItsEnd(number);
@@ -118,7 +118,7 @@ public sealed class NumberedEffectTests : PresentationTest
     [InlineData(2, 3, 1.5f, true)]
     [InlineData(3, 2, 3, true)]
     [InlineData(4, 1, 0.5f, false)]
-    public void AVibrationTakesThePlaceOfTheFollowUp(int number, int vibrations, float seconds, bool typesTheLine)
+    public void A_vibration_takes_the_place_of_the_follow_up(int number, int vibrations, float seconds, bool typesTheLine)
     {
         var linePanel = Chat.Share.chat_ui;
         Manager.StartChatPart(1);
@@ -132,7 +132,7 @@ public sealed class NumberedEffectTests : PresentationTest
     }
 
     [Fact]
-    public void ABlurThatIsOvertakenStillStartsItsFollowUp()
+    public void A_blur_that_is_overtaken_still_starts_its_follow_up()
     {
         Manager.Camera_ImageEffect_Effect(58, null, FollowUp());
         game.Step(8);
@@ -145,7 +145,7 @@ public sealed class NumberedEffectTests : PresentationTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void NothingThatWasRunningReachesIntoTheNextChapter(bool isSideStory)
+    public void Nothing_that_was_running_reaches_into_the_next_chapter(bool isSideStory)
     {
         Trigger(13, "86");
         Trigger(13, "73_1");
@@ -169,7 +169,7 @@ public sealed class NumberedEffectTests : PresentationTest
     }
 
     [Fact]
-    public void ASideStoryLeavesTheChaptersRecordAlone()
+    public void A_side_story_leaves_the_chapters_record_alone()
     {
         Trigger(13, "24");
         Trigger(13, "7");

@@ -1,13 +1,13 @@
 namespace Quorvane.Tests.Presentation;
 
-public sealed class ParametrisedEffectTests : PresentationTest
+public class ParametrisedEffectTests : PresentationTest
 {
     public ParametrisedEffectTests() => StartChapter();
 
     private OverlayEffect Overlay => game.Find<OverlayEffect>();
 
     [Fact]
-    public void NightRisesAgainAfterAReloadUntilItHasFallenToNothing()
+    public void Night_rises_again_after_a_reload_until_it_has_fallen_to_nothing()
     {
         var day = game.Pixel(Screen.Center);
         GamePlay_StorySceneHandler.Share.DirectTriggerByID($"{NightTrigger}");
@@ -28,7 +28,7 @@ public sealed class ParametrisedEffectTests : PresentationTest
     }
 
     [Fact]
-    public void ANewerFadeTakesOverFromAnOlderOneAndBothGoOnWithTheStory()
+    public void A_newer_fade_takes_over_from_an_older_one_and_both_go_on_with_the_story()
     {
         Trigger(36, "1:0.9_0_4_1");
         game.Wait(1);
@@ -44,7 +44,7 @@ public sealed class ParametrisedEffectTests : PresentationTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void ATransitionRunsItsMiddleTriggerWhileTheSceneIsHidden(int type)
+    public void A_transition_runs_its_middle_trigger_while_the_scene_is_hidden(int type)
     {
         var plain = Look();
         Manager.AdvanceCameraEffect(2, $"{type}_1_1_0.5_2", trigger_id: 77);
@@ -63,7 +63,7 @@ public sealed class ParametrisedEffectTests : PresentationTest
     [Theory]
     [InlineData(2, "4_1_1_1_2")]
     [InlineData(5, "")]
-    public void AnUnknownEffectDoesNothingButIsRemembered(int effect, string content)
+    public void An_unknown_effect_does_nothing_but_is_remembered(int effect, string content)
     {
         Manager.AdvanceCameraEffect(effect, content, trigger_id: 77);
         game.Wait(3);
@@ -74,7 +74,7 @@ public sealed class ParametrisedEffectTests : PresentationTest
     [Theory]
     [InlineData("1")]
     [InlineData("0")]
-    public void BloodPulsesUntilItIsFadedOut(string fadeSeconds)
+    public void Blood_pulses_until_it_is_faded_out(string fadeSeconds)
     {
         var edge = new Vector2(1750, 400);
         var plain = game.Pixel(edge);
@@ -99,7 +99,7 @@ public sealed class ParametrisedEffectTests : PresentationTest
     [InlineData("2:1_0_1_0_2", "1 2", 0)]
     [InlineData("2:3_0_1_0_2", "1 2", 0)]
     [InlineData("3:207_0.2_0.7_0", "", 0.7f)]
-    public void WithoutADurationAnEffectJumpsToItsEnd(string content, string fired, float intensity)
+    public void Without_a_duration_an_effect_jumps_to_its_end(string content, string fired, float intensity)
     {
         Trigger(36, content);
         game.Step(2);
@@ -108,7 +108,7 @@ public sealed class ParametrisedEffectTests : PresentationTest
     }
 
     [Fact]
-    public void TheTwirlGoesOnFromItsAngleAndStays()
+    public void The_twirl_goes_on_from_its_angle_and_stays()
     {
         var twirl = game.Find<TwirlEffect>();
         Trigger(36, "4:120_1_2_3_4");
@@ -124,7 +124,7 @@ public sealed class ParametrisedEffectTests : PresentationTest
     }
 
     [Fact]
-    public void AMalformedTextEndsOnlyItsOwnEffect()
+    public void A_malformed_text_ends_only_its_own_effect()
     {
         game.ExpectError("IndexOutOfRange");
         Trigger(36, "2:1_1");

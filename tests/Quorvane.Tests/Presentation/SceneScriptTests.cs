@@ -1,9 +1,9 @@
 namespace Quorvane.Tests.Presentation;
 
-public sealed class SceneScriptTests : PresentationTest
+public class SceneScriptTests : PresentationTest
 {
     [Fact]
-    public void TheRunAdvancesInThreeBurstsAndEveryLaterTapEndsIt()
+    public void The_run_advances_in_three_bursts_and_every_later_tap_ends_it()
     {
         StartChapter("""
             <Object name="00_003_3 (runcontrol)">
@@ -31,7 +31,7 @@ public sealed class SceneScriptTests : PresentationTest
     [InlineData("Image")]
     [InlineData("Text")]
     [InlineData("RawImage")]
-    public void AGlowSwingsBetweenItsMinimumAndFull(string kind)
+    public void A_glow_swings_between_its_minimum_and_full(string kind)
     {
         var graphic = game.Build($"""<Object name="Lamp"><{kind} /><ImageColorchange min="0.2" /></Object>""").Require<Graphic>();
         game.Step(10);
@@ -44,7 +44,7 @@ public sealed class SceneScriptTests : PresentationTest
     }
 
     [Fact]
-    public void TurningAndLoopingGoOnUntilTheyAreStopped()
+    public void Turning_and_looping_go_on_until_they_are_stopped()
     {
         var wheel = game.Build("""
             <Object name="Wheel">
@@ -68,7 +68,7 @@ public sealed class SceneScriptTests : PresentationTest
     }
 
     [Fact]
-    public void ADripRunsToItsExactLengthOnlyTheFirstTime()
+    public void A_drip_runs_to_its_exact_length_only_the_first_time()
     {
         var drip = game.Build("""
             <Object name="Drip" size="10,100"><S1C6BloodDropObjectEffect rectSize="." bloodDropSpeed="30" /></Object>
@@ -82,7 +82,7 @@ public sealed class SceneScriptTests : PresentationTest
     }
 
     [Fact]
-    public void BubblesRiseAndDoNotPileUp()
+    public void Bubbles_rise_and_do_not_pile_up()
     {
         game.AddContent("Bubble.xml", """<Object name="Bubble" size="20,20"><bubble /></Object>""");
         var tank = game.Build("""<Object name="Tank"><C2bubble bubble="Bubble" /></Object>""");
@@ -95,7 +95,7 @@ public sealed class SceneScriptTests : PresentationTest
     }
 
     [Fact]
-    public void TheMonitorJumpsWhenItsTimeIsUpOrWhenAsked()
+    public void The_monitor_jumps_when_its_time_is_up_or_when_asked()
     {
         var monitor = game.Build($"""
             <Object name="Monitor"><Image /><C7cam Background="." imagearr="{Picture},Effects/Blank" changetime="2" /></Object>

@@ -2,7 +2,7 @@ using System.Xml.Linq;
 
 namespace Quorvane.Tests.Presentation;
 
-public sealed class TextCutSceneTests : CutSceneTest
+public class TextCutSceneTests : CutSceneTest
 {
     public TextCutSceneTests()
     {
@@ -21,7 +21,7 @@ public sealed class TextCutSceneTests : CutSceneTest
     [Theory]
     [InlineData(false, "Eight nights left", "Forty-Four")]
     [InlineData(true, "Side story", "Soup")]
-    public void TheTitleCardIsBlankFirstAndThenNamesWhatIsPlayed(bool isSideStory, string caption, string title)
+    public void The_title_card_is_blank_first_and_then_names_what_is_played(bool isSideStory, string caption, string title)
     {
         OpenInclude<ChapterStartAnimationPanel>("""<Include file="CutScenes/TitleCard" name="Panel" />""");
         if (isSideStory)
@@ -38,7 +38,7 @@ public sealed class TextCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void AReloadDuringTheTitleCardRunsTheOpeningAgain()
+    public void A_reload_during_the_title_card_runs_the_opening_again()
     {
         StartChapter("""<Include file="CutScenes/TitleCard" />""",
             """animationPanels="TitleCard" initial_trigger_string="1;50#51" """, Row(50, 17, "0;0") + Row(51, 18, "0;2"));
@@ -49,7 +49,7 @@ public sealed class TextCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void TheInstructionsShowTheirTextsAndTheirButtonGoesOn()
+    public void The_instructions_show_their_texts_and_their_button_goes_on()
     {
         OpenInclude<InstructionPanel>(
             """<Include file="CutScenes/Instructions" name="Panel" titleKey="A" keys="B,C,X,Y" then="1" />""");
@@ -63,7 +63,7 @@ public sealed class TextCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void TenCharactersAreTypedInTwoSecondsAndTheStoryGoesOnTwoLater()
+    public void Ten_characters_are_typed_in_two_seconds_and_the_story_goes_on_two_later()
     {
         var panel = OpenInclude<PostNewsAnimation>("""<Include file="CutScenes/TypedText" name="Panel" key="A" then="1" />""");
         Play(waits: 0, next: 1);
@@ -74,7 +74,7 @@ public sealed class TextCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void TheNewsIsReadATapAtATimeAndEndsOnTheLogo()
+    public void The_news_is_read_a_tap_at_a_time_and_ends_on_the_logo()
     {
         var news = OpenNews();
         Trigger(9, "1");
@@ -96,7 +96,7 @@ public sealed class TextCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void TheOtherEndingGrowsTheLogoToItsFullSize()
+    public void The_other_ending_grows_the_logo_to_its_full_size()
     {
         var news = OpenNews();
         news.Start(news.NewsFinish());
@@ -108,7 +108,7 @@ public sealed class TextCutSceneTests : CutSceneTest
     [Theory]
     [InlineData(1500, 1400)]
     [InlineData(200, 960)]
-    public void ATickerTextReturnsBehindTheOneAheadButNeverOnTheScreen(float widthAhead, float x)
+    public void A_ticker_text_returns_behind_the_one_ahead_but_never_on_the_screen(float widthAhead, float x)
     {
         var news = OpenNews();
         game.Object("First").Size = new Vector2(widthAhead, 50);
@@ -120,7 +120,7 @@ public sealed class TextCutSceneTests : CutSceneTest
     }
 
     [Fact]
-    public void TheCreditsScrollTheirWholeHeightAndStartOverWhenOpenedAgain()
+    public void The_credits_scroll_their_whole_height_and_start_over_when_opened_again()
     {
         Open<StafflistPanel>("""StafflistContent="List" speed="50" AllElement="Short, Long" """, Part("List", """
             <Column /><SizeFitter vertical="true" />

@@ -23,7 +23,7 @@ public sealed class ToneMappingEffect() : StandardEffect("ToneMapping")
     protected override Material Prepare()
     {
         Span<float> curve = stackalloc float[CurvePoints];
-        for (int point = 0; point < CurvePoints; point++)
+        for (var point = 0; point < CurvePoints; point++)
             curve[point] = UserCurve.Evaluate(point / (CurvePoints - 1f));
 
         return Material

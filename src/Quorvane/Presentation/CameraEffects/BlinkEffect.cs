@@ -105,7 +105,7 @@ public sealed class BlinkEffect : MaterialEffect
 
     private void CloseLids()
     {
-        bool isClosed = localTime > fadeInTime;
+        var isClosed = localTime > fadeInTime;
         Set(ref time, isClosed ? 1 : fadeInCurve.Evaluate(localTime));
         if (!isClosed)
             return;

@@ -31,7 +31,7 @@ public sealed partial class Camera_ImageEffect_Manager
         }
         else
         {
-            int direction = Math.Sign(rampOffset);
+            var direction = Math.Sign(rampOffset);
             bool IsShort() => direction * Grayscale.RampOffset < direction * rampOffset;
             do
             {
@@ -51,7 +51,7 @@ public sealed partial class Camera_ImageEffect_Manager
     {
         SwitchGrayscaleOn(textramp);
         var began = Time.Now;
-        float Travelled() => (float)(Time.Now - began) / rampingSpeed;
+        float Travelled() => (Time.Now - began) / rampingSpeed;
 
         if (rampingSpeed == 0)
         {
@@ -59,7 +59,7 @@ public sealed partial class Camera_ImageEffect_Manager
         }
         else if (mode == GrayscaleGoal.Neutral)
         {
-            int side = Math.Sign(Grayscale.RampOffset);
+            var side = Math.Sign(Grayscale.RampOffset);
             while (side * Grayscale.RampOffset > 0)
             {
                 // Passing neutral would flash the opposite tone, and the next transition would start from that side.
@@ -69,7 +69,7 @@ public sealed partial class Camera_ImageEffect_Manager
         }
         else if (mode is GrayscaleGoal.White or GrayscaleGoal.Black)
         {
-            int side = mode == GrayscaleGoal.White ? 1 : -1;
+            var side = mode == GrayscaleGoal.White ? 1 : -1;
             do
             {
                 Grayscale.RampOffset = side * (side * Grayscale.RampOffset < 1 ? Travelled() : 1);
@@ -136,13 +136,13 @@ public sealed partial class Camera_ImageEffect_Manager
         (int Downsample, float Size, int Iterations) peak, int times, BlurMotion motion, float sizeStep,
         IEnumerator<Wait>? routine)
     {
-        bool rises = motion is BlurMotion.Pulse or BlurMotion.Rise;
-        bool falls = motion is BlurMotion.Pulse or BlurMotion.Fall;
+        var rises = motion is BlurMotion.Pulse or BlurMotion.Rise;
+        var falls = motion is BlurMotion.Pulse or BlurMotion.Fall;
         if (rises)
             Blur.Enabled = true;
 
-        int turn = rises || falls ? ++_blurTurn : _blurTurn;
-        for (int left = motion == BlurMotion.Pulse ? times : 1; left > 0; left--)
+        var turn = rises || falls ? ++_blurTurn : _blurTurn;
+        for (var left = motion == BlurMotion.Pulse ? times : 1; left > 0; left--)
         {
             while (rises && BlurLevel != peak && turn == _blurTurn)
             {
@@ -166,7 +166,7 @@ public sealed partial class Camera_ImageEffect_Manager
 
     private IEnumerator<Wait> FadeBlurSlowly(IEnumerator<Wait>? routine)
     {
-        int turn = ++_blurTurn;
+        var turn = ++_blurTurn;
         while (Blur.Size > 0 && turn == _blurTurn)
         {
             LowerBlur(0.1f);

@@ -23,18 +23,18 @@ public sealed partial class Camera_ImageEffect_Manager
     public IEnumerator<Wait> Day_Night_Transition(string content, bool isLoad = false)
     {
         (Overlay.Enabled, Overlay.Blend) = (true, OverlayBlend.AlphaBlend);
-        string[] fields = content.Split('_');
-        float start = fields[0] == "-1" ? Overlay.Intensity : fields[0].ToFloat(0);
-        float target = fields[1].ToFloat(0);
+        var fields = content.Split('_');
+        var start = fields[0] == "-1" ? Overlay.Intensity : fields[0].ToFloat(0);
+        var target = fields[1].ToFloat(0);
         var fade = new Fade(fields[2].ToFloat(0));
-        string after = fields[3];
-        int picture = fields.Length > 4 ? fields[4].ParseInt32() : NightPicture;
+        var after = fields[3];
+        var picture = fields.Length > 4 ? fields[4].ParseInt32() : NightPicture;
         Overlay.Picture = Common_Resources.Get_Camera_Effect_Texture(picture);
         Overlay.Intensity = start;
         onDayNightTransitionDuplicate = true;
 
-        int turn = ++_dayNightTurn;
-        bool rises = start < target;
+        var turn = ++_dayNightTurn;
+        var rises = start < target;
         while ((rises ? Overlay.Intensity < target : Overlay.Intensity > target)
             && onDayNightTransitionDuplicate && turn == _dayNightTurn)
         {
@@ -59,20 +59,20 @@ public sealed partial class Camera_ImageEffect_Manager
     public IEnumerator<Wait> SceneBackgroundTransition(string content)
     {
         Log.Info("SCENE BG TRANS " + content);
-        string[] fields = content.Split('_');
+        var fields = content.Split('_');
         var (type, secondsIn, middle, secondsOut, after) =
             (fields[0].ParseInt32(), fields[1].ToFloat(0), fields[2], fields[3].ToFloat(0), fields[4]);
         if (type is < 1 or > 3)
             yield break;
 
-        bool blurs = type == 3;
+        var blurs = type == 3;
         if (blurs)
             (Blur.Enabled, Blur.Size, Blur.Iterations) = (true, 0, 4);
         else
             ShowOverlay(
                 OverlayBlend.AlphaBlend, Common_Resources.Get_Camera_Effect_Texture(type == 1 ? BlackPicture : WhitePicture), 0);
 
-        float cover = 0;
+        var cover = 0f;
         Wait Show(float amount)
         {
             cover = amount;
@@ -97,10 +97,10 @@ public sealed partial class Camera_ImageEffect_Manager
     /// <param name="content">picture_min_max_duration; a max of 0 fades out every running pulse.</param>
     public IEnumerator<Wait> BloodyStage(string content)
     {
-        string[] fields = content.Split('_');
+        var fields = content.Split('_');
         var (picture, min, max) = (fields[0].ParseInt32(), fields[1].ToFloat(0), fields[2].ToFloat(0));
         duration = fields[3].ToFloat(0);
-        bool isFadeOutRequest = max == 0;
+        var isFadeOutRequest = max == 0;
         isFadingOut = isFadeOutRequest;
         if (isFadeOutRequest)
             yield return A_frame;
@@ -124,7 +124,7 @@ public sealed partial class Camera_ImageEffect_Manager
             yield return A_frame;
         }
 
-        float start = Overlay.Intensity;
+        var start = Overlay.Intensity;
         for (var fade = new Fade(duration); Overlay.Intensity > 0;)
         {
             Overlay.Intensity = fade.Between(start, 0);
@@ -137,7 +137,7 @@ public sealed partial class Camera_ImageEffect_Manager
     /// <param name="content">The angle in degrees, or -1 for off; further fields mean nothing.</param>
     public IEnumerator<Wait> AdvancedTwirl(string content)
     {
-        int angle = content.Split('_')[0].ParseInt32();
+        var angle = content.Split('_')[0].ParseInt32();
         if (angle == -1)
         {
             (Twirl.Angle, Twirl.Enabled) = (0, false);
@@ -158,11 +158,11 @@ public sealed partial class Camera_ImageEffect_Manager
     /// <summary>A straight run over some seconds from the moment it is made; without a length it is at its end at once.</summary>
     private readonly record struct Fade(float Seconds)
     {
-        private readonly double _began = Time.Now;
+        private readonly float _began = Time.Now;
 
         public float Between(float from, float to)
         {
-            float elapsed = (float)(Time.Now - _began);
+            var elapsed = Time.Now - _began;
             return elapsed >= Seconds ? to : float.Lerp(from, to, elapsed / Seconds);
         }
     }

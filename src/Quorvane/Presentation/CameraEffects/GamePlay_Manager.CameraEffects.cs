@@ -53,7 +53,7 @@ public sealed partial class GamePlay_Manager
 
     public void HandleCameraImageEffect_Save(IEnumerable<int> idlist, bool issave)
     {
-        foreach (int id in idlist)
+        foreach (var id in idlist)
             HandleCameraImageEffect_Save(id, issave);
     }
 

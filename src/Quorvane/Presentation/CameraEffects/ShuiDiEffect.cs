@@ -17,7 +17,7 @@ public sealed class ShuiDiEffect : PostEffectBase
 
     protected override Material? Prepare()
     {
-        float wave = (Time.Now - waveStartTime) * waveSpeed;
+        var wave = (Time.Now - waveStartTime) * waveSpeed;
         if (wave >= LastWaveDistance)
             waveStartTime = Time.Now;
 

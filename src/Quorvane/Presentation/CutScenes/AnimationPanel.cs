@@ -39,7 +39,7 @@ public class AnimationPanel : Panel_UI_Control
         if (Background is null || Shared.Get<GamePlay_SceneChange_Manager>() is not { } sceneChanger)
             return;
 
-        float canvasWidth = sceneChanger.CanvasRectTransform.Bounds.Width;
+        var canvasWidth = sceneChanger.CanvasRectTransform.Bounds.Width;
         scale_rate = Math.Max(1920, canvasWidth) / Background.Bounds.Width;
         Background.ScaleTo(scale_rate);
         Debug.Log(FormattableString.Invariant($"Scale_Content:{scale_rate};{canvasWidth}"));
@@ -59,7 +59,7 @@ public class AnimationPanel : Panel_UI_Control
             yield return Wait.Seconds(leadIn);
 
         var pause = Wait.Seconds(interval);
-        for (int play = 0; play < plays; play++)
+        for (var play = 0; play < plays; play++)
         {
             if (play > 0)
                 yield return pause;

@@ -69,8 +69,8 @@ public sealed class Flashlight : Component
         if (searchFinished)
             return;
 
-        float distance = targetSceneObject is { } target ? Vector3.Distance(point, target.Owner.Position) : DistanceWithoutTarget;
-        bool isNear = distance < searchRange;
+        var distance = targetSceneObject is { } target ? Vector3.Distance(point, target.Owner.Position) : DistanceWithoutTarget;
+        var isNear = distance < searchRange;
         searchFinished = searchMode switch
         {
             TouchMode => isNear,

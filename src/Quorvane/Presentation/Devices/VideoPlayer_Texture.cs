@@ -44,7 +44,7 @@ public sealed class VideoPlayer_Texture : Panel_UI_Control
         Close();
 
         // Emptied first, because the trigger may start the next video with a trigger of its own.
-        (string trigger, trigger_content) = (trigger_content, "");
+        (var trigger, trigger_content) = (trigger_content, "");
         StoryLink.RunTrigger(trigger);
     }
 }

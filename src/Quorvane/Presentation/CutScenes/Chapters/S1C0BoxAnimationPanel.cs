@@ -71,7 +71,7 @@ public sealed class S1C0BoxAnimationPanel : AnimationPanel
         Log.Info("KICK");
         a_playing = true;
         StoryLink.PlaySound(KickSound);
-        for (int round = 0; round < 4; round++)
+        for (var round = 0; round < 4; round++)
         {
             foreach (var direction in Rattle)
             {

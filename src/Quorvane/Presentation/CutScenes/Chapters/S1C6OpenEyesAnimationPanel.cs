@@ -16,7 +16,7 @@ public sealed class S1C6OpenEyesAnimationPanel : AnimationPanel
         if (animationPart != 1)
             yield break;
 
-        float height = 0;
+        var height = 0f;
         do
         {
             height += openingSpeed;

@@ -41,7 +41,7 @@ public sealed class S1C6YuiScaryAnimationPanel : AnimationPanel
 
     public override IEnumerator<Wait> PlayFull()
     {
-        int part = animationPart;
+        var part = animationPart;
         if (part is >= 1 and <= 6)
             animationPart = part % 6 + 1;
 
@@ -108,7 +108,7 @@ public sealed class S1C6YuiScaryAnimationPanel : AnimationPanel
             ShowFigure(true);
         }
 
-        for (int jump = 0; jump < jumps.Length; jump++)
+        for (var jump = 0; jump < jumps.Length; jump++)
         {
             if (jump > 0)
                 yield return anim_cooldown2;
@@ -135,7 +135,7 @@ public sealed class S1C6YuiScaryAnimationPanel : AnimationPanel
     private IEnumerator<Wait> Knock()
     {
         StoryLink.PlaySound(KnockSound);
-        for (int move = 0; move < 4; move++)
+        for (var move = 0; move < 4; move++)
         {
             Door.Move(move % 2 == 0 ? -DoorShake : DoorShake);
             yield return anim_cooldown;
@@ -147,7 +147,7 @@ public sealed class S1C6YuiScaryAnimationPanel : AnimationPanel
     {
         var step = Wait.Seconds(rotateRefreshTime);
         Door.LocalRotation = TempRotation;
-        for (float turned = 0; turned < OpenDoorDegrees; turned += rotateSpeed)
+        for (var turned = 0f; turned < OpenDoorDegrees; turned += rotateSpeed)
         {
             Door.Rotate(new Vector3(0, -rotateSpeed, 0));
             yield return step;

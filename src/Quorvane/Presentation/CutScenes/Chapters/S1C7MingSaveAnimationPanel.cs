@@ -25,7 +25,7 @@ public sealed class S1C7MingSaveAnimationPanel : AnimationPanel
     {
         if (animationPart is 1 or 2)
         {
-            bool pans = animationPart == 2;
+            var pans = animationPart == 2;
             animationPart = pans ? 1 : 2;
             TrainImage_Background.Spot = Camera_CenterPoint.Spot;
             MingImage_Background.Spot = Mingstartpoint.Spot;
@@ -40,7 +40,7 @@ public sealed class S1C7MingSaveAnimationPanel : AnimationPanel
     private IEnumerator<Wait> BringTrainCloser()
     {
         var step = Wait.Seconds(trainrefreshspeed);
-        float scale = 1;
+        var scale = 1f;
         Train.Spot = TrainStartPoint.Spot;
         do
         {

@@ -20,7 +20,7 @@ public sealed class S1C7TrainBoAnimationPanel : AnimationPanel
 
     public override IEnumerator<Wait> PlayFull()
     {
-        int part = animationPart;
+        var part = animationPart;
         if (part is >= 1 and <= 3)
         {
             animationPart = part % 3 + 1;
@@ -48,7 +48,7 @@ public sealed class S1C7TrainBoAnimationPanel : AnimationPanel
             PlaceFarOff(new Color(Glimmer, Glimmer, Glimmer));
 
         var step = Wait.Seconds(refreshspeed);
-        float target = float.Lerp(StartPoint.Spot.Y, EndPoint.Spot.Y, shareOfTheWay);
+        var target = float.Lerp(StartPoint.Spot.Y, EndPoint.Spot.Y, shareOfTheWay);
         do
         {
             Brighten(alphaStep: colorspeed);

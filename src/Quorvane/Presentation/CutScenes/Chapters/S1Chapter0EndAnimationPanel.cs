@@ -20,7 +20,7 @@ public sealed class S1Chapter0EndAnimationPanel : AnimationPanel
 
     public override IEnumerator<Wait> PlayFull()
     {
-        int part = animationPart;
+        var part = animationPart;
         if (part is < 1 or > LastPart)
             yield break;
 
@@ -52,7 +52,7 @@ public sealed class S1Chapter0EndAnimationPanel : AnimationPanel
     private IEnumerable<Wait> Stroke(int[] frames, RawImage marks, int mark)
     {
         StoryLink.RunTrigger(soundTrigger);
-        foreach (int frame in frames)
+        foreach (var frame in frames)
         {
             humanimage_v2.Picture = humantexture[frame];
             yield return s;

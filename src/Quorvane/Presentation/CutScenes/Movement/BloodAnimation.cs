@@ -17,7 +17,7 @@ public sealed class BloodAnimation : AnimationPanel
     {
         if (animationPart is 1 or 2)
         {
-            bool fades = animationPart == 2;
+            var fades = animationPart == 2;
             animationPart = fades ? 1 : 2;
             Start(fades ? FadeAway() : Spread());
         }

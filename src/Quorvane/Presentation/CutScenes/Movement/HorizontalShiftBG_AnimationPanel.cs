@@ -29,7 +29,7 @@ public sealed class HorizontalShiftBG_AnimationPanel : AnimationPanel
             yield break;
 
         StoryLink.RunTrigger(preTriggerID);
-        float progress = 0;
+        var progress = 0f;
         do
         {
             progress += shiftSpeed * (Panorama.Bounds.X / thisRT.Bounds.X);
@@ -37,7 +37,7 @@ public sealed class HorizontalShiftBG_AnimationPanel : AnimationPanel
             yield return timer;
         } while (Vector2.Distance(Panorama.Offset, targetPos) >= ArrivalDistance);
 
-        (align, int view) = align == InitialAlignment.Left
+        (align, var view) = align == InitialAlignment.Left
             ? (InitialAlignment.Right, rightViewBG_id)
             : (InitialAlignment.Left, leftViewBG_id);
         GamePlay_SceneChange_Manager.Share.Change_SceneBackGround(view, -1);

@@ -23,7 +23,7 @@ public sealed class UnderTablePanel : AnimationPanel
 
     public override IEnumerator<Wait> PlayFull()
     {
-        int part = animationPart;
+        var part = animationPart;
         if (part is < 1 or > 3)
             yield break;
 

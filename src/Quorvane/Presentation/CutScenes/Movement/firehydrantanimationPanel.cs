@@ -24,7 +24,7 @@ public sealed class firehydrantanimationPanel : AnimationPanel
     private IEnumerator<Wait> Turn()
     {
         var step = Wait.Seconds(speed);
-        for (int turn = 0; turn < times; turn++)
+        for (var turn = 0; turn < times; turn++)
         {
             firehydrantObject.Rotate(new Vector3(0, 0, rotation));
             yield return step;

@@ -18,7 +18,7 @@ public sealed class InstructionPanel : AnimationPanel
     protected override void SetUp()
     {
         instructionTitle.Value = Common_Valuable.GetTextByKey(titleKey);
-        for (int line = 0; line < textKey.Count; line++)
+        for (var line = 0; line < textKey.Count; line++)
             instructions[line].Value = Common_Valuable.GetTextByKey(textKey[line]);
     }
 }

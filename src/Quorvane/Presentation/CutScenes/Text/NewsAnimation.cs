@@ -45,7 +45,7 @@ public sealed class NewsAnimation : AnimationPanel
 
     public override IEnumerator<Wait> PlayFull()
     {
-        int part = animationPart;
+        var part = animationPart;
         if (part == 1)
         {
             whichnews_content = 0;
@@ -113,7 +113,7 @@ public sealed class NewsAnimation : AnimationPanel
     protected override void OnFrame()
     {
         timer += Time.Delta;
-        for (int index = 0; index < Othernews.Count; index++)
+        for (var index = 0; index < Othernews.Count; index++)
             MoveTickerText(index);
 
         if (newsreporter_talking && mouth_check)

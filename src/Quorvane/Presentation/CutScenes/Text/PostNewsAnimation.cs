@@ -18,7 +18,7 @@ public sealed class PostNewsAnimation : AnimationPanel
 
     private IEnumerator<Wait> TypeOut(string text)
     {
-        for (int length = 1; length <= text.Length; length++)
+        for (var length = 1; length <= text.Length; length++)
         {
             displayTextField.Value = text[..length];
             yield return _perCharacter;

@@ -15,7 +15,7 @@ public sealed class StafflistPanel : AnimationPanel
     {
         if (StoryLink.Manager != null)
         {
-            float screenHeight = Math.Max(1080, GamePlay_SceneChange_Manager.Share.CanvasRectTransform.Bounds.Height);
+            var screenHeight = Math.Max(1080, GamePlay_SceneChange_Manager.Share.CanvasRectTransform.Bounds.Height);
             foreach (var section in AllElement)
                 section.Height = screenHeight;
         }

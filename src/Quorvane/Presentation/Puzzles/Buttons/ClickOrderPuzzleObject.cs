@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>An object of the click-order puzzle, which disappears when it is picked.</summary>
-public class ClickOrderPuzzleObject : Component
+public sealed class ClickOrderPuzzleObject : Component
 {
     public int puzzleObjectID;
     public SelectOrderPuzzle_OrganPanel mainPanel = null!;

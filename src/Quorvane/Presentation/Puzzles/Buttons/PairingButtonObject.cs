@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A button of the pairing puzzle, which stays down until it is pressed again.</summary>
-public class PairingButtonObject : Component
+public sealed class PairingButtonObject : Component
 {
     public int buttonValue;
     public Picture? btnUp;

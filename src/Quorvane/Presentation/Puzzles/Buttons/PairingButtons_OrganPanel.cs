@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>Latching buttons with values: each step wants two of them down that add up to its target.</summary>
-public class PairingButtons_OrganPanel : OrganPanel
+public sealed class PairingButtons_OrganPanel : OrganPanel
 {
     private const int Pair = 2;
 

@@ -1,9 +1,7 @@
-using System.Globalization;
-
 namespace Quorvane;
 
 /// <summary>A grid of lamps in which a tap toggles a lamp and all around it; it reports nothing to the story.</summary>
-public class PushButtonOrganPanel : OrganPanel
+public sealed class PushButtonOrganPanel : OrganPanel
 {
     private const string FixedLayout = "4#5#1;0;0;0;0%0;1;0;0;0%0;0;1;0;0%0;0;0;1;0";
     private const float CellSize = 170;
@@ -32,8 +30,8 @@ public class PushButtonOrganPanel : OrganPanel
     public void CreateOrgan(string key)
     {
         var fields = key.Split('#');
-        Line = int.Parse(fields[0], CultureInfo.InvariantCulture);
-        Rows = int.Parse(fields[1], CultureInfo.InvariantCulture);
+        Line = fields[0].ParseInt32();
+        Rows = fields[1].ParseInt32();
         PBO_Objects_Panel.Size = new Vector2(Rows, Line) * CellSize;
         foreach (var state in fields[2].Split('%', ';'))
             AddLamp(lit: state == "1");

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A lamp of the lamp grid.</summary>
-public class PushButtonOrgan_Object : Component
+public sealed class PushButtonOrgan_Object : Component
 {
     public PushButtonOrganPanel main = null!;
     public bool startenable;

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>Objects to be picked in the right order, which is judged only after the last pick.</summary>
-public class SelectOrderPuzzle_OrganPanel : OrganPanel
+public sealed class SelectOrderPuzzle_OrganPanel : OrganPanel
 {
     /// <summary>What takes each object's place once the puzzle is solved.</summary>
     public SceneObject[] displaySlot = [];

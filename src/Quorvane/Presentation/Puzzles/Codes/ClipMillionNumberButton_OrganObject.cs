@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>An optional number button beside the number field.</summary>
-public class ClipMillionNumberButton_OrganObject : OrganPanel_Object
+public sealed class ClipMillionNumberButton_OrganObject : OrganPanel_Object
 {
     public ClipMillion_OrganPanel par = null!;
     public int num;

@@ -3,7 +3,7 @@ using System.Text;
 namespace Quorvane;
 
 /// <summary>A field for a number, with Enter and Exit; a wrong number is silently erased.</summary>
-public class ClipMillion_OrganPanel : OrganPanel
+public sealed class ClipMillion_OrganPanel : OrganPanel
 {
     private const int EnterSound = 61;
 

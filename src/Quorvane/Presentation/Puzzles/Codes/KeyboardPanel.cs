@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A keyboard seen close, which tilts and straightens on alternate taps.</summary>
-public class KeyboardPanel : OrganPanel
+public sealed class KeyboardPanel : OrganPanel
 {
     private const float TiltDegrees = 15;
 

@@ -3,7 +3,7 @@ using System.Text;
 namespace Quorvane;
 
 /// <summary>A keypad whose Enter key judges the typed code and says so in a timed message.</summary>
-public class PasswordKeyOragnPanel : OrganPanel
+public sealed class PasswordKeyOragnPanel : OrganPanel
 {
     public string password = "noAns";
     public PasswordKeybound_KeyObject[] Number_Button = new PasswordKeybound_KeyObject[10];

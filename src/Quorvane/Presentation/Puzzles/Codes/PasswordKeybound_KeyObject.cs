@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A digit key of the door keypad.</summary>
-public class PasswordKeybound_KeyObject : DigitKey
+public sealed class PasswordKeybound_KeyObject : DigitKey
 {
     public PasswordKeyOragnPanel PKOP = null!;
 

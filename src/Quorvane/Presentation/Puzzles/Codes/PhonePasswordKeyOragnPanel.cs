@@ -3,7 +3,7 @@ using System.Text;
 namespace Quorvane;
 
 /// <summary>A phone's lock screen: it judges the code as soon as it is complete, and never marks its object solved.</summary>
-public class PhonePasswordKeyOragnPanel : OrganPanel
+public sealed class PhonePasswordKeyOragnPanel : OrganPanel
 {
     // Ids in the trigger table of the chapter that holds the phone.
     private const string UnlockedTrigger = "45";

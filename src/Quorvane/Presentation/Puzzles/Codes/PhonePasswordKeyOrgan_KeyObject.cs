@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A digit key of the phone's lock screen.</summary>
-public class PhonePasswordKeyOrgan_KeyObject : DigitKey
+public sealed class PhonePasswordKeyOrgan_KeyObject : DigitKey
 {
     public PhonePasswordKeyOragnPanel PPKOP = null!;
 

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A computer that asks for its password and then gives way to the mailbox.</summary>
-public class ComputerPasswordOrgan_Panel : OrganPanel
+public sealed class ComputerPasswordOrgan_Panel : OrganPanel
 {
     public InputField password_InputField = null!;
     public Button PasswordEnter_Button = null!;

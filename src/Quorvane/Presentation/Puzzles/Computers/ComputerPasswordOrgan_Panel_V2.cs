@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A computer with a start screen, a password screen and a desktop; it reopens where it was left.</summary>
-public class ComputerPasswordOrgan_Panel_V2 : OrganPanel
+public sealed class ComputerPasswordOrgan_Panel_V2 : OrganPanel
 {
     private const int StartStage = 0;
     private const int PasswordStage = 1;

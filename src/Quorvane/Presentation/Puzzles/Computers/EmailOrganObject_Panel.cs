@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>The view of one mail in a mailbox.</summary>
-public class EmailOrganObject_Panel : Panel_UI_Control
+public sealed class EmailOrganObject_Panel : Panel_UI_Control
 {
     public Button? SendCloseButton;
     public EmailOrganPanel par = null!;

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A mailbox that can be left once one particular mail has been sent.</summary>
-public class EmailOrganPanel : Panel_UI_Control
+public sealed class EmailOrganPanel : Panel_UI_Control
 {
     private const float ReadAlpha = 0.2f;
 

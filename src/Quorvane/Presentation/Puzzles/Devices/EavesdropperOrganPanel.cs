@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A listening device: three wires must find their sockets before it takes a SIM card from the bag.</summary>
-public class EavesdropperOrganPanel : OrganPanel
+public sealed class EavesdropperOrganPanel : OrganPanel
 {
     // Ids in the trigger table of the chapter that holds the device.
     private const string WiredTrigger = "172";

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A terminal of the listening device: tapped first it selects a wire, tapped second it receives one.</summary>
-public class EavesdropperOrganPanel_Object : OrganPanel_Object
+public sealed class EavesdropperOrganPanel_Object : OrganPanel_Object
 {
     public EavesdropperOrganPanel EDOP = null!;
 

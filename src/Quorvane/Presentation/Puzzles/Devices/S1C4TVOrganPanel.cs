@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>The television of chapter 4, whose knob steps from snow through three channels that each start a chat part.</summary>
-public class S1C4TVOrganPanel : OrganPanel
+public sealed class S1C4TVOrganPanel : OrganPanel
 {
     private const int ScriptChapter = 4;
     private const float DegreesPerChannel = 45;

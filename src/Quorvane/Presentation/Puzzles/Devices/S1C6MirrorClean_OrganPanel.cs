@@ -1,4 +1,4 @@
 namespace Quorvane;
 
 /// <summary>The mirror of chapter 6, which the story opens and closes; the wiping is the work of its template.</summary>
-public class S1C6MirrorClean_OrganPanel : OrganPanel;
+public sealed class S1C6MirrorClean_OrganPanel : OrganPanel;

@@ -1,4 +1,4 @@
 namespace Quorvane;
 
 /// <summary>A marker for scene objects; it has no behaviour.</summary>
-public class rangedown : Component;
+public sealed class rangedown : Component;

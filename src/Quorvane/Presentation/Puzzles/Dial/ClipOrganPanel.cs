@@ -1,9 +1,7 @@
-using System.Globalization;
-
 namespace Quorvane;
 
 /// <summary>A safe whose dial must be let go at each angle of its key in turn; other angles are ignored.</summary>
-public class ClipOrganPanel : OrganPanel
+public sealed class ClipOrganPanel : OrganPanel
 {
     public ClipOrgan_RotateObject CORO = null!;
 
@@ -30,13 +28,13 @@ public class ClipOrganPanel : OrganPanel
 
     public void setClipOrgan_Key() => keypair = theorgan_key.Split(';');
 
-    public void showTest() => Clip_Value.Value = CORO.value.ToString(CultureInfo.InvariantCulture);
+    public void showTest() => Clip_Value.Value = CORO.value.ToInvariant();
 
     public void pair_key()
     {
         showTest();
         State_Text.Value = "";
-        if (whichkeycheck == keypair.Length || CORO.value != int.Parse(keypair[whichkeycheck], CultureInfo.InvariantCulture))
+        if (whichkeycheck == keypair.Length || CORO.value != keypair[whichkeycheck].ParseInt32())
             return;
 
         whichkeycheck++;

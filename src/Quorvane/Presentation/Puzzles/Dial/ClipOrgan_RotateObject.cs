@@ -5,7 +5,7 @@ namespace Quorvane;
 /// A step has as many degrees as the pointer is world units from the middle of the screen. A dial that stands there
 /// therefore turns fast by its rim, and degree by degree by its hub.
 /// </remarks>
-public class ClipOrgan_RotateObject : Component, IPointerDown, IPointerUp
+public sealed class ClipOrgan_RotateObject : Component, IPointerDown, IPointerUp
 {
     private const int NoValue = -361;
     private const float SmallestStep = 1;

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A cart of the drag puzzle; once the row is right it rolls left until it couples to its neighbour.</summary>
-public class DragPuzzleObject : Component, IPointerDown, IPointerUp, IContactListener
+public sealed class DragPuzzleObject : Component, IPointerDown, IPointerUp, IContactListener
 {
     private const string SlotTag = "C7PuzzleSlot";
 

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>Pieces to be dragged into a row of slots, whose ids must then spell an accepted combination.</summary>
-public class DragPuzzlePanel : OrganPanel
+public sealed class DragPuzzlePanel : OrganPanel
 {
     /// <summary>The slots, in the order that spells a combination.</summary>
     public DragPuzzleSlot[] dpsArray = [];

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A place in the drag puzzle's row, which lights up under a piece and docks it.</summary>
-public class DragPuzzleSlot : Component, IContactListener
+public sealed class DragPuzzleSlot : Component, IContactListener
 {
     public DragPuzzlePanel parentPanel = null!;
     public DragPuzzleObject? currentDragObject;

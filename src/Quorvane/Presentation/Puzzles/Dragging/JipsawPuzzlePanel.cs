@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A jigsaw in which each piece belongs on the place of the same index.</summary>
-public class JipsawPuzzlePanel : OrganPanel
+public sealed class JipsawPuzzlePanel : OrganPanel
 {
     public Button? Exit_Button;
     public Puzzlelocation_Object[] PuzzleLocations = [];

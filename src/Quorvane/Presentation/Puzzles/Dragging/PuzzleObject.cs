@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A jigsaw piece, which hangs from the pointer by its centre until it locks into its place.</summary>
-public class PuzzleObject : Component, IPointerDown, IPointerUp, IContactListener
+public sealed class PuzzleObject : Component, IPointerDown, IPointerUp, IContactListener
 {
     /// <summary>Smaller than the piece, so that it touches only the place that it mostly covers.</summary>
     private const float ColliderShare = 0.75f;

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A place of the jigsaw: any piece snaps onto it, and the right one locks.</summary>
-public class Puzzlelocation_Object : Component, IContactListener
+public sealed class Puzzlelocation_Object : Component, IContactListener
 {
     public JipsawPuzzlePanel main = null!;
     public BoxCollider Coll_2D = null!;

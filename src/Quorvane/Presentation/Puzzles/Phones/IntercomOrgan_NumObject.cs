@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A key of the telephone; its scene object is named after the character that it dials.</summary>
-public class IntercomOrgan_NumObject : Component
+public sealed class IntercomOrgan_NumObject : Component
 {
     public TelephoneOrganPanel TOP = null!;
     public Button NumberButton = null!;

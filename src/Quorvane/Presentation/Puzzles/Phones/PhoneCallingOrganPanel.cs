@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>An incoming call, which rings until the player answers and hears its message, or declines.</summary>
-public class PhoneCallingOrganPanel : OrganPanel
+public sealed class PhoneCallingOrganPanel : OrganPanel
 {
     private const int VibrationEffect = 4;
     private const int RingSound = 43;

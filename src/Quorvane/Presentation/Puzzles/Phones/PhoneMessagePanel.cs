@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A text message on a phone, which can only be read and put away.</summary>
-public class PhoneMessagePanel : Panel_UI_Control
+public sealed class PhoneMessagePanel : Panel_UI_Control
 {
     public Button ExitButton = null!;
 

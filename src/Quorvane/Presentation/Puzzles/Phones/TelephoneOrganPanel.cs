@@ -3,7 +3,7 @@ using System.Text;
 namespace Quorvane;
 
 /// <summary>A dial pad with a key that can be sooted and copied; it answers in chat parts and is never marked solved.</summary>
-public class TelephoneOrganPanel : OrganPanel
+public sealed class TelephoneOrganPanel : OrganPanel
 {
     private const int NoPart = -1;
     private const int PlaySoundKind = 8;

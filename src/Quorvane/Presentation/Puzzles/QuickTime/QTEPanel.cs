@@ -1,9 +1,7 @@
-using System.Globalization;
-
 namespace Quorvane;
 
 /// <summary>A timed run of tap targets: cleared when its time is up, lost when the hit points run out.</summary>
-public class QTEPanel : OrganPanel
+public sealed class QTEPanel : OrganPanel
 {
     /// <summary>The step of the run's clock and of each target's, in seconds.</summary>
     public const float Tick = 0.05f;
@@ -70,7 +68,7 @@ public class QTEPanel : OrganPanel
     {
         if (theorgan_key != "")
         {
-            qteIndex = int.Parse(theorgan_key, CultureInfo.InvariantCulture);
+            qteIndex = theorgan_key.ParseInt32();
             theorgan_key = "";
         }
 

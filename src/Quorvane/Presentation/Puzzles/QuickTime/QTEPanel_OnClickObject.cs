@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A quick-time target: red while its ring closes in, then green for as long as a tap counts.</summary>
-public class QTEPanel_OnClickObject : Component
+public sealed class QTEPanel_OnClickObject : Component
 {
     /// <summary>The scale that the ring loses before the target turns green.</summary>
     private const float RingTravel = 2;

@@ -9,7 +9,7 @@ public sealed record qtedata(float time, int type)
     public static qtedata Parse(string entry)
     {
         var fields = entry.Split(';');
-        return new(float.Parse(fields[0], CultureInfo.InvariantCulture), int.Parse(fields[1], CultureInfo.InvariantCulture));
+        return new(float.Parse(fields[0], CultureInfo.InvariantCulture), fields[1].ParseInt32());
     }
 
     public float GetTime() => time;
