@@ -119,19 +119,9 @@ public class DeviceTests : PresentationTest
     [Fact]
     public void The_mirror_is_wiped_where_the_pointer_passes_and_then_reveals_itself()
     {
-        foreach (var colour in new[] { "red", "lime", "blue" })
-        {
-            game.AddContent($"{colour}.svg", $"""
-                <svg xmlns="http://www.w3.org/2000/svg" width="16" height="9"><rect width="16" height="9" fill="{colour}" /></svg>
-                """);
-        }
-
-        StartChapter("""
-            <Include file="Chapter/Mirror" clean="lime" dirt="red" scare="blue" middleTrigger="1" endTrigger="2" />
-            """);
+        StartWithMirror();
         var (panel, mask) = (game.Find<S1C6MirrorClean_OrganPanel>(), game.Find<MaskCamera>());
         var wiped = new Vector2(600, 800);
-        panel.Open();
 
         game.PointerDown(new Vector2(50, 500));
         game.Wait(7);
@@ -156,6 +146,21 @@ public class DeviceTests : PresentationTest
         panel.Close();
         game.Step();
         Assert.False(mask.scare.Active);
+    }
+
+    [Fact]
+    public void A_fast_stroke_leaves_no_gaps_on_the_mirror_and_two_strokes_are_not_joined()
+    {
+        StartWithMirror();
+        game.Step();
+        game.PointerDown(new Vector2(300, 800));
+        game.PointerMove(new Vector2(1600, 800));
+        game.PointerUp();
+        game.PointerDown(new Vector2(1600, 100));
+
+        foreach (var x in new[] { 500, 950, 985, 1400 })
+            AssertNear(new Color(0, 1, 0), game.Pixel(new Vector2(x, 800)), tolerance: 0.1f);
+        AssertNear(new Color(1, 0, 0), game.Pixel(new Vector2(1600, 450)));
     }
 
     [Theory]
@@ -186,6 +191,22 @@ public class DeviceTests : PresentationTest
         game.Tap(button);
 
         Assert.True(game.Shows(Common_Valuable.GetTextByKey(key)));
+    }
+
+    /// <summary>Opens a mirror that is red while dirty and green where wiped, and whose scare is blue.</summary>
+    private void StartWithMirror()
+    {
+        foreach (var colour in new[] { "red", "lime", "blue" })
+        {
+            game.AddContent($"{colour}.svg", $"""
+                <svg xmlns="http://www.w3.org/2000/svg" width="16" height="9"><rect width="16" height="9" fill="{colour}" /></svg>
+                """);
+        }
+
+        StartChapter("""
+            <Include file="Chapter/Mirror" clean="lime" dirt="red" scare="blue" middleTrigger="1" endTrigger="2" />
+            """);
+        game.Object("Mirror").Require<OrganPanel>().Open();
     }
 
     private void StartWithLinks() => StartChapter("""
