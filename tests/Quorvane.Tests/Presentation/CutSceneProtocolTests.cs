@@ -31,6 +31,20 @@ public class CutSceneProtocolTests : CutSceneTest
         Assert.Equal((false, ""), (game.Find<BoxeyePanel>().IsOpen, Fired));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void An_index_without_a_panel_is_logged_and_changes_nothing(int index)
+    {
+        OpenEye();
+        AltDebug.Debug.Enable = true;
+        Trigger(17, $"{index};1");
+        Trigger(18, $"{index};3");
+
+        Assert.Equal(2, game.LogLines.Count(line => line == $"Index {index} do not exist in this array."));
+        Assert.Equal((0, 0), (Common_Valuable.CurrentAnimationPanelNumber, Common_Valuable.CurrentAnimationPanelShowingpart));
+    }
+
     [Fact]
     public void The_story_goes_on_when_the_panel_is_inactive_or_is_hidden_midway()
     {

@@ -169,6 +169,9 @@ public class DeviceTests : PresentationTest
     public void The_social_page_opens_only_when_its_app_does_not(bool appOpens)
     {
         StartWithLinks();
+        // Having been away earlier says nothing about this link.
+        game.Stage.SetPaused(true);
+        game.Stage.SetPaused(false);
         game.Tap("Social");
         if (appOpens)
             game.Stage.SetPaused(true);

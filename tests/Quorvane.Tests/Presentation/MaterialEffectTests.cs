@@ -54,6 +54,21 @@ public class MaterialEffectTests : PresentationTest
         }
     }
 
+    [Fact]
+    public void The_lids_can_be_closed_and_opened_separately()
+    {
+        var lids = game.Build("""<Include file="Effects/Camera" />""").Require<BlinkEffect>();
+        var ends = 0;
+
+        lids.FadeIn(() => ends++);
+        game.Wait(2);
+        Assert.Equal((1, 1), (lids.time, ends));
+
+        lids.FadeOut(() => ends++);
+        game.Wait(2);
+        Assert.Equal((0, 2), (lids.time, ends));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

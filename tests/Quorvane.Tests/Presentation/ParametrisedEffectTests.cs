@@ -60,6 +60,16 @@ public class ParametrisedEffectTests : PresentationTest
         Assert.Equal((-1, 0), (Common_Valuable.CurrentTriggerEffect, Difference(plain, Look())));
     }
 
+    [Fact]
+    public void A_transition_ends_also_while_blood_pulses_on_the_same_overlay()
+    {
+        Trigger(36, "3:207_0.2_0.8_1");
+        game.Step();
+        Trigger(36, "2:1_0.5_1_0.5_2");
+
+        Assert.Equal(1, SecondsUntil(() => Fired == "1 2"), 4 * Frame);
+    }
+
     [Theory]
     [InlineData(2, "4_1_1_1_2")]
     [InlineData(5, "")]
@@ -127,10 +137,12 @@ public class ParametrisedEffectTests : PresentationTest
     public void A_malformed_text_ends_only_its_own_effect()
     {
         game.ExpectError("IndexOutOfRange");
+        game.ExpectError("too few fields");
         Trigger(36, "2:1_1");
+        Trigger(36, "4:90_1");
         Trigger(36, "2:1_0_1_0_2");
         game.Step(3);
 
-        Assert.Equal("1 2", Fired);
+        Assert.Equal(("1 2", false), (Fired, game.Find<TwirlEffect>().Enabled));
     }
 }

@@ -43,6 +43,18 @@ public class ButtonTests
         room.AssertSolvedForGood();
     }
 
+    [Fact]
+    public void A_pick_beyond_the_length_of_the_order_is_not_judged()
+    {
+        using var room = new PuzzleRoom("SoupPots",
+            parameters: "wrongTrigger='12;1'", changes: """<SelectOrderPuzzle_OrganPanel correctOrder="1, 2" />""");
+        room.Open();
+        room.Game.TakeDownPots("White Red");
+        room.Game.Object("GreenPot").Require<ClickOrderPuzzleObject>().ButtonOnClick();
+        room.ReadPart();
+        Assert.Equal(("12", true), (room.NewTriggers(), room.Game.Object("GreenPot").Active));
+    }
+
     [Theory]
     [InlineData("1 4", "14", "")]
     [InlineData("1 2 9", "11 15", "")]

@@ -101,6 +101,30 @@ public class QuickTimeTests
     }
 
     [Fact]
+    public void Starting_a_running_event_again_keeps_the_pace_of_its_clock()
+    {
+        using var room = Started();
+        room.Run(47, "0");
+        room.Game.Wait(2);
+        Assert.Equal(2, room.Game.Find<QTEPanel>().tempTime, 0.15f);
+    }
+
+    [Fact]
+    public void A_verdict_that_was_showing_when_the_panel_closed_shows_again_in_the_next_run()
+    {
+        using var room = Started("schedule='0.5;4'", """<QTEPanel QTEButtonArray="Hold0/Target" />""");
+        var target = NextTarget(room.Game);
+        room.Game.Tap(target);
+        room.CloseByStory();
+        room.Game.Wait(0.5f);
+
+        room.OpenByStory();
+        room.Run(47, "0");
+        room.Game.Tap(NextTarget(room.Game));
+        Assert.True(GameDriver.IsDrawn(target.result));
+    }
+
+    [Fact]
     public void The_trigger_of_a_lost_run_can_start_that_run_again()
     {
         using var room = Started("schedule='0.5;4' seconds='3' hitPoints='1'", lost: "12;46;47");

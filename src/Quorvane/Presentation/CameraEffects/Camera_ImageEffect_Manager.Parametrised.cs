@@ -134,10 +134,13 @@ public sealed partial class Camera_ImageEffect_Manager
         isFadingOut = Overlay.Enabled = false;
     }
 
-    /// <param name="content">The angle in degrees, or -1 for off; further fields mean nothing.</param>
+    /// <param name="content">angle or angle_a_b_c_d, in degrees or -1 for off; a to d mean nothing.</param>
     public IEnumerator<Wait> AdvancedTwirl(string content)
     {
-        var angle = content.Split('_')[0].ParseInt32();
+        var fields = content.Split('_');
+        var angle = fields[0].ParseInt32();
+        if (fields.Length is > 1 and < 5)
+            throw new FormatException($"The twirl \"{content}\" has too few fields.");
         if (angle == -1)
         {
             (Twirl.Angle, Twirl.Enabled) = (0, false);

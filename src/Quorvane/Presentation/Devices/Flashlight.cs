@@ -12,7 +12,7 @@ public sealed class Flashlight : Component
     public SpotLight? flashLight;
 
     /// <summary>In world units.</summary>
-    public float searchRange = 1;
+    public float searchRange;
 
     public float engageDuration;
     public int searchMode;
@@ -43,6 +43,8 @@ public sealed class Flashlight : Component
     }
 
     public void SetFlashLightOff() => Owner.Active = false;
+
+    protected override void OnFirstFrame() => searchRange = 1;
 
     protected override void OnFrame()
     {

@@ -77,7 +77,7 @@ public sealed partial class GamePlay_StorySceneHandler
 
     private static AnimationPanel? CutScene(int index)
     {
-        if (index < Chapter.animationPanels.Length)
+        if (index >= 0 && index < Chapter.animationPanels.Length)
             return Chapter.animationPanels[index];
         Debug.Log($"Index {index} do not exist in this array.");
         return null;

@@ -124,7 +124,7 @@ public sealed class NewsAnimation : AnimationPanel
 
     private void PutUpSubtitle(string key)
     {
-        newsreporter_talking = true;
+        _showing_chat = newsreporter_talking = true;
         Newssubtitle.Value = Common_Valuable.GetTextByKey(key);
         _showing_chat = false;
         newsreporter_mouth.Enabled = true;

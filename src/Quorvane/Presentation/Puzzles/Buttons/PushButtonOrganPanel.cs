@@ -42,7 +42,8 @@ public sealed class PushButtonOrganPanel : OrganPanel
         var tapped = PBOObject_List.IndexOf(Action_Button);
         foreach (var (index, lamp) in PBOObject_List.Index())
         {
-            if (tapped >= 0 && AreAdjacent(index, tapped) && (index <= tapped || lamp.Owner.Active))
+            var isRightOrLower = index > tapped || index % Rows > tapped % Rows;
+            if (tapped >= 0 && AreAdjacent(index, tapped) && (lamp.Owner.Active || !isRightOrLower))
                 lamp.setObject_Enable();
         }
 

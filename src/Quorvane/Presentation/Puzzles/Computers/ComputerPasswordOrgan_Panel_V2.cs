@@ -62,8 +62,8 @@ public sealed class ComputerPasswordOrgan_Panel_V2 : OrganPanel
     {
         stage = PasswordStage;
         Screen01.SwitchUI(Screen02);
-        ShowControlsOfStage();
         StoryLink.RunTrigger(StartUpTrigger);
+        ShowControlsOfStage();
     }
 
     public void PasswordEnterButton_OnClick()

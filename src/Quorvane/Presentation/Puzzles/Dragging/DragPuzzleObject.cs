@@ -98,7 +98,7 @@ public sealed class DragPuzzleObject : Component, IPointerDown, IPointerUp, ICon
 
     public void OnContactExit(BoxCollider other)
     {
-        if (other.Owner == currentTargetSlot?.Owner)
+        if (other.Owner.Tag == SlotTag)
             currentTargetSlot = null;
     }
 

@@ -79,10 +79,6 @@ public sealed class PuzzleObject : Component, IPointerDown, IPointerUp, IContact
             currentPuzzleLOC = place;
     }
 
-    public void OnContactExit(BoxCollider other)
-    {
-        // Brushing past another piece must not make this one forget the place under it.
-        if (other.Owner == currentPuzzleLOC?.Owner)
-            currentPuzzleLOC = null;
-    }
+    // A place that is still under the piece reports again in the same physics step.
+    public void OnContactExit(BoxCollider other) => currentPuzzleLOC = null;
 }
