@@ -12,15 +12,11 @@ internal static class Pass
         target.DrawImage(source, SKRect.Create(size), source.Info.Size == size ? SKSamplingOptions.Default : Smooth, paint);
     }
 
-    public static void Through(Material material, SKImage source, SKCanvas target, SKShader? second = null) =>
-        Through(material, source, target, source.Info.Size, second);
-
-    /// <summary>The material sees the picture stretched to <paramref name="size"/>.</summary>
-    public static void Through(Material material, SKImage source, SKCanvas target, SKSizeI size, SKShader? second = null)
+    public static void Through(Material material, SKImage source, SKCanvas target, SKShader? second = null)
     {
         using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-        using var main = Texture(source, size);
-        material.Fill(target, paint, size, main, second);
+        using var main = Texture(source, source.Info.Size);
+        material.Fill(target, paint, source.Info.Size, main, second);
     }
 
     /// <summary>A picture stretched over the rectangle from the origin to <paramref name="size"/>.</summary>
@@ -46,10 +42,7 @@ internal static class Pass
 
     public static SKImage Shrunk(SKImage source, SKCanvas target, int divisor)
     {
-        var size = ShrunkSize(source, divisor);
+        var size = new SKSizeI(Math.Max(1, source.Width / divisor), Math.Max(1, source.Height / divisor));
         return Aside(target, size, canvas => Copy(source, canvas, size));
     }
-
-    public static SKSizeI ShrunkSize(SKImage source, int divisor) =>
-        new(Math.Max(1, source.Width / divisor), Math.Max(1, source.Height / divisor));
 }

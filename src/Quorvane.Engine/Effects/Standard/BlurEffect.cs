@@ -7,7 +7,7 @@ public sealed class BlurEffect : ScreenEffect
     private const float WidestSpread = 2;
     private const int MostHalvings = 6;
 
-    /// <summary>How many times the copy is halved, at the least; it is always halved once.</summary>
+    /// <summary>How many times the copy is halved, at the least.</summary>
     public int Downsample { get; set => Set(ref field, value); }
 
     /// <summary>The spread of one iteration, in canvas units.</summary>
@@ -24,24 +24,19 @@ public sealed class BlurEffect : ScreenEffect
     {
         // Repeated Gaussian blurs add up to a single one that is wider by the root of their number.
         var spread = Math.Max(0, Size) * MathF.Sqrt(Math.Max(1, Iterations)) * size.Height / Screen.Height;
-        // Always halved: at full size the two passes take longer than a frame without a graphics card.
-        RenderHalved(source, target, size, spread / 2, halvings: 1);
+        Render(source, target, size, spread, halvings: 0);
     }
 
-    /// <param name="spread">In texels of the halved picture.</param>
-    private void RenderHalved(SKImage source, SKCanvas target, SKSizeI size, float spread, int halvings)
+    private void Render(SKImage source, SKCanvas target, SKSizeI size, float spread, int halvings)
     {
-        if (halvings < MostHalvings && (halvings < Downsample || spread > WidestSpread))
+        // Always halved once: without a graphics card, two passes at full size take most of a frame.
+        if (halvings < MostHalvings && (halvings < Math.Max(1, Downsample) || spread > WidestSpread))
         {
             using var half = Pass.Shrunk(source, target, divisor: 2);
-            RenderHalved(half, target, size, spread / 2, halvings + 1);
+            Render(half, target, size, spread / 2, halvings + 1);
             return;
         }
-
-        // The first pass does the last halving as it reads.
-        var halfSize = Pass.ShrunkSize(source, divisor: 2);
-        Smear.Set("_Spread", Vector2.UnitX * spread);
-        using var across = Pass.Aside(target, halfSize, canvas => Pass.Through(Smear, source, canvas, halfSize));
+        using var across = Pass.Aside(target, source, Smear.Set("_Spread", Vector2.UnitX * spread));
         using var blurred = Pass.Aside(target, across, Smear.Set("_Spread", Vector2.UnitY * spread));
         Pass.Copy(blurred, target, size);
     }
