@@ -68,7 +68,8 @@ def hillside(c):
 
 
 def flame_tree(c):
-    c.path("M1840 800Q1850 480 1760 300Q1660 200 1480 170L1484 156Q1680 170 1790 260L1800 90 1824 90Q1850 330 1920 420V800Z", "#2c2428")
+    c.path("M1840 800Q1850 480 1760 300Q1660 200 1480 170L1484 156Q1680 170 1790 260L1800 90 1824 90Q1850 330 1920 420V800Z",
+           "#2c2428")
     for seed, shade in (1, "#24382f"), (2, "#4c6a44"), (3, "#d9603c"):
         for x, y, dice in scatter(seed, 70, 1380, -20, 560, 230):
             size = dice.uniform(8, 18) if seed == 3 else dice.uniform(36, 80)
@@ -78,7 +79,8 @@ def flame_tree(c):
 def grave(c):
     """About 420 tall, standing on the origin: her photograph, her name in fresh paint, and a bowl of soup."""
     dice = Random(2)
-    c.path("M-120-30V-350Q0-450 120-350V-30Z", c.linear("#f0dcc0", (0.3, STONE), "#6f7078", end=(1, 0.2)), stroke="#4a4a52", stroke_width=3)
+    c.path("M-120-30V-350Q0-450 120-350V-30Z", c.linear("#f0dcc0", (0.3, STONE), "#6f7078", end=(1, 0.2)), stroke="#4a4a52",
+           stroke_width=3)
     c.rect(-156, -40, 312, 44, c.linear("#c9bca8", "#59585c"), radius=5)
     oval = "M-54-296a54 66 0 1 0 108 0a54 66 0 1 0-108 0Z"
     with c.clip(oval):
@@ -154,7 +156,8 @@ def stopped_meter():
     c.polygon([(800, 800), (1130, 786), (1640, 836), (1000, 836)], INK, opacity=0.3)
     with c.group(at=(960, 806)):
         c.stroke("M-150-30Q-260-10-300 10M150-30Q230 10 310-6", "#2c2428", 10)
-        c.rect(-190, -520, 380, 520, c.linear("#8a9488", (0.2, "#4b6460"), "#16262a", end=(1, 0.5)), radius=30, stroke=INK, stroke_width=5)
+        c.rect(-190, -520, 380, 520, c.linear("#8a9488", (0.2, "#4b6460"), "#16262a", end=(1, 0.5)), radius=30, stroke=INK,
+               stroke_width=5)
         c.circle(0, -320, 168, "#0c181c")
         c.circle(0, -320, 150, c.linear("#f0d8c0", "#8c98a8", end=(1, 1)))
         for index, shown in enumerate("07305"):

@@ -5,7 +5,7 @@ from art.kit import *
 from .chapter00_passage import hand
 from .chapter07_station import LAMP, NIGHT, TILE, door_wall, doorway, station, train_front
 
-LIN_SKIN, MING_SKIN, YUI_SKIN = "#e0bb9c", "#d2a782", "#d5e0d6"
+LIN_SKIN, MING_SKIN, YUI_SKIN = "#e0bb9c", "#d2a782", "#e4c2a4"
 COAT = "#24383a"
 
 
@@ -17,6 +17,10 @@ def pictures():
     yield "Chat_BackGround/story01/0715", at_the_door(folded_raincoat, opened=True)
     yield "Chat_BackGround/story01/0716", at_the_door(first_light, opened=True)
     yield "Chat_BackGround/story01/0709", embrace()
+    for number, emotion in enumerate(("smile", "speechless", "sad", "touch"), 705):
+        c = Canvas(640, 900)
+        bust(c, "yui_alive", emotion)
+        yield f"SceneObjectSprites/story01/{number:04}", c
     for number, picture in (10, rescue()), (11, at_the_window()):
         yield f"EventCG/story01/0{number}", picture
         yield f"Chat_BackGround/story01/07{number}", picture
@@ -67,7 +71,7 @@ def ming_running():
     station(Camera(c, (1500, 430), focal=800))
     speed_lines(c, 5, 30, 0.25)
     vignette(c, (1040, 480), 0.9)
-    portrait(c, "ming", "angry", (1130, 370), 1.45, -11)
+    portrait(c, "ming", "angry", (1130, 400), 1.45, -11)
     sleeve(c, "M900 800Q760 790 660 700", "#3a648a", 170)
     open_hand(c, (590, 610), MING_SKIN, 1.7, -38)
     glow(c, (0, 520), 1000, color=LAMP, strength=0.5)
@@ -83,17 +87,19 @@ def rescue():
     for y in 200, 520, 900:
         cone(c, (1470, 590), (0, y), 420, LAMP, 0.3, 60)
     speed_lines(c, 8, 26, 0.3)
-    portrait(c, "ming", "angry", (430, 290), 1.35, -8)
-    portrait(c, "lin", "shock", (1180, 520), 1.15, -15)
-    sleeve(c, "M1090 880Q960 830 900 680", "#b3872f", 104)
+    sleeve(c, "M1110 830L980 860 900 680", "#b3872f", 104)
     c.stroke("M890 650L858 570", LIN_SKIN, 58)
     open_hand(c, (842, 520), LIN_SKIN, 0.72, -20)
-    sleeve(c, "M690 600Q730 700 790 660", "#46749c", 120)
-    c.ellipse(846, 630, 50, 46, MING_SKIN)
-    for step in range(4):
-        sleeve(c, f"M{850 + step * 7} {598 + step * 20}l52-16", MING_SKIN, 15)
-    glow(c, (500, 810), 120, color=AMBER, strength=0.8)
-    with c.group(at=(516, 810), scale=0.24, turn=-24):
+    sleeve(c, "M540 610L670 720 780 664", "#46749c", 104)
+    c.line([(800, 652), (836, 632)], darker(MING_SKIN, 0.15), 66)
+    with c.group(at=(872, 618), turn=-20):
+        c.rect(-56, -42, 108, 86, darker(MING_SKIN, 0.08), radius=30)
+        c.lines([[(4, y), (48, y)] for y in (-20, 1, 22)], darker(MING_SKIN, 0.4), 3)
+        c.line([(-34, -30), (4, -50)], darker(MING_SKIN, 0.08), 26)
+    portrait(c, "lin", "shock", (1180, 520), 1.15, -15)
+    portrait(c, "ming", "angry", (300, 310), 1.35, -8)
+    glow(c, (370, 810), 120, color=AMBER, strength=0.8)
+    with c.group(at=(386, 810), scale=0.24, turn=-24):
         bell(c)
     return c
 
@@ -116,10 +122,12 @@ def at_the_door(subject, opened=False):
 
 def raincoat(c):
     """From the shoulders down, around the origin at the throat."""
-    c.path("M-70-20Q-190 10-214 110L-262 760H262L214 110Q190 10 70-20Z", c.linear("#0a1214", (0.6, COAT), "#3a5654", end=(1, 0.2)))
+    c.path("M-70-20Q-190 10-214 110L-262 760H262L214 110Q190 10 70-20Z",
+           c.linear("#0a1214", (0.6, COAT), "#3a5654", end=(1, 0.2)))
     c.stroke("M0 50V760M-150 180L-176 760M150 180L176 760", INK, 5)
     c.stroke("M96-10Q192 16 214 110L262 760", COLD, 4, opacity=0.6)
-    c.lines([[(x, y), (x, y + dice.uniform(14, 50))] for x, y, dice in scatter(3, 30, -180, 70, 360, 600)], COLD, 2.5, opacity=0.3)
+    c.lines([[(x, y), (x, y + dice.uniform(14, 50))] for x, y, dice in scatter(3, 30, -180, 70, 360, 600)], COLD, 2.5,
+            opacity=0.3)
 
 
 def open_register(c):
@@ -135,7 +143,8 @@ def open_register(c):
 def caretaker(c):
     with c.group(at=(960, 390)):
         raincoat(c)
-        c.path("M-124 30Q-150-200 0-250Q150-200 124 30Q0 80-124 30Z", c.linear("#0a1214", COAT, end=(1, 0)), stroke=INK, stroke_width=4)
+        c.path("M-124 30Q-150-200 0-250Q150-200 124 30Q0 80-124 30Z", c.linear("#0a1214", COAT, end=(1, 0)), stroke=INK,
+               stroke_width=4)
         c.path("M-82 0Q-100-160 0-190Q100-160 82 0Q0 44-82 0Z", "#02040a")
         open_register(c)
         cone(c, (0, -70), (0, 420), 640, "#fff6dc", 0.3, 60)
@@ -217,9 +226,9 @@ def at_the_window():
         c.stroke(pane, "#2b2a24", 20)
     glow(c, (1190, 430), 800, color=AMBER, strength=0.25)
     vignette(c, (1080, 440), 0.8)
-    portrait(c, "lin", "touch", (400, 440), 1.25, 6)
-    sleeve(c, "M620 800Q780 900 850 690", "#b3872f", 104)
+    sleeve(c, "M590 790L770 900 850 690", "#b3872f", 104)
     open_hand(c, (878, 580), LIN_SKIN, 0.8, 10)
+    portrait(c, "lin", "touch", (400, 440), 1.25, 6)
     with c.group(at=(358, 880), scale=0.2):
         bell(c)
     return c

@@ -202,7 +202,8 @@ def train_front(face, x, driver=True):
         c.path("M-150-245Q-130-292 0-296Q130-292 150-245Q0-272-150-245Z", "#39484e")
         c.path("M-150-98L0-60 150-98V44H-150Z", "#1f5a50", stroke=BRASS, stroke_width=4)
         for left in -130, 8:
-            c.rect(left, -216, 122, 100, c.linear("#ffe6b4", "#c9822c") if driver else "#16222c", radius=12, stroke=INK, stroke_width=5)
+            c.rect(left, -216, 122, 100, c.linear("#ffe6b4", "#c9822c") if driver else "#16222c", radius=12, stroke=INK,
+                   stroke_width=5)
         if driver:
             with c.clip("M10-214H128V-118H10Z"), c.group(at=(16, -216), scale=0.165):
                 bust(c, "bo")
