@@ -4,7 +4,7 @@ public sealed class Chapter7EndingTests
 {
     private const int Ming = 2;
     private const int Blame = 1;
-    private const int Wait = 2;
+    private const int Nudge = 2;
     private const int Forgive = 3;
 
     [Theory]
@@ -28,7 +28,7 @@ public sealed class Chapter7EndingTests
 
     [Theory]
     [InlineData(0, Forgive, false)]
-    [InlineData(3, Wait, true)]
+    [InlineData(3, Nudge, true)]
     [InlineData(4, Blame, false)]
     [InlineData(5, Blame, true)]
     public void Ming_tells_the_truth_with_a_favourability_of_three(int brought, int answer, bool tells)
