@@ -5,6 +5,7 @@ import math
 from art.kit import *
 
 from .chapter00_passage import flood_door, wheel
+from .chapter03_stairs import caretaker
 from .puzzles.carts import cart, churns, mail, tractor, trunks
 
 VANISH = 1290, 470
@@ -246,8 +247,9 @@ def from_the_track():
 def bell_on_the_track():
     c = from_the_track()
     view = Camera(c, LOW_VANISH, eye=0.3, focal=1000)
-    figure(c, view.point(-2.3, 0, 4.6), 400, "caretaker", "reach", rim="#8fb0c0")
-    torch, bell_at = view.point(-1.6, 1.36, 4.6), view.point(0.5, BED + 0.08, 5)
+    with c.group(at=view.point(-2.3, 0, 4.6), scale=1.05, flip=True):
+        caretaker(c)
+    torch, bell_at = view.point(-1.66, 0.98, 4.6), view.point(0.5, BED + 0.08, 5)
     cone(c, torch, (bell_at[0] + 150, bell_at[1] + 170), 700, "#fff6dc", 0.55)
     glow(c, torch, 150, color="#fff6dc", strength=1)
     glow(c, bell_at, 380, 130, "#fff6dc", 0.4)
