@@ -16,7 +16,7 @@ public sealed partial class StoryPlayer(GameDriver game) : IDisposable
     public IReadOnlyList<int> Bag => [.. Manager.Player_Item_List.Select(item => item.id)];
 
     /// <summary>Whether the chapter-end panel is up, and not already fading into the next chapter.</summary>
-    public bool ChapterIsCleared => Manager.chapterendPanel is { IsOpen: true, anim.State: "ChapterEnd" };
+    public bool ChapterIsCleared => Manager.chapterendPanel is { IsOpen: true, Owner.Active: true, anim.State: "ChapterEnd" };
 
     /// <summary>Whether a bad ending is offering the way back to the checkpoint.</summary>
     public bool GameIsOver => Manager.gameoverendPanel.IsOpen;
