@@ -27,10 +27,10 @@ public class ChapterEndTests : GameplayScreenTest
     }
 
     [Theory]
-    [InlineData(1, false, 0, "UnlockChapterSpecial/Close", "Keys needed: 1")]
-    [InlineData(3, false, 0, "UnlockChapter/Close", "Keys needed: 1")]
-    [InlineData(3, true, 1, "Left_Button", "Keys needed: 2")]
-    [InlineData(3, false, 1, "Left_Button", "Keys needed: 1")]
+    [InlineData(1, false, 0, "UnlockChapterSpecial/Close", "open the chapter: 1")]
+    [InlineData(3, false, 0, "UnlockChapter/Close", "open the chapter: 1")]
+    [InlineData(3, true, 1, "Left_Button", "open the chapter: 2")]
+    [InlineData(3, false, 1, "Left_Button", "open the chapter: 1")]
     public void Backing_out_of_the_key_gate_leaves_it_to_be_tried_again(
         int chapter, bool unlocked, int keys, string back, string price)
     {
@@ -39,7 +39,7 @@ public class ChapterEndTests : GameplayScreenTest
         for (var attempt = 0; attempt < 2; attempt++)
         {
             game.Tap("NextChapterButton");
-            Assert.True(game.Shows(price) && game.Shows($"Keys you have: {keys}"));
+            Assert.True(game.Shows(price) && game.Shows($"You have {keys}"));
             game.Tap(back);
         }
         game.Press(Key.Escape);

@@ -18,6 +18,7 @@ public sealed class AccountTests : TitleTest
         Ask(APIRequestFunc.PlayerGetAchievement, 1, 4, 1401);
         Ask(APIRequestFunc.PlayerGetSideStoryfragment, 1, 1, "1:1:0:0");
         Common_Valuable.DiamondUsage = new() { [7] = [1] };
+        Common_Valuable.runtimeEnabledTipsID.Add(1);
         PlayInto(chapter: 0);
         Save_Load.SaveCheckpoint(reset: false);
         Tap("ExtrasButton", "GalleryCard", "Gallery/Back", "SideStoriesCard", "SideStories/Back", "Extras/Back");
@@ -29,6 +30,7 @@ public sealed class AccountTests : TitleTest
         Assert.Same(Manager.MainTitle_Panel, Manager.currentUI);
         Assert.False(game.CanTap("ContinueButton") || Common_Valuable.vip);
         Assert.Null(Common_Valuable.DiamondUsage);
+        Assert.Empty(Common_Valuable.runtimeEnabledTipsID);
         Assert.Empty(Save_Load.savedCheckpoint);
         Tap("TransferButton", "MoveOut");
         Assert.Equal("", TextOf("TransferOut/Code"));

@@ -57,6 +57,9 @@ public sealed class ChapterListTests : TitleTest
         OpenListAfter(chapter - 1);
         Tap($"Chapter{chapter}");
         Assert.Equal(keys == 0, game.Shows(Words("NotEnoughKey")));
+        Assert.Equal(keys > 0, game.Shows(Words("Unlock_UseKey_Text")));
+        Assert.Equal(!video || keys == 0, game.Object($"UnlockChapterSpecial/{button}/Amber").Active);
+        Assert.Empty(game.ClippedTexts);
         Tap($"UnlockChapterSpecial/{button}");
         if (video)
             WatchVideo();
@@ -149,6 +152,26 @@ public sealed class ChapterListTests : TitleTest
         NewAccountsGet(keys: 3, pack == 0 ? [] : [pack]);
         OpenListAfter(cleared);
         Assert.Equal(onTop, Manager.currentUI!.Owner.Name);
+        if (onTop != "Chapters")
+            Tap($"{onTop}/Decline");
+        Assert.True(game.CanTap("Chapter0"));
+    }
+
+    [Fact]
+    public void A_chapter_whose_costs_cannot_be_read_is_left_out_rather_than_given_away()
+    {
+        Common_Valuable.KeyState = new() { [1] = "0;0;0;0#1;1;0;x#2;1#3;1;0;2" };
+        OpenListAfter(chapter: 0);
+        Assert.Equal([0, 3], game.Find<ChapterChoose_UI>().chapterreplaykeyamond[1].Keys);
+    }
+
+    [Fact]
+    public void A_chapter_is_not_mistaken_for_a_side_story_that_was_cut_short()
+    {
+        OpenListAfter(chapter: 0);
+        Common_Valuable.ISsidestory = true;
+        Tap("Chapter0");
+        AssertEntered(0);
     }
 
     private void ReplaysCost(int keys) => Serve(content => content["stories"]![0]!["chapters"]![0]!["replayKeys"] = keys);

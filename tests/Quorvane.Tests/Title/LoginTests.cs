@@ -90,6 +90,17 @@ public sealed class LoginTests : TitleTest
     }
 
     [Fact]
+    public void A_box_that_the_back_key_brought_up_takes_the_next_back_key()
+    {
+        LogIn();
+        Tap("SupportButton");
+        Prompt.Tell("UpdateFacebooklockAC", () => Prompt.Tell("NotEnoughKey"));
+        Back();
+        Back();
+        Assert.Equal((false, true), (MessageBox.Share.IsOpen, Manager.CS_Panel.IsOpen));
+    }
+
+    [Fact]
     public void The_banner_leads_to_the_social_page_the_shop_and_the_prologue_in_turn()
     {
         LogIn();

@@ -15,7 +15,7 @@ MIST = "#6fa8a0"
 def pictures():
     for name, draw in dict(House=house, Logo=logo, Emblem=emblem, Fog=fog, Story01=story_cover, BannerPrologue=ferry_pier,
                            BannerSocial=letter_boxes, BannerShop=key_board, Gallery=photographs, SideStories=soup_pots,
-                           Wheel=wheel).items():
+                           Wheel=wheel, LockedDoor=locked_door).items():
         yield f"UI/Title/{name}", draw()
 
 
@@ -361,6 +361,26 @@ def key_board():
             c.circle(0, 70, 25, "none", stroke=brass, stroke_width=12)
             c.stroke(f"M0 96V206H{20 + index % 2 * 8}M0 180H{26 - index % 3 * 6}", brass, 12)
     return captioned(c)
+
+
+def locked_door():
+    c = Canvas(1100, 400, background=INK)
+    view = Camera(c, vanish=(800, 185), eye=1.25, focal=560)
+    plaster = c.radial("#6f958b", (0.4, "#2c4c4e"), (1, TEAL), at=(860, 90), radius=560)
+    left, _, back, floor, _ = view.room(-1.3, 1.9, 2.7, 4.2, plaster, "#1a2c31", TEAL)
+    tiles(floor, -1.3, 2, 3.2, 2.2, size=0.4)
+    gate(left, 2.6)
+    notice(back, 1.25, 1.25)
+    door(back, 0, 0.95, color="#5a3d2c")
+    back.rect(0, 0, 0.95, 0.035, WARM)
+    c.polygon([view.point(x, 0, z) for x, z in ((0, 4.2), (0.95, 4.2), (1.25, 3), (-0.35, 3))],
+              c.linear((0, AMBER, 0.6), (1, AMBER, 0)))
+    keyhole = view.point(0.86, 0.8, 4.2)
+    glow(c, keyhole, 46, color=AMBER)
+    c.circle(*keyhole, 4, WARM)
+    c.polygon([keyhole, (keyhole[0] + 4, keyhole[1] + 12), (keyhole[0] - 4, keyhole[1] + 12)], WARM)
+    c.rect(0, 0, 820, 400, c.linear((0, INK, 0.95), (0.7, INK, 0.75), (1, INK, 0), end=(1, 0)))
+    return c
 
 
 def card(color, light):

@@ -10,9 +10,6 @@ public sealed partial class ChapterChoose_UI_ChooseObject
 
     private static int Keys => PlayerData.Share.Key_Total;
 
-    private static string KeysHeld =>
-        GetTextByKey("chapterend_unlockbyusingkey_message_part2").Replace("XXXX", Keys.ToInvariant());
-
     private bool IsInPlay => ply_cur_GPState.isplaying
         && ply_cur_GPState.current_story_no == StoryId
         && ply_cur_GPState.current_chapter_no == chapter;
@@ -64,11 +61,11 @@ public sealed partial class ChapterChoose_UI_ChooseObject
         if (key_amount > 0 && chapter is 1 or 2)
         {
             Title.UnlockChapterChoosePanel_Special.setkey(key_amount);
-            OpenSpecialDialog(vip ? 0 : chapter, $"{KeysNeeded(key_amount)}\n{KeysHeld}");
+            OpenSpecialDialog(vip ? 0 : chapter, $"{KeyCosts.NeededText(key_amount)}\n{KeyCosts.HeldText}");
             return;
         }
 
-        MessageBox.Share.Show(MessageBoxType.OKCancel, KeysNeeded(key_amount) + KeysHeld, () =>
+        MessageBox.Share.Show(MessageBoxType.OKCancel, KeyCosts.NeededText(key_amount) + KeyCosts.HeldText, () =>
         {
             choose_chapter_id = chapter;
             Title.Connection_Unlocknewchapter(StoryId, chapter);
@@ -82,12 +79,12 @@ public sealed partial class ChapterChoose_UI_ChooseObject
 
         if (chapter <= 2)
         {
-            OpenSpecialDialog(chapter == 2 ? 4 : 3, $"{KeysLacking(key_amount)}\n{KeysHeld}");
+            OpenSpecialDialog(chapter == 2 ? 4 : 3, $"{KeyCosts.LackingText(key_amount)}\n{KeyCosts.HeldText}");
             return;
         }
 
         var dialog = Title.Unlockchapterchoosepanel;
-        dialog.SetPanelText(KeysLacking(key_amount) + KeysHeld);
+        dialog.SetPanelText(KeyCosts.LackingText(key_amount) + KeyCosts.HeldText);
         dialog.SetButtonOnOff(true, true, true);
         dialog.SetButtonText(GetTextByKey("Shop"), GetTextByKey("Roulette_Name_Text"));
         dialog.SetChooseunlockchapter(StoryId, chapter);
@@ -100,7 +97,7 @@ public sealed partial class ChapterChoose_UI_ChooseObject
         Title.UnlockChapterChoosePanel_Special.Open();
     }
 
-    private void OfferReplayOrContinue() => OfferTwoWays(
+    private void OfferReplayOrContinue() => Prompt.Choose(
         GetTextByKey("ReplayGame"),
         ("MessageBox_Replay_Text", ReplayIsFree ? RestartChapter : OfferPaidReplay),
         ("MessageBox_Continue_Text", ContinueChapter));
@@ -115,10 +112,7 @@ public sealed partial class ChapterChoose_UI_ChooseObject
             return;
         }
 
-        OfferTwoWays(
-            KeysLacking(replay_amount) + KeysHeld,
-            ("Shop", () => Title.ShopButton_OnClick(Title.choose_chapter_panel)),
-            ("Roulette_Name_Text", () => Title.RewardButton_OnClick(Title.choose_chapter_panel)));
+        TopUpBox.Show(KeyCosts.LackingText(replay_amount) + KeyCosts.HeldText, Title.choose_chapter_panel);
     }
 
     private void ContinueChapter()
@@ -155,16 +149,4 @@ public sealed partial class ChapterChoose_UI_ChooseObject
         if (chapter == 0)
             CurrentChapFav = new() { ["1"] = 0 };
     }
-
-    private static void OfferTwoWays(string message, (string Key, Action Run) right, (string Key, Action Run) middle)
-    {
-        MessageBox.Share.Show(MessageBoxType.ThreeButton, message, right.Run, middle.Run);
-        MessageBox.Share.SetUpButtonText(
-            GetTextByKey(right.Key), GetTextByKey("MessageBox_Cancel_Text"), GetTextByKey(middle.Key));
-    }
-
-    private static string KeysNeeded(int cost) =>
-        GetTextByKey("chapterend_unlockbyusingkey_message_part1").Replace("XXXX", cost.ToInvariant());
-
-    private static string KeysLacking(int cost) => $"{GetTextByKey("NotEnoughKey")}\n({KeysNeeded(cost)})";
 }

@@ -60,7 +60,12 @@ public sealed class UnlockChapterChoosePanel : Panel_UI_Control
 
     public void RoulettePanelButton_OnClick() => LeaveFor(screen => screen.RewardButton_OnClick(screen.ChapterPanel));
 
-    public override void ExitButton_OnClick() => LeaveFor(screen => screen.SetCurrentUI(screen.ChapterPanel));
+    public override void ExitButton_OnClick()
+    {
+        if (IScreenManager.Current is { } screen)
+            screen.SetCurrentUI(screen.ChapterPanel);
+        Close();
+    }
 
     private void LeaveFor(Action<IScreenManager> next)
     {

@@ -49,6 +49,10 @@ public sealed class UnlockChapterChoosePanel_Special : Panel_UI_Control
         LeftButton_Image.Owner.Active = KeysOnLeft;
         MiddenButton_Image.Owner.Active = KeysInMiddle;
         PanelImage.Active = showtype is 3 or 4;
+        // The main action is the key, or for a player without one the video.
+        LeftButton.Require<UnlockWay>().Dress(isMain: KeysOnLeft, takesKeys: KeysOnLeft);
+        MiddenButton.Require<UnlockWay>().Dress(isMain: !KeysOnLeft, takesKeys: KeysInMiddle);
+        RightButton.Require<UnlockWay>().Dress(isMain: false, takesKeys: false);
 
         var text = Common_Valuable.GetTextByKey;
         var price = $"   x {nextchapterkey}";

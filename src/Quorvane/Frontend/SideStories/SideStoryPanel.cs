@@ -11,6 +11,8 @@ public sealed class SideStoryPanel : Panel_UI_Control
     public SideStoryPanel_SideStoryItem[] sidestoryitem = [];
 
     public SideStoryPanel_ChooseStoryItem[] choosestoryitem = [];
+    public Material? NormalMeterial;
+    public Material? BlackMeterial;
 
     /// <summary>1 when the panel was opened at the end of a story, so that leaving it returns to the title.</summary>
     public int closeType;

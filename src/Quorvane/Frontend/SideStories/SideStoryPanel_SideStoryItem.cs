@@ -23,7 +23,8 @@ public class SideStoryPanel_SideStoryItem : Component
 
     /// <summary>Fills the entry of index <paramref name="sidestoryid"/> with its server, progress and fragment locks.</summary>
     public void SetItemObject_V3(
-        Story storyid, int sidestoryid, object? m, int framgmentcount, int sidestorytotalframgment, bool ssl, bool mainl, bool fl)
+        Story storyid, int sidestoryid, Material? m, int framgmentcount, int sidestorytotalframgment,
+        bool ssl, bool mainl, bool fl)
     {
         storyID = storyid;
         sideStoryID = sidestoryid + 1;

@@ -17,8 +17,6 @@ public sealed partial class ChapterEndPanel
 
     private static int Keys => PlayerData.Share.Key_Total;
 
-    private static string KeysOwned => WithCount("chapterend_unlockbyusingkey_message_part2", Keys);
-
     private static UnlockChapterChoosePanel_Special SpecialDialog => Manager.UnlockChapterChoosePanel_Special;
 
     public void SetClicked() => clicked = false;
@@ -80,7 +78,8 @@ public sealed partial class ChapterEndPanel
         else
         {
             clicked = false;
-            TopUpBox.Show($"{TextOf("EndChapterPanel_NotEnoughKeyMessage")}\n({KeysNeeded(cost)}){KeysOwned}", this);
+            var refusal = TextOf("EndChapterPanel_NotEnoughKeyMessage");
+            TopUpBox.Show($"{refusal}\n({KeyCosts.NeededText(cost)}){KeyCosts.HeldText}", this);
         }
     }
 
@@ -95,9 +94,9 @@ public sealed partial class ChapterEndPanel
             });
         }
         else if (StoryId == 1 && Keys < cost)
-            OfferMoreKeys($"{TextOf("NotEnoughKey")}\n({KeysNeeded(cost)})\n{KeysOwned}");
+            OfferMoreKeys($"{KeyCosts.LackingText(cost)}\n{KeyCosts.HeldText}");
         else if (StoryId == 1)
-            OfferUnlock($"{KeysNeeded(cost)}\n{KeysOwned}", cost);
+            OfferUnlock($"{KeyCosts.NeededText(cost)}\n{KeyCosts.HeldText}", cost);
     }
 
     private void OfferMoreKeys(string message)
@@ -134,11 +133,6 @@ public sealed partial class ChapterEndPanel
         Manager.SetCurrentUI(null);
         pay();
     }, SetClicked);
-
-    private static string KeysNeeded(int cost) => WithCount("chapterend_unlockbyusingkey_message_part1", cost);
-
-    private static string WithCount(string key, int count) =>
-        TextOf(key).Replace("XXXX", count.ToInvariant());
 
     private static string TextOf(string key) => Common_Valuable.GetTextByKey(key);
 }
