@@ -177,7 +177,7 @@ def counter(view):
 
 
 def flask(view, x, y, z):
-    view.cylinder(x, y, z, 0.06, 0.28, "#5d8a74")
+    view.cylinder(x, y, z, 0.06, 0.28, "#c9452f")
     view.cylinder(x, y + 0.28, z, 0.05, 0.08, "#c3cab4")
     view.cylinder(x - 0.1, y, z - 0.14, 0.04, 0.07, "#c3cab4", top="#3a2a14")
 

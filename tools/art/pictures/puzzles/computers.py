@@ -99,7 +99,7 @@ def new_monitor():
     plate(c, 314, 84, 1292, 830, "#24282c", 18, 8)
     c.rect(340, 110, 1240, 760, c.linear("#101c26", "#080e14", end=(0.6, 1)), 4)
     glow(c, (1550, 892), 22, color="#8fc0f0", strength=1)
-    c.rect(150, 720, 96, 290, c.linear("#35594a", (0.3, "#6d9a84"), "#1c322a", end=(1, 0)), 18)
+    c.rect(150, 720, 96, 290, c.linear("#7a2a20", (0.3, "#c9452f"), "#3e1512", end=(1, 0)), 18)
     c.rect(158, 660, 80, 76, c.linear("#6a7470", (0.3, "#c3cab4"), "#39423f", end=(1, 0)), 12)
     vignette(c, strength=0.75, reach=0.7)
     with c.group(at=(1590, 400), turn=5):
