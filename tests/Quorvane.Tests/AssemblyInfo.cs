@@ -1,2 +1,0 @@
-// There is one stage per process, so tests take turns.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
