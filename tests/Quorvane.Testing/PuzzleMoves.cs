@@ -18,13 +18,6 @@ public static class PuzzleMoves
 
     public static void DialIntercom(this GameDriver game, string number = "0903") => game.TapDigits("Intercom/", number);
 
-    /// <summary>Answers the ringing phone and listens until it closes.</summary>
-    public static void AnswerCall(this GameDriver game)
-    {
-        game.TapWhenReady("PhoneCall/Answer");
-        game.WaitUntil(() => !game.Find<PhoneCallingOrganPanel>().IsOpen);
-    }
-
     public static void DeclineCall(this GameDriver game) => game.TapWhenReady("PhoneCall/Decline");
 
     public static void PressPumps(this GameDriver game, params int[] values)

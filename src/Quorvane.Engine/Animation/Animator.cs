@@ -9,11 +9,6 @@ public sealed class Animator : ClipOwner, IAnimated, IFileRecord
     public Transition[] Transitions { get; set; } = [];
     public string? State => Current?.Clip.Name;
 
-    /// <summary>How far the state's clip has come, from 0 to 1.</summary>
-    public float Progress => Current?.Progress ?? 0;
-
-    public bool GetBool(string name) => _raised.Contains(name);
-
     public void SetBool(string name, bool value)
     {
         if (value)
@@ -53,7 +48,11 @@ public sealed class Animator : ClipOwner, IAnimated, IFileRecord
         _raised.Clear();
     }
 
-    private bool Applies(Transition transition) =>
-        (transition.From is null ? transition.To != State : transition.From == State)
-        && (transition.When is null ? Current?.HasEnded == true : GetBool(transition.Parameter) == transition.WhenRaised);
+    private bool Applies(Transition transition)
+    {
+        var leadsFromHere = transition.From is null ? transition.To != State : transition.From == State;
+        if (transition.When is null)
+            return leadsFromHere && Current is { HasEnded: true };
+        return leadsFromHere && _raised.Contains(transition.Parameter) == transition.WhenRaised;
+    }
 }

@@ -10,13 +10,11 @@ public sealed class ClipPlayer : ClipOwner, IAnimated
 
     public void Play() => Current = Clips is [var first, ..] ? new Playback(first) : null;
 
-    public bool Plays(string name) => IsPlaying && Current!.Clip.Name == name;
-
     public void Stop() => Current = null;
 
     public void Stop(string name)
     {
-        if (Plays(name))
+        if (Current?.Clip.Name == name)
             Stop();
     }
 

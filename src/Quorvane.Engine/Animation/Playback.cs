@@ -16,7 +16,6 @@ internal sealed class Playback(Clip clip)
     public bool HasEnded { get; private set; }
 
     public bool IsOver => HasEnded && !clip.Loop;
-    public float Progress => clip.Length > 0 ? Math.Clamp(_time / clip.Length, 0, 1) : 1;
 
     public void Advance(float seconds)
     {

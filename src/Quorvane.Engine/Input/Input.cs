@@ -4,8 +4,6 @@ namespace Quorvane.Engine;
 public static class Input
 {
     public static bool PointerDown => Pointer.WentDown;
-    public static bool PointerUp => Pointer.WentUp;
-    public static bool PointerMoved => Pointer.Moved;
 
     /// <summary>Also true for a press that was released within the frame, so that a quick tap is never missed.</summary>
     public static bool PointerHeld => Pointer.IsHeld || Pointer.WentDown;
@@ -17,8 +15,6 @@ public static class Input
     private static Keyboard Keyboard => Stage.Current.Input.Keyboard;
 
     public static bool KeyDown(Key key) => Keyboard.WentDown.Contains(key);
-
-    public static bool KeyHeld(Key key) => Keyboard.Held.Contains(key) || KeyDown(key);
 
     public static bool KeyUp(Key key) => Keyboard.WentUp.Contains(key);
 

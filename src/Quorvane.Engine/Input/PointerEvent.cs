@@ -21,21 +21,13 @@ public interface IPointerClick
     void OnPointerClick(PointerEvent pointer);
 }
 
-public interface IPointerEnter
-{
-    void OnPointerEnter(PointerEvent pointer);
-}
-
 public interface IPointerExit
 {
     void OnPointerExit(PointerEvent pointer);
 }
 
+/// <summary>Hears every move of a press, once it has wandered too far to be a click.</summary>
 public interface IPointerDrag
 {
-    void OnDragBegin(PointerEvent pointer) { }
-
     void OnDrag(PointerEvent pointer);
-
-    void OnDragEnd(PointerEvent pointer) { }
 }

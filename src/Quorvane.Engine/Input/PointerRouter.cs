@@ -18,8 +18,6 @@ internal sealed class PointerRouter
     public Vector2 Position { get; private set; }
     public bool IsHeld { get; private set; }
     public bool WentDown { get; private set; }
-    public bool WentUp { get; private set; }
-    public bool Moved { get; private set; }
     public bool IsOverButton => Hovered?.GetEnabled<Button>() is { InvitesTap: true };
 
     /// <summary>The object that would take a press now.</summary>
@@ -36,7 +34,7 @@ internal sealed class PointerRouter
 
     public void BeginFrame()
     {
-        WentDown = WentUp = Moved = false;
+        WentDown = false;
         if (_hoverVersion != Stage.Current.Version)
             UpdateHover();
     }
@@ -44,7 +42,6 @@ internal sealed class PointerRouter
     public void MoveTo(Vector2 position)
     {
         _delta = position - Position;
-        Moved |= _delta != Vector2.Zero;
         Position = position;
         _isInWindow = true;
         UpdateHover();
@@ -87,10 +84,8 @@ internal sealed class PointerRouter
     {
         if (!IsHeld)
             return;
-        (IsHeld, WentUp) = (false, true);
+        IsHeld = false;
         LetGo();
-        if (_isDragging)
-            Send<IPointerDrag>(_dragged, (handler, pointer) => handler.OnDragEnd(pointer));
         (_dragged, _isDragging) = (null, false);
     }
 
@@ -109,7 +104,6 @@ internal sealed class PointerRouter
         // Dragging a list by one of its buttons must not click that button.
         if (_dragged != _pressed)
             LetGo();
-        Send<IPointerDrag>(_dragged, (handler, pointer) => handler.OnDragBegin(pointer));
     }
 
     private void LetGo()
@@ -129,12 +123,8 @@ internal sealed class PointerRouter
             Stage.Current.Invalidate();
         }
         _hoverVersion = Stage.Current.Version;
-        if (before == _under)
-            return;
         for (var node = before; node is not null && _under?.IsWithin(node) != true; node = node.Parent)
             Send<IPointerExit>(node, (handler, pointer) => handler.OnPointerExit(pointer));
-        for (var node = _under; node is not null && before?.IsWithin(node) != true; node = node.Parent)
-            Send<IPointerEnter>(node, (handler, pointer) => handler.OnPointerEnter(pointer));
     }
 
     private void Send<T>(SceneObject? node, Action<T, PointerEvent> deliver) where T : class

@@ -15,8 +15,6 @@ internal sealed class TimedCalls
             call.IsOver |= call.Matches(owner, action);
     }
 
-    public bool Holds(Component owner, Action action) => _calls.Exists(call => !call.IsOver && call.Matches(owner, action));
-
     public void RunDue()
     {
         _calls.RemoveAll(static call => call.IsOver);

@@ -6,7 +6,6 @@ public sealed class AdvertScreen : Component
     private Action<bool>? _closed;
 
     public VideoPlayer Player { get; set; } = null!;
-    public RawImage View { get; set; } = null!;
     public Image Progress { get; set; } = null!;
 
     /// <summary>Closes the advert before its end.</summary>
@@ -25,7 +24,6 @@ public sealed class AdvertScreen : Component
         Player.Clip = clip;
         Player.Finished += _ => Close(watched: true);
         Player.Play();
-        View.Picture = Player.Frame;
     }
 
     protected override void OnFrame() => Progress.FillAmount = Player.Progress;

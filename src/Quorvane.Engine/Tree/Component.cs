@@ -49,8 +49,6 @@ public abstract class Component
     /// <summary>Cancels the delayed and repeating calls of one method, or all of them.</summary>
     public void CancelCalls(Action? call = null) => Stage.Current.Calls.Cancel(this, call);
 
-    public bool IsCalling(Action call) => Stage.Current.Calls.Holds(this, call);
-
     /// <summary>Takes this component off its object at once.</summary>
     public void Destroy()
     {

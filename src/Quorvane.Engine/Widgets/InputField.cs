@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>One line of text that the player types. It is shown through a text widget, and ends editing when that is hidden.</summary>
+/// <summary>One line of text that the player types. It is shown through a text widget; hiding that ends the editing.</summary>
 public sealed class InputField : Control, IPointerDown
 {
     private const int BlinkFrames = 16;
@@ -9,7 +9,6 @@ public sealed class InputField : Control, IPointerDown
     private long _editedAtFrame;
 
     public event Action<string>? Changed;
-    public event Action<string>? EditEnded;
 
     /// <summary>The editing was ended with the Enter key.</summary>
     public event Action? Submitted;
@@ -58,7 +57,6 @@ public sealed class InputField : Control, IPointerDown
             return;
         Keyboard.Field = null;
         Label.Caret = null;
-        EditEnded?.Invoke(Value);
     }
 
     internal void Insert(string text)

@@ -17,9 +17,6 @@ public sealed class ScrollView : Clipper, IPointerDrag
     /// <summary>1 is the top, 0 the bottom.</summary>
     public float VerticalPosition { get => PositionOn(1); set => ScrollTo(1, value); }
 
-    /// <summary>0 is the left end, 1 the right.</summary>
-    public float HorizontalPosition { get => PositionOn(0); set => ScrollTo(0, value); }
-
     private Vector2 Overflow => Vector2.Max(Vector2.Zero, Content.Bounds.Size - Owner.Bounds.Size);
 
     /// <summary>How much of the content is hidden to the left of and below the view.</summary>
