@@ -7,5 +7,6 @@ source "$root/tools/packages.sh"
 require_dotnet
 [ "${1:-}" = server ] || install_missing "${PLAY_PACKAGES[@]}"
 [ -d "$root/artifacts/bin/Quorvane.Desktop/release" ] || echo "Building Quorvane for the first time..." >&2
-output=$(dotnet build "$root/src/Quorvane.Desktop" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+output=$(dotnet build "$root/src/Quorvane.Desktop" --configuration Release --verbosity quiet 2>&1) ||
+  { echo "$output" >&2; exit 1; }
 exec "$root/artifacts/bin/Quorvane.Desktop/release/quorvane" "$@"

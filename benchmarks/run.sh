@@ -7,5 +7,6 @@ source tools/packages.sh
 require_dotnet
 install_missing "${PLAY_PACKAGES[@]}" xvfb xauth
 dotnet build benchmarks/Quorvane.Benchmarks --configuration Release --verbosity quiet
-LIBGL_ALWAYS_SOFTWARE=1 SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy exec xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24' \
+export LIBGL_ALWAYS_SOFTWARE=1 SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
+exec xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24' \
   artifacts/bin/Quorvane.Benchmarks/release/Quorvane.Benchmarks "$@"

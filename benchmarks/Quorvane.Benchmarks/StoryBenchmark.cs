@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Quorvane.Benchmarks;
 
-/// <summary>The whole story, with every changed frame drawn in a real window: the longest frames, and the memory as it goes.</summary>
+/// <summary>The whole story, drawn in a real window: the longest frames, and the memory as it goes.</summary>
 internal sealed class StoryBenchmark : IBenchmark
 {
     private static readonly TimeSpan Hitch = TimeSpan.FromMilliseconds(100);

@@ -4,7 +4,8 @@ namespace Quorvane;
 public static class Launcher
 {
     /// <param name="port">None for one of the server's usual ports.</param>
-    public static void UseServer(string host, int? port) => (GameSettings.Current.ServerHost, GameSettings.Current.ServerPort) = (host, port);
+    public static void UseServer(string host, int? port) =>
+        (GameSettings.Current.ServerHost, GameSettings.Current.ServerPort) = (host, port);
 
     /// <summary>Stores the language in the profile and puts it in force.</summary>
     public static void UseLanguage(Language language)

@@ -31,7 +31,8 @@ public sealed class RunningGame : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
-    public static void Signal(Process process, string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
+    public static void Signal(Process process, string name) =>
+        Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
 
     public string? ReadLine() => _process.StandardOutput.ReadLine();
 

@@ -54,7 +54,8 @@ public sealed class StartTests : IDisposable
         const int Stretch = 3 * 2 * Mixer.SampleRate;
         var recording = Path.Join(_display.Folder, "sound.raw");
         using var game = new RunningGame(_display, ["--data-dir", Data], recording);
-        game.WaitUntil(() => File.Exists(recording) && FromFirstSound(Recorded(recording)).Length > Stretch, () => "No music was heard.");
+        game.WaitUntil(() => File.Exists(recording) && FromFirstSound(Recorded(recording)).Length > Stretch,
+            () => "No music was heard.");
         game.Stop("TERM");
 
         using var twin = new GameDriver(withServer: false);
@@ -64,7 +65,8 @@ public sealed class StartTests : IDisposable
         twin.Stage.Mixer.Mix(full);
         Assert.Equal(0.5, Loudness(Recorded(recording)) / Loudness(full), 0.03);
 
-        static double Loudness(float[] samples) => Math.Sqrt(FromFirstSound(samples).Take(Stretch).Sum(sample => sample * sample));
+        static double Loudness(float[] samples) =>
+            Math.Sqrt(FromFirstSound(samples).Take(Stretch).Sum(sample => sample * sample));
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder, "-noreset"];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        _server = Process.Start(start)!;
         Name = $":{_server.StandardOutput.ReadLine()}";
     }
 

@@ -27,7 +27,8 @@ public sealed class WindowTests : IDisposable
         while (player.Line is null)
         {
             _twin.Wait(1);
-            if (Scenes.Find<InstructionPanel>() is { IsOpen: true } page && page.Owner.GetInTree<Button>().Find(_twin.CanTap) is { } button)
+            if (Scenes.Find<InstructionPanel>() is { IsOpen: true } page
+                && page.Owner.GetInTree<Button>().Find(_twin.CanTap) is { } button)
                 Click(button.Owner);
         }
         for (var line = 0; line < 2; line++)

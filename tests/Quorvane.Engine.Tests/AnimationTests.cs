@@ -52,7 +52,9 @@ public sealed class AnimationTests : EngineTest
             <Object>
               <Probe number="0" />
               <ClipPlayer autoPlay="true">
-                <clips><Item name="flash" loop="true" length="0.5"><cues><Item time="0" call="Probe.Count" /></cues></Item></clips>
+                <clips>
+                  <Item name="flash" loop="true" length="0.5"><cues><Item time="0" call="Probe.Count" /></cues></Item>
+                </clips>
               </ClipPlayer>
             </Object>
             """);
@@ -65,7 +67,8 @@ public sealed class AnimationTests : EngineTest
     [Fact]
     public void Particles_fill_up_to_their_limit_and_die_out_after_emission_stops()
     {
-        var fog = Game.Build("""<Object><ParticleEmitter rate="30" maxCount="20" lifetime="1,2" prewarm="true" /></Object>""").Require<ParticleEmitter>();
+        var fog = Game.Build("""<Object><ParticleEmitter rate="30" maxCount="20" lifetime="1,2" prewarm="true" /></Object>""")
+            .Require<ParticleEmitter>();
         Assert.InRange(fog.Count, 15, 20);
         fog.StopEmitting();
         Game.Wait(0.3f);

@@ -39,7 +39,8 @@ public sealed class DrawingTests : EngineTest
         using var bitmap = new SKBitmap(400, 90);
         using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
         Game.Stage.Draw(surface, bitmap.Info.Size);
-        Assert.Equal([SKColors.Black, SKColors.White, SKColors.White, SKColors.Black], new[] { 119, 120, 279, 280 }.Select(x => bitmap.GetPixel(x, 45)));
+        Assert.Equal([SKColors.Black, SKColors.White, SKColors.White, SKColors.Black],
+            new[] { 119, 120, 279, 280 }.Select(x => bitmap.GetPixel(x, 45)));
         Assert.Equal(new Vector2(0, 1080), new Viewport(bitmap.Info.Size).ToScreen(new Vector2(120, 0)));
     }
 
@@ -49,7 +50,11 @@ public sealed class DrawingTests : EngineTest
         var image = Game.Build("<Object><Image /></Object>").Require<Image>();
         for (var i = 0; i < 40; i++)
         {
-            Game.AddContent($"Page{i}.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 16 9"><rect width="16" height="9" fill="#{i:X2}8000" /></svg>""");
+            Game.AddContent($"Page{i}.svg", $"""
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 16 9">
+                  <rect width="16" height="9" fill="#{i:X2}8000" />
+                </svg>
+                """);
             image.Picture = Resources.Picture($"Page{i}");
             Game.Render().Dispose();
         }

@@ -22,7 +22,8 @@ public abstract class EngineTest : IDisposable
     {
         Assert.True(Color.TryParseHex(expected, out var color));
         var drawn = Game.Pixel(point);
-        Assert.True(Vector4.Distance(color.ToVector(), drawn.ToVector()) < 0.03f, $"Expected {expected} at {point}, drew {drawn.ToSkia()}.");
+        Assert.True(Vector4.Distance(color.ToVector(), drawn.ToVector()) < 0.03f,
+            $"Expected {expected} at {point}, drew {drawn.ToSkia()}.");
     }
 
     public void Dispose()

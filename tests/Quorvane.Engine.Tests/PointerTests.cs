@@ -13,12 +13,12 @@ public sealed class PointerTests : EngineTest
     [InlineData("", "<Clipper />", 180, 0, "Back")]
     [InlineData("", "<Clipper />", 40, 0, "Top")]
     [InlineData("", """<CanvasGroup blocksTaps="false" />""", 0, 0, "Back")]
-    public void The_hit_test_follows_transforms_clips_and_groups(string attributes, string component, float x, float y, string hit)
+    public void The_hit_test_follows_transforms_clips_and_groups(string placement, string component, int x, int y, string hit)
     {
         Game.Build($"""
             <Object name="Back">
               <Image />
-              <Object size="100,100" {attributes}>
+              <Object size="100,100" {placement}>
                 {component}
                 <Object name="Top" size="400,100"><Image fill="clear" /></Object>
               </Object>

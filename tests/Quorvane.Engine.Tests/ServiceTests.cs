@@ -35,7 +35,8 @@ public sealed class ServiceTests : EngineTest
     [Fact]
     public void A_notification_is_shown_once_when_due_also_after_a_restart()
     {
-        Device.Notifications.Schedule(new Notification(TimeSpan.FromHours(1), "Quorvane", "Still turning", NotificationIcon.Heart, Color.White));
+        Device.Notifications.Schedule(
+            new Notification(TimeSpan.FromHours(1), "Quorvane", "Still turning", NotificationIcon.Heart, Color.White));
         Game.Wait(2);
         Assert.Empty(Game.VisibleTexts);
 

@@ -37,7 +37,8 @@ public sealed class TextAndLayoutTests : EngineTest
     [Fact]
     public void Text_shrinks_to_fit_and_reports_when_even_that_fails()
     {
-        var label = Game.Build("""<Object size="150,44"><Text fontSize="40" minFontSize="28" value="一二三四五" /></Object>""").Require<Text>();
+        var label = Game.Build("""<Object size="150,44"><Text fontSize="40" minFontSize="28" value="一二三四五" /></Object>""")
+            .Require<Text>();
         Assert.False(label.Overflows);
         label.Value += "六";
         Assert.Single(Game.ClippedTexts);

@@ -51,7 +51,8 @@ public sealed class ChapterTests
         // Most closings are orderly, since one without a chance to save loses the progress towards the later moments.
         for (var closings = 0; closings < 40; closings++)
         {
-            if (player.Game.RunFor(frames: random.Next(10, 500), auto.Finish) || !player.TryCloseAndContinue(crash: random.Next(4) == 0))
+            var isFinished = player.Game.RunFor(frames: random.Next(10, 500), auto.Finish);
+            if (isFinished || !player.TryCloseAndContinue(crash: random.Next(4) == 0))
                 break;
         }
         if (Scenes.CurrentName == "Main")

@@ -2,7 +2,9 @@ namespace Quorvane.Playthrough.Tests;
 
 public sealed class TitleTests
 {
-    public static IEnumerable<object[]> Seeds => Enumerable.Range(1, Endurance.Rounds(quick: 2, thorough: 20)).Select(seed => new object[] { seed });
+    private static readonly string[] MenuButtons = ["StartButton", "LoginButton", "ChooseLogin/Guest"];
+
+    public static IEnumerable<object[]> Seeds => Endurance.Seeds(quick: 2, thorough: 20);
 
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -13,10 +15,11 @@ public sealed class TitleTests
         for (var round = 0; round < 12; round++)
         {
             game.LoadScene("Title");
-            new Monkey(game, random).Play(actions: 120, stop: () => Scenes.IsLoading || Scenes.CurrentName != "Title" || game.Host.HasQuit);
+            new Monkey(game, random).Play(
+                actions: 120, stop: () => Scenes.IsLoading || Scenes.CurrentName != "Title" || game.Host.HasQuit);
             game.WaitUntil(() =>
             {
-                if (Scenes.CurrentName != "Title" || game.CanTap("StartButton") || game.CanTap("LoginButton") || game.CanTap("ChooseLogin/Guest"))
+                if (Scenes.CurrentName != "Title" || MenuButtons.Any(game.CanTap))
                     return true;
                 game.Press(Key.Escape);
                 game.Step(10);

@@ -21,9 +21,11 @@ public sealed partial class GameDriver
             if (node.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 })
                 return false;
         }
-        var (a, b) = (graphic.Owner.LocalToScreen(graphic.Owner.Bounds.Min), graphic.Owner.LocalToScreen(graphic.Owner.Bounds.Max));
+        var owner = graphic.Owner;
+        var (a, b) = (owner.LocalToScreen(owner.Bounds.Min), owner.LocalToScreen(owner.Bounds.Max));
         var (low, high) = (Vector2.Min(a, b), Vector2.Max(a, b));
-        return graphic is { IsLive: true, Color.A: > 0 } && high is { X: > 0, Y: > 0 } && low is { X: < Screen.Width, Y: < Screen.Height };
+        var isOnScreen = high is { X: > 0, Y: > 0 } && low is { X: < Screen.Width, Y: < Screen.Height };
+        return isOnScreen && graphic is { IsLive: true, Color.A: > 0 };
     }
 
     public bool Shows(string text) => DrawnTexts.Any(drawn => drawn.PlainValue.Contains(text));
@@ -46,7 +48,7 @@ public sealed partial class GameDriver
     /// <summary>Draws the screen with the real renderer.</summary>
     public SKBitmap Render(int width = 1280)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(width, width * Screen.Height / Screen.Width, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = new SKBitmap(width, width * Screen.Height / Screen.Width, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
         Stage.Draw(surface, bitmap.Info.Size);
         return bitmap;

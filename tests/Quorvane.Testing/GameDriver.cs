@@ -28,7 +28,8 @@ public sealed partial class GameDriver : IDisposable
         _componentAssemblies = [typeof(Launcher).Assembly, .. AppDomain.CurrentDomain.GetAssemblies()
             .Where(assembly => assembly.GetName().Name!.StartsWith("Quorvane.") && assembly.GetName().Name!.EndsWith("Tests"))];
         Log.Sink = (level, text) => _log.Enqueue((level, text));
-        Host = new HeadlessHost(Directory.CreateDirectory(Path.Join(_folder, "data")).FullName, [OwnContent, Repository.Content], seed);
+        var data = Directory.CreateDirectory(Path.Join(_folder, "data"));
+        Host = new HeadlessHost(data.FullName, [OwnContent, Repository.Content], seed);
         if (withServer)
             StartServer();
         Boot();
@@ -155,7 +156,7 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
-    /// <summary>Closes the game and forgets all that it held in memory. The files and the server stay; no scene is loaded.</summary>
+    /// <summary>Closes the game and forgets what it held in memory. The files and the server stay; no scene is loaded.</summary>
     /// <param name="crash">True gives the game no chance to save.</param>
     public void Restart(bool crash = false)
     {
@@ -195,7 +196,8 @@ public sealed partial class GameDriver : IDisposable
     public GameFailure Fail(string message)
     {
         _hasFailed = true;
-        return new GameFailure(string.Join('\n', [message, $"On the screen: {string.Join(" | ", VisibleTexts)}", .. UnexpectedErrors.Take(5)]));
+        var screen = $"On the screen: {string.Join(" | ", VisibleTexts)}";
+        return new GameFailure(string.Join('\n', [message, screen, .. UnexpectedErrors.Take(5)]));
     }
 
     public void Dispose()

@@ -7,11 +7,13 @@ public sealed class HeadlessHost(string dataDirectory, IReadOnlyList<string> con
     public string DataDirectory => dataDirectory;
     public VirtualClock Clock { get; } = new();
     public Random Random { get; } = new(seed);
-    public DeviceInfo Device { get; set; } = new(DeviceLanguage.English, "Test bench", "Headless", "test-device", "com.example.quorvane");
     public string ClipboardText { get; set; } = "";
     public List<string> OpenedUrls { get; } = [];
     public int Vibrations { get; private set; }
     public bool HasQuit { get; set; }
+
+    public DeviceInfo Device { get; set; } =
+        new(DeviceLanguage.English, "Test bench", "Headless", "test-device", "com.example.quorvane");
 
     TimeProvider IHost.Clock => Clock;
 

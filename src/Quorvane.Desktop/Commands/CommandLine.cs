@@ -50,10 +50,12 @@ internal static class CommandLine
         };
 
         var server = new Command("server", "Run the game server alone, on ports 14000 to 14009") { listen };
-        server.SetAction(given => ServerCommand.Run(given.GetRequiredValue(dataDir), given.GetValue(listen) ?? IPAddress.Loopback));
+        server.SetAction(given =>
+            ServerCommand.Run(given.GetRequiredValue(dataDir), given.GetValue(listen) ?? IPAddress.Loopback));
         var play = new RootCommand("Quorvane, a mystery told in eight nights") { dataDir, host, language, window, server };
         play.SetAction(given => PlayCommand.Run(new PlayOptions(
-            given.GetRequiredValue(dataDir), given.GetValue(host), given.GetValue(language), given.GetValue(window) ?? DefaultWindow)));
+            given.GetRequiredValue(dataDir), given.GetValue(host), given.GetValue(language),
+            given.GetValue(window) ?? DefaultWindow)));
         return play;
     }
 
@@ -61,11 +63,15 @@ internal static class CommandLine
         ? Enum.Parse<Language>(given.Tokens[0].Value)
         : Refuse<Language?>(given, "--language takes en, zh_tw or zh_cn.");
 
-    private static SKSizeI? ReadSize(ArgumentResult given) =>
-        given.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
-        && width is >= GameWindow.LeastWidth and <= 8192 && height is >= GameWindow.LeastHeight and <= 8192
-            ? new SKSizeI(width, height)
-            : Refuse<SKSizeI?>(given, $"--window takes a size such as 1280x720, at least {GameWindow.LeastWidth}x{GameWindow.LeastHeight}.");
+    private static SKSizeI? ReadSize(ArgumentResult given)
+    {
+        const int Most = 8192;
+        var sides = Array.ConvertAll(given.Tokens[0].Value.Split('x'), text => int.TryParse(text, out var side) ? side : 0);
+        if (sides is [>= GameWindow.LeastWidth and <= Most, >= GameWindow.LeastHeight and <= Most])
+            return new SKSizeI(sides[0], sides[1]);
+        return Refuse<SKSizeI?>(
+            given, $"--window takes a size such as 1280x720, at least {GameWindow.LeastWidth}x{GameWindow.LeastHeight}.");
+    }
 
     private static IPAddress? ReadAddress(ArgumentResult given) => IPAddress.TryParse(given.Tokens[0].Value, out var address)
         ? address

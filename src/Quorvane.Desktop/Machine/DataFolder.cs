@@ -8,7 +8,8 @@ internal sealed class DataFolder : IDisposable
     private DataFolder(string path, FileStream held) => (Path, _lock) = (path, held);
 
     public static string Default { get; } = System.IO.Path.Join(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorvane");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Quorvane");
 
     public string Path { get; }
 

@@ -40,7 +40,9 @@ public sealed class DesktopHost(string dataDirectory) : IHost
     {
         var count = 0;
         var locales = SDL_GetPreferredLocales(&count);
-        var (language, country) = count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
+        var (language, country) = count > 0
+            ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country))
+            : default;
         SDL_free(locales);
         return (language, country) switch
         {

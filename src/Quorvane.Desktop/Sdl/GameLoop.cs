@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SDL;
+using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
 namespace Quorvane.Desktop;
@@ -10,10 +11,9 @@ public sealed class GameLoop(Stage stage, GameWindow window, DesktopHost host, S
     /// <summary>When drawing falls further behind than this, the game slows down instead of jumping.</summary>
     private const int MostStepsPerDraw = 4;
 
-    private const string IconPath = "UI/AppIcon";
-
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
 
+    private readonly Picture? _icon = Resources.Picture("UI/AppIcon");
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _nextFrame;
     private bool _isMinimised;
@@ -23,7 +23,7 @@ public sealed class GameLoop(Stage stage, GameWindow window, DesktopHost host, S
     {
         stage.Pictures.PreparesAhead = true;
         stage.Pictures.DisplayScale = new Viewport(window.Size).Scale;
-        stage.Pictures.Prepare(Resources.Picture(IconPath));
+        stage.Pictures.Prepare(_icon);
         Action draw = Draw;
         while (!host.WantsToQuit)
         {
@@ -48,7 +48,7 @@ public sealed class GameLoop(Stage stage, GameWindow window, DesktopHost host, S
     {
         stage.Step(draw);
         // After a second the icon has been drawn in the background, and has not held up the first picture.
-        if (stage.FrameCount == Time.FramesPerSecond && Resources.Picture(IconPath)?.Rasterize(stage.Pictures.DisplayScale) is { } icon)
+        if (stage.FrameCount == Time.FramesPerSecond && _icon?.Rasterize(stage.Pictures.DisplayScale) is { } icon)
             window.SetIcon(icon);
     }
 
@@ -67,19 +67,19 @@ public sealed class GameLoop(Stage stage, GameWindow window, DesktopHost host, S
         {
             switch (happened.Type)
             {
-                case SDL_EventType.SDL_EVENT_QUIT:
+                case SDL_EVENT_QUIT:
                     host.Quit();
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     stage.Invalidate();
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                    stage.SetFocused(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                    stage.SetFocused(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                case SDL_EVENT_WINDOW_MINIMIZED:
                     SetMinimised(true);
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                     SetMinimised(false);
                     break;
                 default:

@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using static SDL.SDL_WindowFlags;
 using static SDL.SDL3;
 
 namespace Quorvane.Desktop;
@@ -32,14 +33,16 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartException("There is no display to open a window on.");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        _window = SDL_CreateWindow(title, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        _window = SDL_CreateWindow(title, size.Width, size.Height,
+            SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
         _gl = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_gl is null)
             throw new StartException($"Cannot open an OpenGL window: {SDL_GetError()}");
         // GLX answers for any name, also for EGL functions that it cannot run.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        _gpu = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw new StartException("This OpenGL driver is too old.");
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        _gpu = (functions is null ? null : GRContext.CreateGl(functions))
+            ?? throw new StartException("This OpenGL driver is too old.");
         _gpu.SetResourceCacheLimit(TextureBudget);
         SDL_SetWindowMinimumSize(_window, LeastWidth, LeastHeight);
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
@@ -56,7 +59,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public Vector2 ToScreen(float x, float y) => new Viewport(Size).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
+    public Vector2 ToScreen(float x, float y) =>
+        new Viewport(Size).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 
     public void Present(Stage stage)
     {
@@ -90,7 +94,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
-    /// <summary>Shows the pointing hand over buttons, and lets the system's input method in while a field has the keyboard.</summary>
+    /// <summary>Shows the pointing hand over buttons, and lets the input method in while a field has the keyboard.</summary>
     public void Follow(InputQueue input)
     {
         if (_showsHand != input.IsOverButton)

@@ -98,7 +98,8 @@ public sealed class ParticleEmitter : Graphic, IAnimated
             if (Count >= MaxCount)
                 continue;
             var start = area.Min + area.Size * new Vector2(Dice.Range(0f, 1), Dice.Range(0f, 1));
-            _particles.Add(new Particle(start, new Vector2(Within(VelocityX), Within(VelocityY)), Within(ParticleSize), Within(Lifetime), 0));
+            var velocity = new Vector2(Within(VelocityX), Within(VelocityY));
+            _particles.Add(new Particle(start, velocity, Within(ParticleSize), Within(Lifetime), Age: 0));
         }
     }
 

@@ -21,8 +21,7 @@ public sealed class Track : IFileRecord
     {
         var target = Target ?? owner;
         _member = Drives.Split('.') is [var className, var name]
-            ? Member.Find(target.Components.FirstOrDefault(Stage.Current.Classes.Find(className).IsInstanceOfType)
-                ?? throw new FormatException($"The object \"{target.Name}\" has no {className}."), name)
+            ? Member.Find(References.ComponentOn(target, Stage.Current.Classes.Find(className)), name)
             : ObjectAttributes.Find(target, Drives) ?? throw new FormatException($"\"{Drives}\" cannot be animated.");
         _keys = [.. Curve.SplitKeys(Keys).Select(key => (key.Time, _member.Read(key.Value, target)))];
     }

@@ -63,7 +63,8 @@ internal sealed class Renderer : IDisposable
             using var source = _buffers[i % 2]!.Snapshot();
             var target = i == _effects.Count - 1 ? surface.Canvas : ClearedBuffer((i + 1) % 2);
             var saved = target.Save();
-            Log.Guard((Effect: _effects[i], source, target, size), static pass => pass.Effect.Render(pass.source, pass.target, pass.size));
+            Log.Guard((Effect: _effects[i], source, target, size),
+                static pass => pass.Effect.Render(pass.source, pass.target, pass.size));
             target.RestoreToCount(saved);
         }
     }

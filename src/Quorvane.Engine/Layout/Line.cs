@@ -33,13 +33,18 @@ public abstract class Line : Arrangement
     private protected override float ContentLength(int axis)
     {
         var lengths = Members.ConvertAll(child => LengthOf(child, axis));
-        return lengths.Count == 0 ? 0 : axis == _along ? lengths.Sum() + Spacing * (lengths.Count - 1) : lengths.Max();
+        if (lengths.Count == 0)
+            return 0;
+        return axis == _along ? lengths.Sum() + Spacing * (lengths.Count - 1) : lengths.Max();
     }
 
-    private float LengthOf(SceneObject child, int axis) =>
-        (axis == _along ? FitChildren : Stretch) && child.Get<IHasPreferredSize>() is { } content
-            ? axis == 0 ? content.PreferredWidth : content.PreferredHeight
-            : child.Bounds.Size[axis];
+    private float LengthOf(SceneObject child, int axis)
+    {
+        var followsContent = axis == _along ? FitChildren : Stretch;
+        if (!followsContent || child.Get<IHasPreferredSize>() is not { } content)
+            return child.Bounds.Size[axis];
+        return axis == 0 ? content.PreferredWidth : content.PreferredHeight;
+    }
 }
 
 /// <summary>Children from left to right.</summary>

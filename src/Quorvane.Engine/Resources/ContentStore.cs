@@ -7,11 +7,11 @@ internal sealed class ContentStore(IReadOnlyList<string> folders)
 
     public Palette Palette => field ??= new Palette(Find("Palette", [".xml"]));
 
-    public string? Find(string path, string[] extensions) => !StaysInside(path) ? null :
-        folders.SelectMany(folder => extensions.Select(extension => Path.Join(folder, path + extension))).FirstOrDefault(File.Exists);
+    public string? Find(string path, string[] extensions) =>
+        PlacesOf(path).SelectMany(place => extensions.Select(extension => place + extension)).FirstOrDefault(File.Exists);
 
-    public IEnumerable<string> NamesIn(string path) => !StaysInside(path) ? [] :
-        folders.Select(folder => Path.Join(folder, path)).Where(Directory.Exists).SelectMany(Directory.EnumerateFiles)
+    public IEnumerable<string> NamesIn(string path) =>
+        PlacesOf(path).Where(Directory.Exists).SelectMany(Directory.EnumerateFiles)
             .Select(file => Path.GetFileNameWithoutExtension(file)).Distinct().Order(StringComparer.Ordinal);
 
     public T? Load<T>(string path, string[] extensions, Func<string, T> open) where T : class
@@ -24,6 +24,9 @@ internal sealed class ContentStore(IReadOnlyList<string> folders)
         _handles[(typeof(T), path)] = handle;
         return handle;
     }
+
+    private IEnumerable<string> PlacesOf(string path) =>
+        StaysInside(path) ? folders.Select(folder => Path.Join(folder, path)) : [];
 
     private static bool StaysInside(string path) =>
         !Path.IsPathRooted(path) && path.AsSpan().IndexOfAny('\\', ':', '\0') < 0 && !path.Split('/').Contains("..");

@@ -20,13 +20,20 @@ internal sealed class FilePicture(string name, string file) : Picture(name)
     {
         try
         {
-            return IsVector ? DrawVector(size) : SKImage.FromEncodedData(file).ToRasterImage(ensurePixelData: true);
+            return IsVector ? DrawVector(size) : ReadPixels();
         }
         catch (Exception error)
         {
             Log.Error($"The picture {Name} cannot be read: {error.Message}");
             return null;
         }
+    }
+
+    private SKImage ReadPixels()
+    {
+        using var bitmap = SKBitmap.Decode(file) ?? throw new InvalidDataException("It is of no known format.");
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     private SKImage DrawVector(SKSizeI size)
@@ -51,7 +58,8 @@ internal sealed class FilePicture(string name, string file) : Picture(name)
             using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
             reader.MoveToContent();
             var box = reader["viewBox"]?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-            return new Vector2(Length(reader["width"] ?? box?.ElementAtOrDefault(2)), Length(reader["height"] ?? box?.ElementAtOrDefault(3)));
+            return new Vector2(
+                Length(reader["width"] ?? box?.ElementAtOrDefault(2)), Length(reader["height"] ?? box?.ElementAtOrDefault(3)));
         }
         catch (Exception error) when (error is XmlException or IOException)
         {
@@ -59,6 +67,7 @@ internal sealed class FilePicture(string name, string file) : Picture(name)
             return Vector2.One;
         }
 
-        static float Length(string? text) => float.TryParse(text?.Replace("px", ""), CultureInfo.InvariantCulture, out var length) ? length : 1;
+        static float Length(string? text) =>
+            float.TryParse(text?.Replace("px", ""), CultureInfo.InvariantCulture, out var length) ? length : 1;
     }
 }

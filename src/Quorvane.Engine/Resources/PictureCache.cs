@@ -4,12 +4,13 @@ namespace Quorvane.Engine;
 public sealed class PictureCache : IDisposable
 {
     private const int ScreensInBudget = 14;
+    private const int ScreenBytes = 4 * Screen.Width * Screen.Height;
     private const int LongestSide = 4096;
 
     /// <summary>How much a vector picture may be magnified before it is drawn again, larger.</summary>
     private const float Tolerance = 1.2f;
 
-    private readonly Dictionary<FilePicture, Entry> _entries = [];
+    private readonly Dictionary<FilePicture, CachedPicture> _entries = [];
     private Task _worker = Task.CompletedTask;
     private volatile bool _hasSharperPixels;
     private long _frame;
@@ -24,9 +25,9 @@ public sealed class PictureCache : IDisposable
 
     internal bool HasSharperPixels => _hasSharperPixels;
 
-    private long Budget => (long)(ScreensInBudget * 4 * Screen.Width * Screen.Height * Math.Max(0.4f, DisplayScale * DisplayScale));
+    private long Budget => (long)(ScreensInBudget * ScreenBytes * Math.Max(0.4f, DisplayScale * DisplayScale));
 
-    /// <summary>Starts making a picture's pixels, unless that would push out what has been drawn or asked for in this frame.</summary>
+    /// <summary>Starts making a picture's pixels, unless that would push out what was drawn or asked for just now.</summary>
     /// <param name="magnification">Canvas units per unit of the picture.</param>
     public void Prepare(Picture? picture, float magnification = 1)
     {
@@ -40,7 +41,7 @@ public sealed class PictureCache : IDisposable
         var raster = new Raster(file, SizeFor(file, magnification * DisplayScale));
         if (!MakeRoom(raster.Bytes))
             return;
-        _entries[file] = new Entry(raster) { LastUse = _frame };
+        _entries[file] = new CachedPicture(raster) { LastUse = _frame };
         Enqueue(raster.Make);
     }
 
@@ -64,7 +65,7 @@ public sealed class PictureCache : IDisposable
         var wanted = SizeFor(picture, scale);
         if (!_entries.TryGetValue(picture, out var entry))
         {
-            entry = new Entry(new Raster(picture, wanted));
+            entry = new CachedPicture(new Raster(picture, wanted));
             MakeRoom(entry.Bytes);
             _entries[picture] = entry;
         }
@@ -84,7 +85,7 @@ public sealed class PictureCache : IDisposable
     }
 
     /// <summary>The blurrier pixels stay on screen meanwhile, so a zoom or a resized window never stalls.</summary>
-    private void Sharpen(Entry entry, Raster sharper)
+    private void Sharpen(CachedPicture entry, Raster sharper)
     {
         MakeRoom(sharper.Bytes);
         entry.Sharper = sharper;
@@ -108,7 +109,8 @@ public sealed class PictureCache : IDisposable
         if (excess <= 0)
             return true;
         // What the last frame showed is probably still on the screen.
-        foreach (var (picture, entry) in _entries.Where(pair => pair.Value.LastUse < _frame - 1).OrderBy(pair => pair.Value.LastUse).ToList())
+        var idle = _entries.Where(pair => pair.Value.LastUse < _frame - 1).OrderBy(pair => pair.Value.LastUse).ToList();
+        foreach (var (picture, entry) in idle)
         {
             excess -= entry.Bytes;
             entry.Dispose();
@@ -117,59 +119,5 @@ public sealed class PictureCache : IDisposable
                 return true;
         }
         return false;
-    }
-
-    private sealed class Entry(Raster first) : IDisposable
-    {
-        public Raster Current { get; private set; } = first;
-        public Raster? Sharper { get; set; }
-        public long LastUse { get; set; }
-        public long Bytes => Current.Bytes + (Sharper?.Bytes ?? 0);
-
-        public void AdoptSharper()
-        {
-            if (Sharper is not { IsMade: true })
-                return;
-            Current.Dispose();
-            (Current, Sharper) = (Sharper, null);
-        }
-
-        public void Dispose()
-        {
-            Current.Dispose();
-            Sharper?.Dispose();
-        }
-    }
-
-    /// <summary>Pixels of one size, made once by whichever thread gets there first.</summary>
-    private sealed class Raster(FilePicture picture, SKSizeI size) : IDisposable
-    {
-        private readonly Lock _gate = new();
-        private volatile bool _isMade;
-
-        public SKSizeI Size => size;
-        public long Bytes => 4L * size.Width * size.Height;
-        public bool IsMade => _isMade;
-        public SKImage? Pixels { get; private set; }
-
-        public void Make()
-        {
-            lock (_gate)
-            {
-                if (!_isMade)
-                    Pixels = picture.Decode(size);
-                _isMade = true;
-            }
-        }
-
-        public void Dispose()
-        {
-            lock (_gate)
-            {
-                _isMade = true;
-                Pixels?.Dispose();
-                Pixels = null;
-            }
-        }
     }
 }

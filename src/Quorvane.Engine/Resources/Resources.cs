@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>Loads resources by path. A path has no extension and stays inside the content folder; a missing one gives null.</summary>
+/// <summary>Loads resources by a path that has no extension and stays inside the content. A missing one is null.</summary>
 public static class Resources
 {
     private static readonly string[] PictureExtensions = [".svg", ".png", ".jpg", ".webp"];
@@ -21,7 +21,7 @@ public static class Resources
 
     /// <summary>Null also when the file holds something other than one object. A broken file throws.</summary>
     public static Template? Template(string path) =>
-        SceneFile.Read(path) is { Name: FileNode.Object } root ? new Template(root) : null;
+        SceneFile.Read(path) is { IsObject: true } root ? new Template(root) : null;
 
     /// <summary>Where a content file, named with its extension, lies on disk.</summary>
     public static string? FileOf(string name) => Content.Find(name, [""]);

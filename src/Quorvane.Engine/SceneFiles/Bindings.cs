@@ -6,44 +6,47 @@ namespace Quorvane.Engine;
 /// <summary>Turns "Object:Class.Method(arguments)" into a delegate.</summary>
 internal static partial class Bindings
 {
-    public static Delegate Read(Type delegateType, string text, SceneObject scope) =>
-        Delegate.Combine([.. text.Split('|', StringSplitOptions.TrimEntries).Select(call => ReadOne(delegateType, call, scope))])!;
+    public static Delegate Read(Type delegateType, string text, SceneObject scope)
+    {
+        var calls = text.Split('|', StringSplitOptions.TrimEntries);
+        return Delegate.Combine([.. calls.Select(call => ReadOne(delegateType, call, scope))])!;
+    }
 
     private static Delegate ReadOne(Type delegateType, string text, SceneObject scope)
     {
         if (Call().Match(text) is not { Success: true, Groups: var parts })
             throw new FormatException($"\"{text}\" is not of the form Object:Class.Method(arguments).");
+        var (className, name, arguments) = (parts["class"].Value, parts["method"].Value, parts["arguments"].Value);
         var owner = parts["object"].Success ? References.Find(parts["object"].Value, scope) : scope;
-        var type = Stage.Current.Classes.Find(parts["class"].Value);
-        var target = owner.Components.FirstOrDefault(type.IsInstanceOfType)
-            ?? throw new FormatException($"The object \"{owner.Name}\" has no {type.Name}.");
-        var methods = target.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public)
-            .Where(method => method.Name == parts["method"].Value).ToList();
+        var target = References.ComponentOn(owner, Stage.Current.Classes.Find(className));
+        var methods = Array.FindAll(
+            target.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public), method => method.Name == name);
 
         // Without arguments, a method that has the event's own signature receives the event's value.
-        var arguments = parts["arguments"].Value;
-        if (arguments.Length == 0 && methods.Select(method => Delegate.CreateDelegate(delegateType, target, method, false))
-                .FirstOrDefault(direct => direct is not null) is { } handler)
+        var direct = methods.Select(method => Delegate.CreateDelegate(delegateType, target, method, throwOnBindFailure: false));
+        if (arguments.Length == 0 && direct.OfType<Delegate>().FirstOrDefault() is { } handler)
             return handler;
 
         var call = WithArguments(target, methods, Values.Split(arguments), scope)
-            ?? throw new FormatException($"{type.Name} has no public method {parts["method"].Value} that takes ({arguments}).");
-        return delegateType == typeof(Action) ? call : (Delegate)typeof(Bindings)
-            .GetMethod(nameof(IgnoringValue), BindingFlags.NonPublic | BindingFlags.Static)!
-            .MakeGenericMethod(delegateType.GenericTypeArguments).Invoke(null, [call])!;
+            ?? throw new FormatException($"{className} has no public method {name} that takes ({arguments}).");
+        if (delegateType == typeof(Action))
+            return call;
+        var adapter = typeof(Bindings).GetMethod(nameof(IgnoringValue), BindingFlags.NonPublic | BindingFlags.Static)!;
+        return (Delegate)adapter.MakeGenericMethod(delegateType.GenericTypeArguments).Invoke(null, [call])!;
     }
 
-    private static Action? WithArguments(Component target, List<MethodInfo> methods, string[] texts, SceneObject scope)
+    private static Action? WithArguments(Component target, MethodInfo[] methods, string[] texts, SceneObject scope)
     {
-        var method = methods.Find(method => method.GetParameters() is var all
-            && all.Length >= texts.Length && all.Skip(texts.Length).All(parameter => parameter.IsOptional));
-        if (method is null)
+        if (Array.Find(methods, method => Accepts(method.GetParameters(), texts.Length)) is not { } chosen)
             return null;
-        var arguments = method.GetParameters()
-            .Select((parameter, i) => i < texts.Length ? Values.Read(parameter.ParameterType, texts[i], scope) : parameter.DefaultValue)
-            .ToArray();
-        return () => method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        var arguments = Array.ConvertAll(chosen.GetParameters(), parameter => parameter.Position < texts.Length
+            ? Values.Read(parameter.ParameterType, texts[parameter.Position], scope)
+            : parameter.DefaultValue);
+        return () => chosen.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
+
+    private static bool Accepts(ParameterInfo[] parameters, int given) =>
+        parameters.Length >= given && parameters.Skip(given).All(parameter => parameter.IsOptional);
 
     private static Action<T> IgnoringValue<T>(Action call) => _ => call();
 

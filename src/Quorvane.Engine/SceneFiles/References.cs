@@ -3,7 +3,7 @@ namespace Quorvane.Engine;
 /// <summary>Finds the object that a name in a scene file stands for.</summary>
 internal static class References
 {
-    /// <summary>Looks below <paramref name="scope"/>, then below each of its ancestors, then in the rest of the new scene.</summary>
+    /// <summary>Looks below <paramref name="scope"/>, then below each ancestor, then in the rest of the new scene.</summary>
     public static SceneObject Find(string path, SceneObject scope)
     {
         if (path == ".")
@@ -20,6 +20,10 @@ internal static class References
             ?? throw new FormatException($"There is no object \"{path}\".");
     }
 
+    public static Component ComponentOn(SceneObject owner, Type type) =>
+        owner.Components.FirstOrDefault(type.IsInstanceOfType)
+        ?? throw new FormatException($"The object \"{owner.Name}\" has no {type.Name}.");
+
     /// <summary>The shallowest match wins; two that are equally deep are a fault of the file.</summary>
     private static SceneObject? Follow(string[] names, List<SceneObject> level)
     {
@@ -30,8 +34,10 @@ internal static class References
             foreach (var node in level)
             {
                 below.AddRange(node.Children);
-                if (node.Name != names[0] || node.IsDoomed
-                    || (names.Length == 1 ? node : Follow(names[1..], [.. node.Children])) is not { } match)
+                if (node.Name != names[0] || node.IsDoomed)
+                    continue;
+                var match = names.Length == 1 ? node : Follow(names[1..], [.. node.Children]);
+                if (match is null)
                     continue;
                 if (found is not null)
                     throw new FormatException($"\"{string.Join('/', names)}\" could be {found.Path} or {match.Path}.");

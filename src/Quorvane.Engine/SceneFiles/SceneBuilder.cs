@@ -26,7 +26,7 @@ internal sealed class SceneBuilder
         {
             foreach (var node in nodes)
             {
-                if (node.Name != FileNode.Object)
+                if (!node.IsObject)
                     throw new SceneFileException(node.Place, $"{node.Name} must stand inside an Object.");
                 tops.Add(new SceneObject("", parent, node));
                 Populate(tops[^1], node);
@@ -46,7 +46,8 @@ internal sealed class SceneBuilder
     {
         SceneObject.Wake(tops);
         // What is on the screen is needed first, and is sure of a place in the cache.
-        foreach (var graphic in _components.Select(pair => pair.Component).OfType<PictureGraphic>().OrderBy(graphic => !graphic.IsLive))
+        var graphics = _components.Select(pair => pair.Component).OfType<PictureGraphic>();
+        foreach (var graphic in graphics.OrderBy(graphic => !graphic.IsLive))
             graphic.Prepare();
         _sparePictures.ForEach(picture => Stage.Current.Pictures.Prepare(picture));
     }
@@ -56,7 +57,7 @@ internal sealed class SceneBuilder
         ObjectAttributes.Apply(node, target);
         foreach (var child in node.Children)
         {
-            if (child.Name == FileNode.Object)
+            if (child.IsObject)
                 Populate(new SceneObject("", target, child), child);
             else
                 child.Place.Blame(() => _components.Add((child, target.Add(Stage.Current.Classes.Create(child.Name)))));
@@ -100,15 +101,27 @@ internal sealed class SceneBuilder
     {
         if (Values.ElementOf(type) is { } element && node.Children.Count > 0)
             return Values.ListOf(type, node.Children.ConvertAll(item => ReadElement(element, item, scope)));
-        var isRecord = node.Attributes.Count + node.Children.Count > 0
-            || node.Text.Length == 0 && Values.ElementOf(type) is null && !type.IsAssignableTo(typeof(Component))
-                && type.GetConstructor([]) is not null;
         object? value = null;
-        node.Place.Blame(() => value = !isRecord ? Values.Read(type, node.Text.Trim(), scope)
-            : type.IsValueType || type.GetConstructor([]) is not null ? Activator.CreateInstance(type)
-            : throw new FormatException($"A {type.Name} is written as text, not with attributes."));
-        if (isRecord)
-            SetMembers(value!, node, scope);
+        if (IsRecord(type, node))
+        {
+            value = type.IsValueType || type.GetConstructor([]) is not null
+                ? Activator.CreateInstance(type)!
+                : throw new SceneFileException(node.Place, $"A {type.Name} is written as text, not with attributes.");
+            SetMembers(value, node, scope);
+        }
+        else
+        {
+            node.Place.Blame(() => value = Values.Read(type, node.Text.Trim(), scope));
+        }
         return value;
+    }
+
+    /// <summary>An element with members is a record. So is an empty one, unless it stands for a list or a reference.</summary>
+    private static bool IsRecord(Type type, FileNode node)
+    {
+        if (node.Attributes.Count + node.Children.Count > 0)
+            return true;
+        var isListOrReference = Values.ElementOf(type) is not null || type.IsAssignableTo(typeof(Component));
+        return node.Text.Length == 0 && !isListOrReference && type.GetConstructor([]) is not null;
     }
 }

@@ -37,9 +37,10 @@ internal sealed partial class SceneFile
         var file = new SceneFile(path, [], depth);
         foreach (var parameter in root.Elements("Parameter"))
         {
-            var name = (string?)parameter.Attribute("name") ?? throw new SceneFileException(file.PlaceOf(parameter), "A parameter needs a name.");
+            var name = (string?)parameter.Attribute("name")
+                ?? throw new SceneFileException(file.PlaceOf(parameter), "A parameter needs a name.");
             file._parameters[name] = include[name]
-                ?? (parameter.Attribute("default") is { } fallback ? file.Fill(fallback.Value, file.PlaceOf(fallback)) : null)
+                ?? (parameter.Attribute("default") is { } fallback ? file.ValueOf(fallback).Text : null)
                 ?? throw new SceneFileException(include.Place, $"{path} needs the parameter \"{name}\".");
         }
         foreach (var (name, value) in include.Attributes)
@@ -48,47 +49,6 @@ internal sealed partial class SceneFile
                 throw new SceneFileException(value.Place, $"{path} has no parameter \"{name}\".");
         }
         return file.Expand(root);
-    }
-
-    /// <summary>Lays the contents of an Include or Change element over an object.</summary>
-    private static void Merge(FileNode target, FileNode changes)
-    {
-        // Placement is given anew as a whole, or an old "area" or "margin" would fight the new position.
-        if (changes["anchor"] is not null || changes["area"] is not null || changes["size"] is not null && target["anchor"] == "fill")
-            target.Attributes.Remove("margin");
-        if (changes["at"] is not null || changes["anchor"] is not null)
-            target.Attributes.Remove("area");
-        if (changes["anchor"] == "fill" || changes["margin"] is not null && changes["anchor"] is null && target["anchor"] is null)
-            target.Attributes.Remove("size");
-        foreach (var (name, value) in changes.Attributes.Where(pair => ObjectAttributes.Has(pair.Key)))
-            target.Attributes[name] = value;
-
-        foreach (var change in changes.Children)
-        {
-            if (change.Name == "Change")
-                Merge(ObjectToChange(target, change), change);
-            else if (change.Name != FileNode.Object && target.Children.Find(child => child.Name == change.Name) is { } component)
-                MergeComponent(component, change);
-            else
-                target.Children.Add(change);
-        }
-    }
-
-    private static void MergeComponent(FileNode component, FileNode change)
-    {
-        foreach (var (name, value) in change.Attributes)
-            component.Attributes[name] = value;
-        component.Children.RemoveAll(member => change.Children.Exists(newer => newer.Name == member.Name));
-        component.Children.AddRange(change.Children);
-    }
-
-    private static FileNode ObjectToChange(FileNode root, FileNode change)
-    {
-        if (change.Attributes.Keys.FirstOrDefault(name => name != "object" && !ObjectAttributes.Has(name)) is { } unknown)
-            throw new SceneFileException(change.Place, $"An object has no attribute \"{unknown}\".");
-        return (change["object"] ?? "").Split('/').Aggregate(root, (above, name) =>
-            above.Children.Concat(above.ObjectsBelow()).FirstOrDefault(node => node.Name == FileNode.Object && node["name"] == name)
-            ?? throw new SceneFileException(change.Place, $"There is no object \"{name}\" to change."));
     }
 
     [GeneratedRegex(@"\$\{(\w+)\}")]
@@ -100,7 +60,7 @@ internal sealed partial class SceneFile
         if (node.Name == "Parameter")
             return [];
         foreach (var attribute in element.Attributes())
-            node.Attributes[attribute.Name.LocalName] = new FileValue(Fill(attribute.Value, PlaceOf(attribute)), PlaceOf(attribute));
+            node.Attributes[attribute.Name.LocalName] = ValueOf(attribute);
         if (node.Attributes.Remove("if", out var condition) && condition.Text is "" or "false")
             return [];
         if (node.Name == "Repeat")
@@ -128,13 +88,16 @@ internal sealed partial class SceneFile
         var source = Parse(path) ?? throw new SceneFileException(include.Place, $"There is no file \"{path}\" to include.");
         var roots = Open(path, source, include, _depth + 1).ToList();
         foreach (var root in roots)
-            Merge(root, include);
+            Overrides.Apply(root, include);
         // A file with any other root is a loose group of objects or components.
-        return [.. roots.SelectMany(root => root.Name == FileNode.Object ? [root] : root.Children)];
+        return [.. roots.SelectMany(root => root.IsObject ? [root] : root.Children)];
     }
 
-    private string Fill(string text, FilePlace place) => !text.Contains('$') ? text : ParameterUse().Replace(text, use =>
-        _parameters.GetValueOrDefault(use.Groups[1].Value) ?? throw new SceneFileException(place, $"There is no parameter {use.Value}."));
+    private FileValue ValueOf(XAttribute attribute) => new(Fill(attribute.Value, PlaceOf(attribute)), PlaceOf(attribute));
+
+    private string Fill(string text, FilePlace place) => ParameterUse().Replace(text, use =>
+        _parameters.GetValueOrDefault(use.Groups[1].Value)
+        ?? throw new SceneFileException(place, $"There is no parameter {use.Value}."));
 
     private FilePlace PlaceOf(IXmlLineInfo source) => new(_path, source.LineNumber);
 }

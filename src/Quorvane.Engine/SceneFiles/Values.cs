@@ -21,20 +21,22 @@ internal static class Values
         if (type == typeof(SceneObject))
             return References.Find(text, scope);
         if (type.IsAssignableTo(typeof(Component)) || type.IsInterface)
-            return References.Find(text, scope).Components.FirstOrDefault(type.IsInstanceOfType)
-                ?? throw new FormatException($"The object \"{text}\" has no {type.Name}.");
+            return References.ComponentOn(References.Find(text, scope), type);
         if (type.IsAssignableTo(typeof(Delegate)))
             return Bindings.Read(type, text, scope);
         return ReadPlain(type, text) ?? throw new FormatException($"\"{text}\" is no {type.Name}.");
     }
 
-    public static float[] Numbers(string text) => [.. Split(text).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+    public static float[] Numbers(string text) =>
+        [.. Split(text).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
 
     public static string[] Split(string text) => text.Length == 0 ? [] : text.Split(',', StringSplitOptions.TrimEntries);
 
     /// <summary>The type of an array's or list's entries; null for any other type.</summary>
     public static Type? ElementOf(Type type) =>
-        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+            ? type.GenericTypeArguments[0]
+            : type.GetElementType();
 
     public static IList ListOf(Type type, List<object?> items)
     {

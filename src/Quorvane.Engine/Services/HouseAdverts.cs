@@ -48,8 +48,11 @@ internal sealed class HouseAdverts : IRewardedVideo
 
     public void SetDebugging(bool on) => _isDebugging = on;
 
-    public void CheckIntegration() =>
-        Log.Info($"Adverts: clip found: {Resources.Video(ClipPath) is not null}, screen found: {Resources.Template(ScreenPath) is not null}");
+    public void CheckIntegration()
+    {
+        var (hasClip, hasScreen) = (Resources.Video(ClipPath) is not null, Resources.Template(ScreenPath) is not null);
+        Log.Info($"Adverts: clip found: {hasClip}, screen found: {hasScreen}");
+    }
 
     private void Finish(bool watched, string placement)
     {

@@ -49,7 +49,8 @@ public sealed class NotificationCenter
     {
         try
         {
-            return JsonSerializer.Deserialize<List<Scheduled>>(File.ReadAllText(_file))?.FindAll(entry => entry?.Notification is not null) ?? [];
+            var stored = JsonSerializer.Deserialize<List<Scheduled>>(File.ReadAllText(_file)) ?? [];
+            return stored.FindAll(entry => entry?.Notification is not null);
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -35,7 +35,9 @@ internal sealed class SceneTree
     {
         for (var i = 0; i < among.Count; i++)
         {
-            if (among[i] is { ActiveInTree: true, IsDoomed: false } node && (node.Get<T>() ?? Find<T>(node.Children)) is { } found)
+            if (among[i] is not { ActiveInTree: true, IsDoomed: false } node)
+                continue;
+            if ((node.Get<T>() ?? Find<T>(node.Children)) is { } found)
                 return found;
         }
         return null;

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Quorvane.Engine;
 
-/// <summary>A list of the system's font families, best first. A character that all of them lack comes from any other font.</summary>
+/// <summary>A list of the system's font families, best first. A character that they all lack comes from any other.</summary>
 public sealed class Font
 {
     private static readonly ConcurrentDictionary<string, Font> Known = [];

@@ -12,10 +12,13 @@ public sealed class VideoPlayer : Component, IAnimated
     public VideoClip? Clip { get; set; }
     public AudioSource? SoundOutput { get; set; }
 
-    /// <summary>Shows the current frame of each clip; after the end, the last one.</summary>
+    /// <summary>Is given the frames whenever a clip starts.</summary>
     public RawImage? Display { get; set; }
 
     public bool IsPlaying { get; private set; }
+
+    /// <summary>Always shows the current frame; after the end, the last one.</summary>
+    public Picture? Frame => _frames;
 
     /// <summary>From 0 to 1.</summary>
     public float Progress => _frames is { Length: > 0 } ? Math.Min(1, _time / _frames.Length) : 0;

@@ -61,7 +61,8 @@ public sealed class Autoplayer(StoryPlayer player, ChapterGuide guide)
         else if (manager.currentUI is { IsOpen: true })
             Game.Press(Key.Escape);
         else
-            return player.TryTapLine() || TryAnswer() || TryCloseBag(manager) || TryReact() || player.Question is null && TryMove();
+            return player.TryTapLine() || TryAnswer() || TryCloseBag(manager) || TryReact()
+                || (player.Question is null && TryMove());
         return true;
     }
 
@@ -134,5 +135,6 @@ public sealed class Autoplayer(StoryPlayer player, ChapterGuide guide)
     private GameFailure Stranded() => Game.Fail(
         $"{guide} was not finished. Scene: {(Shared.Get<GamePlay_Manager>() is null ? Scenes.CurrentName : player.Scene)}\n"
         + $"Last moves: {string.Join(", ", _made.TakeLast(12))}\nLast heard: {string.Join(" | ", player.Heard.TakeLast(4))}\n"
-        + $"Objects: {Common_Valuable.ply_cur_GPState.current_chapterstate}\nBag: {Common_Valuable.ply_cur_GPState.current_player_item_list}");
+        + $"Objects: {Common_Valuable.ply_cur_GPState.current_chapterstate}\n"
+        + $"Bag: {Common_Valuable.ply_cur_GPState.current_player_item_list}");
 }

@@ -22,7 +22,7 @@ public abstract class ChapterGuide
     /// <summary>What is done as soon as it is possible, such as solving an open puzzle. The first that fits is taken.</summary>
     public virtual Move[] Reactions => [];
 
-    /// <summary>The kindest answer, counted from 1, by the question's chat part. Other questions get their first answer.</summary>
+    /// <summary>The kindest answer, counted from 1, by the question's chat part. Others get their first answer.</summary>
     public virtual Dictionary<int, int> Answers => [];
 
     /// <summary>The most that one play may raise Ming's favourability.</summary>
@@ -51,7 +51,8 @@ public abstract class ChapterGuide
     protected static Move Hold(int item) => new($"hold {item}", player => CanTake(player, item), player => player.Hold(item));
 
     protected static Move Combine(int held, int other) =>
-        new($"combine {held} with {other}", player => CanTake(player, held) && CanTake(player, other), player => player.Combine(held, other));
+        new($"combine {held} with {other}", player => CanTake(player, held) && CanTake(player, other),
+            player => player.Combine(held, other));
 
     /// <param name="tile">Counted from 0.</param>
     protected static Move Travel(int tile) =>
@@ -67,7 +68,9 @@ public abstract class ChapterGuide
     protected static Move Press(string path) => When(path, player => player.Game.Tap(path));
 
     /// <summary>Does anything, once the named button can be tapped.</summary>
-    protected static Move When(string path, Action<StoryPlayer> act) => new($"at {path}", player => player.Game.CanTap(path), act);
+    protected static Move When(string path, Action<StoryPlayer> act) =>
+        new($"at {path}", player => player.Game.CanTap(path), act);
 
-    private static bool CanTake(StoryPlayer player, int item) => player.Bag.Contains(item) && player.Game.CanTap(player.Manager.Bag_Button);
+    private static bool CanTake(StoryPlayer player, int item) =>
+        player.Bag.Contains(item) && player.Game.CanTap(player.Manager.Bag_Button);
 }

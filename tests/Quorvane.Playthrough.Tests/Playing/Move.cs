@@ -4,5 +4,6 @@ namespace Quorvane.Playthrough.Tests;
 public sealed record Move(string Name, Func<StoryPlayer, bool> IsPossible, Action<StoryPlayer> Make)
 {
     /// <summary>The same move, made only while a further condition holds.</summary>
-    public Move If(Func<StoryPlayer, bool> condition) => this with { IsPossible = player => IsPossible(player) && condition(player) };
+    public Move If(Func<StoryPlayer, bool> condition) =>
+        this with { IsPossible = player => IsPossible(player) && condition(player) };
 }

@@ -31,7 +31,8 @@ public sealed class Sitting(StoryPlayer player)
 
     private void EnterChapter(int number) => TapAnyUntil(
         ["UnlockChapterSpecial/Left", "NextChapterButton"],
-        () => Scenes.CurrentName == "Main" && Common_Valuable.ply_cur_GPState is { isplaying: true } state && state.current_chapter_no == number);
+        () => Scenes.CurrentName == "Main"
+            && Common_Valuable.ply_cur_GPState is { isplaying: true } state && state.current_chapter_no == number);
 
     private void EnterSideStory(int number) => TapAnyUntil(
         [$"SideStory{number}", "NextChapterButton"],
