@@ -45,6 +45,33 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_still_picture_ends_up_sharp_when_the_window_grows_in_several_steps()
+    {
+        Game.Build("""<Object size="1920,960"><Image picture="Flag" /></Object>""");
+        Game.Stage.Pictures.PreparesAhead = true;
+        foreach (var width in new[] { 320, 480, 1280 })
+            Game.Render(width).Dispose();
+
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            if (Game.Stage.NeedsDraw)
+                Game.Render(1280).Dispose();
+            return Game.Stage.Pictures.Bytes == 4 * 1280 * 640;
+        }, TimeSpan.FromSeconds(20)));
+    }
+
+    [Fact]
+    public void A_stopped_video_leaves_the_screen()
+    {
+        var player = Game.Build("""<Object><RawImage /><VideoPlayer clip="Advert/Clip" display="." /></Object>""")
+            .Require<VideoPlayer>();
+        player.Play();
+        Game.Render(160).Dispose();
+        player.Stop();
+        Assert.True(Game.Stage.NeedsDraw);
+    }
+
+    [Fact]
     public void The_picture_cache_stays_bounded_and_brings_evicted_pictures_back()
     {
         var image = Game.Build("<Object><Image /></Object>").Require<Image>();

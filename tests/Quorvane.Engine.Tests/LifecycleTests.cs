@@ -52,12 +52,15 @@ public sealed class LifecycleTests : EngineTest
         Assert.Null(Scenes.FindByName("Hidden"));
         Assert.True(Shared.Claim(kept));
 
-        var load = Scenes.Load("Two");
+        var load = Scenes.Load("One");
+        Scenes.Load("Two");
         Assert.False(load.IsDone);
         Game.Step();
         Assert.True(load.IsDone);
-        Assert.False(Shared.Claim(Game.Object("Twin").Require<Probe>()));
+        var twin = Game.Object("Twin");
+        Assert.False(Shared.Claim(twin.Require<Probe>()));
         Game.Step();
+        twin.KeepAcrossScenes();
         Assert.Equal(["Probe"], Scenes.Roots.Select(root => root.Name));
     }
 

@@ -126,6 +126,18 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
+    public void What_is_typed_past_the_end_of_a_field_stays_in_sight()
+    {
+        var field = Game.Build("""<Include file="Interface/Field" size="300,84" />""").Require<InputField>();
+        Game.Tap(field);
+        Game.Type("WWWWWWWWWWWWWWWW");
+        using var before = Game.Render(480);
+        Game.Type("i");
+        using var after = Game.Render(480);
+        Assert.False(before.GetPixelSpan().SequenceEqual(after.GetPixelSpan()));
+    }
+
+    [Fact]
     public void Turned_colliders_report_entering_and_leaving()
     {
         Game.Build("""

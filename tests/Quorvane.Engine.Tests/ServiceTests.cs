@@ -24,8 +24,10 @@ public sealed class ServiceTests : EngineTest
         Assert.NotEqual(early.Bytes, later.Bytes);
         if (leavesEarly)
         {
+            // Held down, so that it repeats once the advert has gone.
+            Game.Stage.Input.PressKey(Key.Escape);
             Game.Press(Key.Escape);
-            Assert.False(Input.KeyDown(Key.Escape));
+            Assert.False(Input.KeyDown(Key.Escape) || Input.KeyUp(Key.Escape));
         }
         Game.Wait(5);
         Assert.Equal(expected, string.Join(' ', events));

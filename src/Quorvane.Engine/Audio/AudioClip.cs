@@ -35,7 +35,8 @@ public sealed class AudioClip
         {
             return new VorbisReader(_file);
         }
-        catch (Exception error) when (error is IOException or ArgumentException or InvalidDataException)
+        catch (Exception error) when (
+            error is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
         {
             Log.Error($"The sound {Name} cannot be read: {error.Message}");
             return null;

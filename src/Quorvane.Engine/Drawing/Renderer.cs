@@ -112,10 +112,10 @@ internal sealed class Renderer : IDisposable
         if (state.Alpha <= 0)
             return;
 
-        var clips = node.GetEnabled<Clipper>() is not null;
-        if (clips)
+        int? unclipped = null;
+        if (node.GetEnabled<Clipper>() is not null)
         {
-            _context.Canvas.Save();
+            unclipped = _context.Canvas.Save();
             Enter(node, state);
             _context.Canvas.ClipRect(_context.Bounds);
         }
@@ -123,8 +123,9 @@ internal sealed class Renderer : IDisposable
             DrawGraphics(node, state, button);
         for (var i = 0; i < node.Children.Count; i++)
             DrawTree(node.Children[i], state, overlay);
-        if (clips)
-            _context.Canvas.Restore();
+        // By count, because a graphic that threw may have left saves of its own behind.
+        if (unclipped is { } saves)
+            _context.Canvas.RestoreToCount(saves);
     }
 
     private void DrawGraphics(SceneObject node, Inherited state, Button? button)

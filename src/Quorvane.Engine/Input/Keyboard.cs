@@ -3,7 +3,9 @@ namespace Quorvane.Engine;
 /// <summary>Sends each key to whoever has the keyboard: a modal screen, a text field or, failing those, the game.</summary>
 internal sealed class Keyboard
 {
-    public HashSet<Key> Held { get; } = [];
+    private readonly HashSet<Key> _held = [];
+    private readonly HashSet<Key> _heldInGame = [];
+
     public HashSet<Key> WentDown { get; } = [];
     public HashSet<Key> WentUp { get; } = [];
     public InputField? Field { get; set; }
@@ -15,32 +17,33 @@ internal sealed class Keyboard
         WentUp.Clear();
     }
 
+    /// <summary>Only a field hears a held key repeat, so one long press never closes an advert and the panel behind it.</summary>
     public void Press(Key key)
     {
+        var isFresh = _held.Add(key);
         if (Modal is not null)
         {
-            Modal(key);
+            if (isFresh)
+                Modal(key);
         }
         else if (Field is not null && key != Key.Escape)
         {
             Field.Edit(key);
         }
-        else if (Held.Add(key))
+        else if (isFresh)
         {
             Field?.Blur();
+            _heldInGame.Add(key);
             WentDown.Add(key);
         }
     }
 
     public void Release(Key key)
     {
-        if (Held.Remove(key))
+        _held.Remove(key);
+        if (_heldInGame.Remove(key))
             WentUp.Add(key);
     }
 
-    public void ReleaseAll()
-    {
-        WentUp.UnionWith(Held);
-        Held.Clear();
-    }
+    public void ReleaseAll() => _held.ToList().ForEach(Release);
 }

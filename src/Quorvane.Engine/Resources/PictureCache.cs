@@ -70,9 +70,9 @@ public sealed class PictureCache : IDisposable
             _entries[picture] = entry;
         }
         entry.LastUse = _frame;
+        entry.AdoptSharper();
         if (entry.Sharper is null && wanted.Width > entry.Current.Size.Width * Tolerance)
             Sharpen(entry, new Raster(picture, wanted));
-        entry.AdoptSharper();
         entry.Current.Make();
         return entry.Current.Pixels;
     }
@@ -92,6 +92,7 @@ public sealed class PictureCache : IDisposable
         if (!PreparesAhead)
         {
             sharper.Make();
+            entry.AdoptSharper();
             return;
         }
         Enqueue(() =>

@@ -70,6 +70,8 @@ public sealed partial class SceneObject
     /// <summary>Moves this object to the end of another's children, keeping its local placement.</summary>
     public void SetParent(SceneObject? parent)
     {
+        if (IsDestroyed)
+            return;
         if (parent is not null && parent.IsWithin(this))
             throw new ArgumentException($"{Path} cannot hang below itself.");
         InvalidateLayout();

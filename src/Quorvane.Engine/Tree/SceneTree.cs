@@ -4,7 +4,7 @@ namespace Quorvane.Engine;
 internal sealed class SceneTree
 {
     private readonly Queue<SceneObject> _doomed = [];
-    private SceneLoad? _loading;
+    private (string Name, SceneLoad Progress)? _loading;
 
     public List<SceneObject> Roots { get; } = [];
     public Dictionary<Type, Component> Shared { get; } = [];
@@ -14,20 +14,21 @@ internal sealed class SceneTree
     public IEnumerable<SceneObject> ActiveObjects =>
         Roots.Where(root => root.ActiveInTree).SelectMany(root => root.Tree()).Where(node => !node.IsDoomed);
 
+    /// <summary>Of several scenes asked for in one frame the last one comes, and all who asked hear that it has.</summary>
     public SceneLoad Load(string name)
     {
-        if (_loading?.Name != name)
-            _loading = new SceneLoad(name);
-        return _loading;
+        var progress = _loading?.Progress ?? new SceneLoad();
+        _loading = (name, progress);
+        return progress;
     }
 
     public void FinishLoading()
     {
-        if (_loading is not { } load)
+        if (_loading is not var (name, progress))
             return;
         _loading = null;
-        Log.Guard(load.Name, Replace);
-        load.IsDone = true;
+        Log.Guard(name, Replace);
+        progress.IsDone = true;
     }
 
     /// <summary>Walks without allocating, because a singleton that the scene lacks is searched for on every read.</summary>

@@ -13,7 +13,7 @@ internal sealed class TextBlock : IDisposable
     private readonly List<Letter> _letters = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
     private readonly TextStyle _style;
-    private List<(SKTextBlob, Color?)>? _runs;
+    private List<(SKTextBlob Blob, Color? Color)>? _runs;
 
     public TextBlock(List<TextSpan> spans, TextStyle style, float width)
     {
@@ -45,7 +45,7 @@ internal sealed class TextBlock : IDisposable
     /// <summary>The empty leading above the first line and below the last may stick out.</summary>
     public bool Fits(Vector2 box) => Size.X <= box.X + 0.5f && Size.Y - (LineHeight - _style.Size) <= box.Y + 0.5f;
 
-    public float WidthBefore(int index) => _letters.Take(index).Sum(letter => letter.Advance);
+    public float WidthBefore(int index) => Width(0, Math.Min(index, _letters.Count));
 
     /// <summary>The glyphs, one blob per colour, with each line aligned in a box of the given width.</summary>
     public List<(SKTextBlob Blob, Color? Color)> Runs(float boxWidth, float leftShare)
@@ -77,7 +77,7 @@ internal sealed class TextBlock : IDisposable
         return _runs;
     }
 
-    public void Dispose() => _runs?.ForEach(run => run.Item1.Dispose());
+    public void Dispose() => _runs?.ForEach(run => run.Blob.Dispose());
 
     private static bool IsLatin(string text) => text.Any(char.IsAsciiLetter) && !text.Any(c => c >= '\u2E80');
 

@@ -43,8 +43,11 @@ public sealed class VideoPlayer : Component, IAnimated
         if (IsPlaying && Clip?.Sound is { } sound && SoundOutput?.Clip == sound)
             SoundOutput.Stop();
         IsPlaying = false;
-        _frames?.Dispose();
+        if (_frames is null)
+            return;
+        _frames.Dispose();
         _frames = null;
+        Stage.Current.Invalidate();
     }
 
     void IAnimated.Animate()

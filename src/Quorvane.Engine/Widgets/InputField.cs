@@ -96,7 +96,7 @@ public sealed class InputField : Control, IPointerDown
         if (!IsFocused)
             return;
         if (Label.IsLive && CanInteract)
-            Label.Caret = (Time.FrameCount - _editedAtFrame) / BlinkFrames % 2 == 0 ? _caret : null;
+            (Label.Caret, Label.CaretIsLit) = (_caret, (Time.FrameCount - _editedAtFrame) / BlinkFrames % 2 == 0);
         else
             Blur();
     }

@@ -3,6 +3,8 @@ namespace Quorvane.Engine;
 /// <summary>Wrapped, aligned text with colour tags.</summary>
 public sealed class Text : Graphic, IHasPreferredSize
 {
+    private const float CaretWidth = 3;
+
     private TextBlock? _block;
     private Vector2 _blockBox;
 
@@ -41,6 +43,8 @@ public sealed class Text : Graphic, IHasPreferredSize
     /// <summary>The character before which an input field's caret stands.</summary>
     internal int? Caret { get; set => Set(ref field, value); }
 
+    internal bool CaretIsLit { get; set => Set(ref field, value); }
+
     private TextBlock Block
     {
         get
@@ -68,19 +72,22 @@ public sealed class Text : Graphic, IHasPreferredSize
         var (block, box) = (Block, context.Bounds);
         var share = Align.Shares();
         var top = box.Top + (box.Height - block.Size.Y) * share.Y;
+        var caret = (box.Width - block.Size.X) * share.X + block.WidthBefore(Caret ?? 0);
+        // A line too long for its field slides to the left, to keep the caret in sight.
+        var left = box.Left - (Caret is null ? 0 : Math.Max(0, caret + CaretWidth - box.Width));
         var runs = block.Runs(box.Width, share.X);
         if (Shadow.A > 0)
         {
             var drop = block.FontSize / 16f;
             foreach (var (blob, _) in runs)
-                context.Canvas.DrawText(blob, box.Left + drop, top + drop, context.Paint(Shadow.WithAlpha(Shadow.A * Color.A)));
+                context.Canvas.DrawText(blob, left + drop, top + drop, context.Paint(Shadow.WithAlpha(Shadow.A * Color.A)));
         }
         foreach (var (blob, tint) in runs)
-            context.Canvas.DrawText(blob, box.Left, top, context.Paint(tint is { } tag ? Tagged(tag) : Color));
-        if (Caret is { } caret)
+            context.Canvas.DrawText(blob, left, top, context.Paint(tint is { } tag ? Tagged(tag) : Color));
+        if (Caret is not null && CaretIsLit)
         {
-            var x = box.Left + (box.Width - block.Size.X) * share.X + block.WidthBefore(caret);
-            context.Canvas.DrawRect(x, box.MidY - block.FontSize * 0.55f, 3, block.FontSize * 1.1f, context.Paint(Color));
+            var height = block.FontSize * 1.1f;
+            context.Canvas.DrawRect(left + caret, box.MidY - height / 2, CaretWidth, height, context.Paint(Color));
         }
     }
 
