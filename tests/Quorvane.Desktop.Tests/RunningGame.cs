@@ -23,7 +23,8 @@ public sealed class RunningGame : IDisposable
                 ["DISPLAY"] = display?.Name,
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_RUNTIME_DIR"] = Path.GetTempPath(),
-                ["SDL_AUDIO_DRIVER"] = recording is null ? "absent" : "disk",
+                ["SDL_AUDIO_DRIVER"] = recording is null ? "alsa" : "disk",
+                ["ALSA_CONFIG_PATH"] = "/no/sound/card",
                 ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording,
             },
         };

@@ -28,7 +28,6 @@ internal static class PlayCommand
         Launcher.Begin();
 
         using var signals = new StopSignals(host.Quit);
-        new GameLoop(stage, window, host, sound).Run();
-        return 0;
+        return new GameLoop(stage, window, host, sound).Run() ? 0 : 1;
     }
 }

@@ -15,33 +15,50 @@ public sealed class GameLoop(Stage stage, GameWindow window, DesktopHost host, S
 
     private readonly Picture? _icon = Resources.Picture("UI/AppIcon");
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private Action? _draw;
     private TimeSpan _nextFrame;
     private bool _isMinimised;
     private bool _hasPainted;
 
-    public void Run()
+    /// <returns>False when the window broke down, as it may with a failing graphics driver.</returns>
+    public bool Run()
     {
         stage.Pictures.PreparesAhead = true;
         stage.Pictures.DisplayScale = new Viewport(window.Size).Scale;
         stage.Pictures.Prepare(_icon);
-        Action draw = Draw;
-        while (!host.WantsToQuit)
+        try
         {
-            HandleEvents();
-            var behind = _clock.Elapsed - _nextFrame;
-            if (behind < TimeSpan.Zero)
-            {
-                Thread.Sleep((int)Math.Ceiling(-behind.TotalMilliseconds));
-                continue;
-            }
-            var due = 1 + (int)(behind / FrameTime);
-            _nextFrame += due * FrameTime;
-            for (var left = Math.Min(due, MostStepsPerDraw); left > 0 && !_isMinimised; left--)
-                Step(left == 1 ? draw : null);
-            window.Follow(stage.Input);
+            while (!host.WantsToQuit)
+                Turn();
+            return true;
         }
-        // The game saves when it is paused.
-        stage.SetPaused(true);
+        catch (Exception error)
+        {
+            Log.Error(error);
+            return false;
+        }
+        finally
+        {
+            // The game saves when it is paused.
+            stage.SetPaused(true);
+        }
+    }
+
+    private void Turn()
+    {
+        HandleEvents();
+        SetMinimised(window.IsMinimised);
+        var behind = _clock.Elapsed - _nextFrame;
+        if (behind < TimeSpan.Zero)
+        {
+            Thread.Sleep((int)Math.Ceiling(-behind.TotalMilliseconds));
+            return;
+        }
+        var due = 1 + (int)(behind / FrameTime);
+        _nextFrame += due * FrameTime;
+        for (var left = Math.Min(due, MostStepsPerDraw); left > 0 && !_isMinimised; left--)
+            Step(left == 1 ? _draw ??= Draw : null);
+        window.Follow(stage.Input);
     }
 
     private void Step(Action? draw)
@@ -75,12 +92,6 @@ public sealed class GameLoop(Stage stage, GameWindow window, DesktopHost host, S
                     break;
                 case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                     stage.SetFocused(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
-                    break;
-                case SDL_EVENT_WINDOW_MINIMIZED:
-                    SetMinimised(true);
-                    break;
-                case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
-                    SetMinimised(false);
                     break;
                 default:
                     InputEvents.Forward(happened, window, stage.Input);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL_WindowFlags;
@@ -13,7 +14,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
-    private const long TextureBudget = 32 << 20;
+
+    /// <summary>A frame whose pictures outgrow the budget sends them to the graphics card again every time it is drawn.</summary>
+    private const int ScreensInTextureBudget = 9;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
@@ -43,7 +46,8 @@ public sealed unsafe class GameWindow : IDisposable
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         _gpu = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new StartException("This OpenGL driver is too old.");
-        _gpu.SetResourceCacheLimit(TextureBudget);
+        // A driver that cannot wait for the monitor refuses, which does no harm.
+        SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(_window, LeastWidth, LeastHeight);
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
@@ -58,6 +62,8 @@ public sealed unsafe class GameWindow : IDisposable
             return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
         }
     }
+
+    public bool IsMinimised => SDL_GetWindowFlags(_window).HasFlag(SDL_WINDOW_MINIMIZED);
 
     public Vector2 ToScreen(float x, float y) =>
         new Viewport(Size).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
@@ -74,13 +80,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw(Stage stage, bool untilDone)
     {
         if (_surface is null || _surfaceSize != Size)
-        {
-            _surface?.Dispose();
-            _surfaceSize = Size;
-            using var target = new GRBackendRenderTarget(
-                _surfaceSize.Width, _surfaceSize.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
-            _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        }
+            FitSurface();
         stage.Draw(_surface, _surfaceSize);
         _gpu.Flush(submit: true, synchronous: untilDone);
     }
@@ -113,5 +113,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_gl);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    [MemberNotNull(nameof(_surface))]
+    private void FitSurface()
+    {
+        _surface?.Dispose();
+        _surfaceSize = Size;
+        var (width, height) = (_surfaceSize.Width, _surfaceSize.Height);
+        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+        _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _gpu.SetResourceCacheLimit(ScreensInTextureBudget * 4L * Math.Max(width * height, 1280 * 720));
     }
 }

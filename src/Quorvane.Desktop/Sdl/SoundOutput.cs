@@ -21,6 +21,7 @@ public sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null without a sound card; the game then runs in silence.</summary>
     public static SoundOutput? TryOpen(Mixer mixer)
     {
+        Alsa.Hush();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         var handle = GCHandle.Alloc(mixer);
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
