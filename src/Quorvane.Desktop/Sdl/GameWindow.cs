@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using SDL;
 using SkiaSharp;
-using static SDL.SDL_WindowFlags;
 using static SDL.SDL3;
 
 namespace Quorvane.Desktop;
@@ -37,7 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         _window = SDL_CreateWindow(title, size.Width, size.Height,
-            SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
+            (SDL_WindowFlags)(SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN));
         _gl = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_gl is null)
             throw new StartException($"Cannot open an OpenGL window: {SDL_GetError()}");
@@ -63,7 +62,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public bool IsMinimised => SDL_GetWindowFlags(_window).HasFlag(SDL_WINDOW_MINIMIZED);
+    public bool IsMinimised => SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public Vector2 ToScreen(float x, float y) =>
         new Viewport(Size).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
