@@ -71,7 +71,7 @@ internal sealed class EffectsBenchmark : IBenchmark
     private static void BeginWiping(GameDriver game)
     {
         game.Build($"""
-            <Include file="Chapter/Mirror" active="true" clean="{Room}" dirt="Camera_Effect_Texture/0209"
+            <Include file="Chapter/Mirror" active="true" clean="{Room}" dirt="Camera_Effect_Texture/0203"
                      scare="{Room}" endTrigger="" />
             """);
         game.PointerDown(Screen.Center);

@@ -7,6 +7,8 @@ internal sealed class ContentStore(IReadOnlyList<string> folders)
 
     public Palette Palette => field ??= new Palette(Find("Palette", [".xml"]));
 
+    public IEnumerable<string> Loaded => _handles.Keys.Select(key => key.Item2);
+
     public string? Find(string path, string[] extensions) =>
         PlacesOf(path).SelectMany(place => extensions.Select(extension => place + extension)).FirstOrDefault(File.Exists);
 

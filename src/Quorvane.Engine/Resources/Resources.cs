@@ -5,6 +5,9 @@ public static class Resources
 {
     private static readonly string[] PictureExtensions = [".svg", ".png", ".jpg", ".webp"];
 
+    /// <summary>The paths of the pictures, sounds, videos and scene files that have been asked for and found.</summary>
+    public static IEnumerable<string> Loaded => Content.Loaded;
+
     private static ContentStore Content => Stage.Current.Content;
 
     public static Picture? Picture(string path) => Content.Load(path, PictureExtensions, file => new FilePicture(path, file));

@@ -32,12 +32,12 @@ public class ParametrisedEffectTests : PresentationTest
     {
         Trigger(36, "1:0.9_0_4_1");
         game.Wait(1);
-        Trigger(36, "1:0.3_0.6_1_2_209");
+        Trigger(36, "1:0.3_0.6_1_2_208");
         Assert.Equal(0, Overlay.Intensity);
         game.Wait(5);
 
         Assert.Equal(("1 2", true, 0.6f), (Fired, Overlay.Enabled, Overlay.Intensity));
-        Assert.EndsWith("0209", Overlay.Picture!.Name);
+        Assert.EndsWith("0208", Overlay.Picture!.Name);
     }
 
     [Theory]

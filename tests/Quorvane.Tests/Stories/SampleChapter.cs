@@ -53,7 +53,7 @@ internal static class SampleChapter
     {
         foreach (var script in Scripts)
         {
-            game.AddContent($"{ChapterCheck.TemplateOf(script)}.xml", Source("Template"));
+            game.AddContent($"Prefab/{(script.StartsWith("SideStory") ? "" : "Chapter/")}{script}.xml", Source("Template"));
             game.AddContent($"TextAsset/SceneHandler/{script}.xml", Source("Triggers"));
             game.AddContent($"TextAsset/en/{script}.xml", Source("Chat"));
         }

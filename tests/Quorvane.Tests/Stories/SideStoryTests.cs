@@ -23,7 +23,7 @@ public class SideStoryTests
         Assert.Equal([1], player.Bag);
         foreach (var (kind, content) in new[]
         {
-            (TriggerKind.Sound, "0"), (TriggerKind.LoopingSound, "21"), (TriggerKind.Music, "9"), (TriggerKind.Tip, "1"),
+            (TriggerKind.Sound, "0"), (TriggerKind.LoopingSound, "22"), (TriggerKind.Music, "9"), (TriggerKind.Tip, "1"),
             (TriggerKind.Effect, "40"), (TriggerKind.EffectWithParameters, "1:1_0_1_-1"), (TriggerKind.PermitBag, "1"),
             (TriggerKind.PermitMap, "0"), (TriggerKind.PermitTiles, "0$1"), (TriggerKind.Background, "9003"),
             (TriggerKind.Countdown, "99%-1"), (TriggerKind.ShowCutScene, "1;0"), (TriggerKind.Checkpoint, "-1"),

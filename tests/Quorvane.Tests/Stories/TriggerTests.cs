@@ -96,13 +96,13 @@ public class TriggerTests : SampleChapterTest
     public void Sounds_take_free_tracks_then_displace_one_shots_but_never_loops()
     {
         var tracks = Manager.Sound_AudioSources = Manager.Sound_AudioSources[..3];
-        foreach (var loop in new[] { "20", "21", "20" })
+        foreach (var loop in new[] { "20", "22", "20" })
             Player.Run(TriggerKind.LoopingSound, loop);
         Player.Run(TriggerKind.Sound, "79");
         Player.Run(TriggerKind.Sound, "83");
-        Player.Run(TriggerKind.Sound, "21");
-        Assert.Equal([20, 21, 83], Playing(tracks));
-        Assert.Equal([20, 21], Progress.loopingSoundType);
+        Player.Run(TriggerKind.Sound, "22");
+        Assert.Equal([20, 22, 83], Playing(tracks));
+        Assert.Equal([20, 22], Progress.loopingSoundType);
 
         Player.Run(TriggerKind.Sound, "0");
         Assert.Equal([83], Playing(tracks));
@@ -111,9 +111,9 @@ public class TriggerTests : SampleChapterTest
         Manager.chatSkipButton.Set_DownState(true);
         Player.Run(TriggerKind.Sound, "");
         Player.Run(TriggerKind.Sound, "79");
-        foreach (var loop in new[] { "20", "21", "22", "23" })
+        foreach (var loop in new[] { "20", "22", "40", "43" })
             Player.Run(TriggerKind.LoopingSound, loop);
-        Assert.Equal([20, 21, 22], Playing(tracks));
+        Assert.Equal([20, 22, 40], Playing(tracks));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ from art.kit import *
 
 def pictures():
     for number, canvas in {203: night(), 205: Canvas(background="#03070b"), 206: Canvas(background="#f4fff9"),
-                           207: pulse("#ff2a1a", "#8a0a08"), 208: flood(), 209: memory()}.items():
+                           207: pulse("#ff2a1a", "#8a0a08"), 208: flood()}.items():
         yield f"Camera_Effect_Texture/{number:04}", canvas
 
 
@@ -26,10 +26,4 @@ def flood():
     c = pulse("#1f7f96", "#03202e")
     for x, y, dice in scatter(8, 46, 0, 760, 1920, 320):
         c.stroke(f"M{x:.0f} {y:.0f}q50-22 100 0t100 0", COLD, dice.uniform(2, 7), opacity=(y - 740) / 700)
-    return c
-
-
-def memory():
-    c = Canvas()
-    c.rect(0, 0, 1920, 1080, c.radial("#e8b468", (0.6, "#a8682a"), (1, "#2c1608"), at=(960, 500), radius=1150))
     return c

@@ -2,8 +2,15 @@
 
 from art.kit import *
 
-SHARED = "normal smile talk surprise sad laugh serious shock angry shy touch scare speechless"
-CHARACTERS = {1: ("lin", "phone"), 2: ("ming", "cool"), 3: ("yui", "hide hate"), 4: ("yu", ""), 5: ("bo", "")}
+# Only the emotions that the lines use.
+SHARED = "normal talk surprise sad serious touch"
+CHARACTERS = {
+    1: ("lin", "smile shock angry shy scare speechless phone"),
+    2: ("ming", "smile laugh shock angry shy scare speechless cool"),
+    3: ("yui", "smile laugh speechless"),
+    4: ("yu", "smile laugh shy scare speechless"),
+    5: ("bo", ""),
+}
 
 
 def pictures():

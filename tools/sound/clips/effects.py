@@ -107,8 +107,6 @@ ONCE = {
     73: (EFFECT, lambda: room(layer(slide(0.8), (0.72, wood(130))), 0.5)),
     74: (FAINT, lambda: at((0, 0.25, 0.42, 0.75, 0.95), lambda: rustle(chance(0.15, 0.3), 2500, 6500))),
     75: (FAINT, lambda: at((0, 0.45), lambda: layer(rustle(0.4, 600, 3000), creak(0.3, (700, 1100, 900), (1000, 300)) * 0.4))),
-    76: (LOUD, lambda: room(layer(burst(0.35, 1200, 12000), wood(400), (0, strewn(0.25, 20, clink), 0.5),
-                                  (0.3, strewn(0.6, 12, clink), 0.2)))),
     77: (STRONG, lambda: room(layer(burst(0.7, 200, 3000, 0.01) * 0.5, burst(5, 35, 300, 0.2) * (1 + 0.7 * wander(5, 6))), 2,
                               0.6)),
     78: (LOUD, slam),
@@ -133,18 +131,13 @@ ONCE = {
 # Seconds to a turn, loudness, and the sound.
 LOOPS = {
     20: (8, BED, lambda: room(at((0.3, 1.5, 2.2, 3.9, 5.1, 5.5, 7), drip), 1.8, 0.7)),
-    21: (8, BED, lambda: layer(noise(8, 500, 7000), noise(8, 100, 600) * 0.5,
-                               (0, strewn(8, 260, lambda: burst(0.015, 1500, 6000)), 0.6))),
     22: (12, BED, wind),
-    23: (4, BED - 5, lambda: tone(4, 100, (1, 0.6, 0.3, 0.25, 0.1, 0.12, 0.05, 0.06)) * (1 + 0.1 * wander(4, 4))
-         + noise(4, 4000, 7000) * 0.06),
     40: (4, BED, lambda: layer(motor(4, 55), (0, at((0.5, 2.5), lambda: steel(130, 0.4)), 0.2))),
     43: (3, EFFECT, lambda: at([0.05 + ring + note * 0.1 for ring in (0, 0.8) for note in range(5)],
                                lambda: layer(struck(0.12, 1319), (0.05, struck(0.12, 1047))))),
     52: (6, BED, lambda: room(strewn(6, 46, bubble), 0.8, 0.5)),
     54: (8, FAINT, lambda: layer(water(8), (0, strewn(8, 80, bubble), 0.2))),
     63: (3, FAINT, lambda: at(np.arange(4) * 0.75 + 0.05, heartbeat)),
-    64: (4, BED - 3, lambda: room(layer(*((0.2 + second, tick(1500 if second % 2 else 2000)) for second in range(4))), 0.5)),
     65: (3, BED, lambda: noise(3, 300, 8000) + buzz(3, 50) * 0.08),
     87: (3, BED - 4, lambda: layer(tone(3, 100, (0.02, 0.015, 0.008)), at(np.arange(6) * 0.5 + 0.1, lambda: tick(3200)))),
     88: (12, BED, lambda: layer(room(strewn(12, 13, chirp), 1.2, 0.5, 8000), noise(12, 150, 900) * 0.07)),

@@ -4,11 +4,13 @@ namespace Quorvane;
 public sealed class animationcontoller : Component
 {
     // Ids in the trigger table of the chapter that has the run.
-    private const string Footsteps = "30";
-    private const string Heartbeat = "126";
+    private const string FootstepsTrigger = "30";
+    private const string HeartbeatTrigger = "126";
+    private const string FirstImpactTrigger = "120";
+    private const string SecondImpactTrigger = "122";
 
     private static readonly (float Speed, float Seconds, string? Impact)[] Bursts =
-        [(1, 0.9f, "120"), (0.7f, 1.4f, "122"), (0.5f, 2, null)];
+        [(1, 0.9f, FirstImpactTrigger), (0.7f, 1.4f, SecondImpactTrigger), (0.5f, 2, null)];
 
     public Animator anim = null!;
     public bool pause;
@@ -29,7 +31,7 @@ public sealed class animationcontoller : Component
 
         if (count > Bursts.Length)
         {
-            StoryLink.RunTrigger(Heartbeat);
+            StoryLink.RunTrigger(HeartbeatTrigger);
             StoryLink.RunTrigger(endTriggerID);
         }
     }
@@ -51,8 +53,8 @@ public sealed class animationcontoller : Component
             yield return Wait.Seconds(seconds);
             if (impact != null)
             {
-                StoryLink.RunTrigger(Footsteps);
-                StoryLink.RunTrigger(Heartbeat);
+                StoryLink.RunTrigger(FootstepsTrigger);
+                StoryLink.RunTrigger(HeartbeatTrigger);
                 yield return Wait.Seconds(0.1f);
                 StoryLink.RunTrigger(impact);
             }

@@ -7,6 +7,8 @@ public sealed class Bag_Panel_ItemObject : Panel_UI_Control
     private const Sound_Type CombinedSound = (Sound_Type)47;
     private const Sound_Type MismatchSound = (Sound_Type)48;
     private const int FirstTutorialItem = 2;
+    private const int TorchTutorialItem = 6;
+    private const int BatteriesTutorialItem = 8;
     private const string FirstTutorialTrigger = "60";
 
     public Image Item_Image = null!;
@@ -50,7 +52,7 @@ public sealed class Bag_Panel_ItemObject : Panel_UI_Control
         TutorialLogo.Owner.Active = HasTutorial && item.id switch
         {
             FirstTutorialItem => Manager.tutorial_a,
-            6 or 8 => Manager.tutorial_b || Manager.tutorial_c,
+            TorchTutorialItem or BatteriesTutorialItem => Manager.tutorial_b || Manager.tutorial_c,
             _ => false,
         };
         Open();

@@ -3,7 +3,7 @@ namespace Quorvane;
 /// <summary>The title card of a chapter or side story: blank in part 1, captioned from part 2 on.</summary>
 public sealed class ChapterStartAnimationPanel : AnimationPanel
 {
-    private const int Gong = 56;
+    private const int GongSound = 56;
 
     public Text chapterno_text = null!;
     public Text chaptername_text = null!;
@@ -30,7 +30,7 @@ public sealed class ChapterStartAnimationPanel : AnimationPanel
 
     private void ShowCaptions()
     {
-        StoryLink.PlaySound(Gong);
+        StoryLink.PlaySound(GongSound);
         var (prefix, number) = (Common_Valuable.ISsidestory ? "SS_" : "", GamePlay_Manager.ScriptNumber);
         chapterno_text.Value = Common_Valuable.GetTextByKey($"{prefix}Chapter{number}");
         chaptername_text.Value = Common_Valuable.GetTextByKey($"{prefix}Title_S{(int)Common_Valuable.choose_Story}C{number}");

@@ -3,7 +3,7 @@ namespace Quorvane;
 /// <summary>A news broadcast: one subtitle a tap, other headlines in a ticker, and the station's logo at the end.</summary>
 public sealed class NewsAnimation : AnimationPanel
 {
-    private const int ClosingSting = 125;
+    private const int ClosingSound = 125;
     private const string HeadlineGap = "          ";
 
     public Image newsreporter_mouth = null!;
@@ -85,7 +85,7 @@ public sealed class NewsAnimation : AnimationPanel
     {
         yield return _logoPause;
         StoryLink.Manager?.Stop_Music();
-        StoryLink.PlaySound(ClosingSting);
+        StoryLink.PlaySound(ClosingSound);
         if (LogoBackGround != null)
         {
             LogoBackGround.Owner.Active = true;
