@@ -33,6 +33,20 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_pixel_picture_draws_with_its_opacity_and_an_unreadable_one_is_only_logged()
+    {
+        using var bitmap = new SKBitmap(4, 4);
+        bitmap.Erase(SKColors.Red.WithAlpha(128));
+        using var file = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        Game.AddContent("Veil.png", file.ToArray());
+        Game.AddContent("Torn.png", "no picture");
+        Game.ExpectError("Torn cannot be read");
+
+        Game.Build("""<Object><Image picture="Veil" /><Object><Image picture="Torn" /></Object></Object>""");
+        AssertPixel("#800000", At(0, 0));
+    }
+
+    [Fact]
     public void A_wide_window_is_letterboxed_and_its_pixels_map_back_to_the_canvas()
     {
         Game.Build("<Object size=\"4000,4000\"><Image /></Object>");

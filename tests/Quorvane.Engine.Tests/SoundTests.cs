@@ -48,6 +48,18 @@ public sealed class SoundTests : EngineTest
         Assert.Equal(3, heard / once, 0.05);
     }
 
+    [Fact]
+    public void A_sound_ends_with_its_scene()
+    {
+        Game.AddContent("Scenes/Empty.xml", "<Scene />");
+        _source.Loop = true;
+        _source.Play();
+        Assert.True(Listen(0.2f) > 0);
+        Scenes.Load("Empty");
+        Listen(Time.Delta);
+        Assert.Equal(0, Listen(1));
+    }
+
     /// <summary>Plays for a while and gives the energy that reached the output.</summary>
     private double Listen(float seconds)
     {
