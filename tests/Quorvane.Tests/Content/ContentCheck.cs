@@ -67,9 +67,9 @@ internal sealed class ContentCheck
         var known = Table.DataThings.ToDictionary(thing => thing, thing => Table.Data(thing).Ids.ToHashSet());
         (known[Thing.File], known[Thing.Effect]) = ([.. Files()], [.. CameraEffects.All]);
         return from passage in _checks.SelectMany(check => check.Passages).Concat(_outsideScripts)
-            from mention in passage.Mentions
-            where known.TryGetValue(mention.Thing, out var ids) && !ids.Contains(mention.Id)
-            select passage.Fault($"there is no {mention}");
+               from mention in passage.Mentions
+               where known.TryGetValue(mention.Thing, out var ids) && !ids.Contains(mention.Id)
+               select passage.Fault($"there is no {mention}");
     }
 
     private IEnumerable<string> Unused()
