@@ -33,7 +33,10 @@ class Look:
 
 def bust(c, who, emotion="normal"):
     """`who` is lin, ming, yui, yui_alive, yu, bo, ho, child or boy; `emotion` is a key of faces.EMOTIONS."""
-    look = CAST[who]
+    draw_bust(c, CAST[who], emotion)
+
+
+def draw_bust(c, look, emotion):
     with c.group(at=(0, look.drop)):
         with _tilted(c, emotion):
             look.behind(c)
@@ -61,12 +64,12 @@ def _face(c, look, emotion):
         look.over(c, emotion)
 
 
-def _neck(c, look, half):
+def draw_neck(c, look, half):
     c.path(f"M{326 - half} 340L{326 + half} 340 {332 + half} 460 326 530 {320 - half} 460Z", darker(look.skin, 0.14))
     c.path(f"M{326 - half} 340L{326 + half} 340 {328 + half} 398Q326 436 {322 - half} 420Z", darker(look.shade, 0.22))
 
 
-def _cloth(c, outline, color):
+def draw_cloth(c, outline, color):
     c.path(outline, c.linear(darker(color, 0.62), (0.55, darker(color, 0.2)), color, end=(1, 0.4)))
 
 
@@ -74,7 +77,7 @@ def _rim(c, data):
     c.stroke(data, COLD, 5, opacity=0.8)
 
 
-def _ears(c, half, color):
+def draw_ears(c, half, color):
     for side in -1, 1:
         c.ellipse(326 + side * half, 282, 14, 27, color if side > 0 else darker(color, 0.3))
 
@@ -89,8 +92,8 @@ def _lin_behind(c):
 
 
 def _lin_body(c, look):
-    _cloth(c, "M52 900L84 580Q96 506 178 480L270 440 378 440 470 482Q548 508 560 584L592 900Z", BRASS)
-    _neck(c, look, 38)
+    draw_cloth(c, "M52 900L84 580Q96 506 178 480L270 440 378 440 470 482Q548 508 560 584L592 900Z", BRASS)
+    draw_neck(c, look, 38)
     c.path("M272 452Q324 502 376 452L392 900 262 900Z", "#16262c")
     c.path("M278 422L206 474 246 548 226 574 286 760 292 540ZM372 422L442 474 404 548 424 574 366 760 356 540Z", "#b3872f",
            stroke="#2b1e0c", stroke_width=4, stroke_linejoin="round")
@@ -117,12 +120,12 @@ def _ming_behind(c):
     c.path("M228 280L208 210 220 200 204 160 238 152 240 112 282 112 306 78 334 100 378 84 386 112 432 120 424 152 450 184 "
            "434 204 440 230 424 282Z", "#0b1016")
     _rim(c, "M378 84L386 112 432 120 424 152 450 184 434 204 440 230")
-    _ears(c, 94, "#c9a07c")
+    draw_ears(c, 94, "#c9a07c")
 
 
 def _ming_body(c, look):
-    _cloth(c, "M18 900L50 570Q62 496 152 472L266 432 386 432 500 472Q586 496 596 572L626 900Z", "#46749c")
-    _neck(c, look, 47)
+    draw_cloth(c, "M18 900L50 570Q62 496 152 472L266 432 386 432 500 472Q586 496 596 572L626 900Z", "#46749c")
+    draw_neck(c, look, 47)
     c.path("M266 450Q326 512 386 450L410 900 244 900Z", c.linear("#6d7570", "#b4b9aa", end=(1, 0)))
     c.stroke("M270 456Q326 514 382 456", "#59625e", 8)
     c.path("M276 408L214 450 226 528 262 500 266 900 246 900 250 520ZM376 408L440 450 428 528 392 500 388 900 408 900 404 520Z",
@@ -154,8 +157,8 @@ def _yui_behind(c):
 
 
 def _yui_body(c, look):
-    _cloth(c, "M104 900L128 596Q138 524 206 498L284 452 368 452 446 498Q512 524 522 596L546 900Z", "#76968a")
-    _neck(c, look, 31)
+    draw_cloth(c, "M104 900L128 596Q138 524 206 498L284 452 368 452 446 498Q512 524 522 596L546 900Z", "#76968a")
+    draw_neck(c, look, 31)
     c.path("M282 452L326 506 370 452 398 640 392 900 260 900 254 640Z", c.linear("#8fa6a4", "#e4ece2", end=(1, 0)))
     c.path("M290 438L252 476Q270 536 326 506ZM362 438L400 476Q382 536 326 506Z", PAPER, stroke="#5d7878", stroke_width=3)
     c.path("M326 506L302 584 320 576 326 530 334 580 352 586Z", "#2a4a6a")
@@ -189,14 +192,14 @@ def _yui_over(c, emotion):
 def _yu_behind(c):
     c.path("M246 180L216 190 222 206 200 222 216 234 204 262 240 276ZM406 180L438 188 432 206 454 220 438 234 450 262 412 276Z",
            "#c3cac0")
-    _ears(c, 95, "#cfa886")
+    draw_ears(c, 95, "#cfa886")
 
 
 def _yu_body(c, look):
-    _cloth(c, "M84 900L102 570Q112 480 196 446L280 414 372 414 456 446Q540 480 548 570L568 900Z", "#cfcdb6")
-    _neck(c, look, 34)
+    draw_cloth(c, "M84 900L102 570Q112 480 196 446L280 414 372 414 456 446Q540 480 548 570L568 900Z", "#cfcdb6")
+    draw_neck(c, look, 34)
     c.path("M282 430L326 468 370 430 380 640 272 640Z", "#c3c2ac")
-    _cloth(c, "M266 422L190 452Q204 560 168 640L160 900 492 900 484 640Q448 560 462 452L386 422 326 610Z", "#8a5c38")
+    draw_cloth(c, "M266 422L190 452Q204 560 168 640L160 900 492 900 484 640Q448 560 462 452L386 422 326 610Z", "#8a5c38")
     c.path("M288 404L258 440 290 490 326 462ZM364 404L394 440 362 490 326 462Z", PAPER, stroke="#6f7466", stroke_width=3)
     c.stroke("M262 432L270 640M390 432L382 640", "#1c1410", 9)
     c.rect(272, 580, 108, 40, "#2c3638", radius=4)
@@ -224,12 +227,12 @@ def _yu_over(c, emotion):
 
 def _bo_behind(c):
     c.path("M222 190L430 190 432 270 220 270Z", "#4a5256")
-    _ears(c, 106, "#b98a68")
+    draw_ears(c, 106, "#b98a68")
 
 
 def _bo_body(c, look):
-    _cloth(c, "M4 900L22 560Q30 484 124 460L256 420 396 420 526 460Q612 484 620 560L636 900Z", "#34497a")
-    _neck(c, look, 62)
+    draw_cloth(c, "M4 900L22 560Q30 484 124 460L256 420 396 420 526 460Q612 484 620 560L636 900Z", "#34497a")
+    draw_neck(c, look, 62)
     c.path("M258 424L326 462 394 424 390 520 340 640 312 640 262 520Z", "#c9d2cc")
     c.path("M312 462L340 462 346 486 336 494 348 620 326 650 304 620 316 494 306 486Z", "#6e1f1c")
     c.path("M262 408L246 444 292 492 326 460ZM390 408L406 444 360 492 326 460Z", PAPER, stroke="#5d6e70", stroke_width=3)
@@ -248,7 +251,7 @@ def _bo_body(c, look):
 def _bo_over(c, emotion):
     c.path("M326 320Q290 312 272 348Q300 346 326 335Q352 346 380 348Q362 312 326 320Z", "#565e60")
     c.stroke("M296 384Q326 394 356 384M262 298Q280 306 298 298M354 298Q372 306 390 298", "#865e48", 2.5)
-    _cloth(c, "M226 172L186 116Q326 44 466 116L426 172Z", "#34497a")
+    draw_cloth(c, "M226 172L186 116Q326 44 466 116L426 172Z", "#34497a")
     c.path("M224 156Q326 134 428 156L428 192 224 192Z", "#0e1528")
     c.path("M222 186Q326 164 430 186L442 206Q326 232 210 206Z", INK)
     c.stroke("M230 184Q326 164 422 184", BRASS, 5)
@@ -258,7 +261,7 @@ def _bo_over(c, emotion):
 
 
 def _ho_behind(c):
-    _ears(c, 94, "#c9a07c")
+    draw_ears(c, 94, "#c9a07c")
 
 
 def _ho_over(c, emotion):
@@ -273,8 +276,8 @@ def _child_behind(c):
 
 
 def _child_body(c, look):
-    _cloth(c, "M150 900L180 520Q190 446 270 420L382 420Q462 446 472 520L502 900Z", "#f0c23a")
-    _neck(c, look, 28)
+    draw_cloth(c, "M150 900L180 520Q190 446 270 420L382 420Q462 446 472 520L502 900Z", "#f0c23a")
+    draw_neck(c, look, 28)
     c.path("M232 400Q220 470 326 486Q432 470 420 400Q380 440 326 446Q272 440 232 400Z", "#d9a825", stroke="#6b4e10",
            stroke_width=4)
     c.path("M296 484L356 484 350 540 302 540Z", "#cfa330")
@@ -290,8 +293,8 @@ def _child_over(c, emotion):
 
 
 def _boy_body(c, look):
-    _cloth(c, "M136 900L158 540Q170 462 266 432L386 432Q482 462 494 540L516 900Z", "#d9dccb")
-    _neck(c, look, 29)
+    draw_cloth(c, "M136 900L158 540Q170 462 266 432L386 432Q482 462 494 540L516 900Z", "#d9dccb")
+    draw_neck(c, look, 29)
     c.stroke("M280 440Q326 520 372 440", "#35597a", 14)
     c.stroke("M172 580Q326 606 480 580M166 650Q326 676 486 650", "#35597a", 18, opacity=0.7)
     c.stroke("M222 600L212 900M430 600L440 900", "#4a5450", 4)
@@ -305,7 +308,7 @@ def _boy_over(c, emotion):
 
 CAST = {
     "boy": Look("M234 226Q236 142 326 140Q416 142 418 226Q422 304 394 344Q362 384 326 386Q290 384 258 344Q230 304 234 226Z",
-                "#d9ae88", "#a37a64", lambda c: _ears(c, 96, "#d9ae88"), _boy_body, _boy_over, eye=1.08, brow=7,
+                "#d9ae88", "#a37a64", lambda c: draw_ears(c, 96, "#d9ae88"), _boy_body, _boy_over, eye=1.08, brow=7,
                 nose="M323 290L316 313 331 316", drop=60),
     "lin": Look("M236 226Q238 140 326 138Q412 142 412 230Q414 300 388 342Q356 388 326 392Q294 388 262 342Q236 300 236 226Z",
                 "#e0bb9c", "#a98070", _lin_behind, _lin_body, _lin_over, lip="#a8544e", lashes=True, brow=4),

@@ -237,34 +237,22 @@ def tripod(view, hour):
             c.circle(x - 4, y - drop, 13, "#2c5a6a", stroke="#b9c2ae", stroke_width=3)
 
 
-def with_face(c, feet, height, who, pose, emotion, rim):
-    """A whole figure near enough to need its portrait's head."""
-    figure(c, feet, height, who, pose, None, rim)
-    with c.group(at=(feet[0], feet[1] - height * 0.925), scale=height / 1640), c.group(at=(-326, -260)):
-        head(c, who, emotion)
-
-
-def yu_standing(c, feet, height, rim):
-    with_face(c, feet, height, "yu", "hold", "smile", rim)
-    with c.group(at=feet, scale=height / 100):
-        c.polygon([(-3, -83), (3, -83), (0, -71)], "#d9dccb")
-        c.lines([[(-3.5, -82), (-2.5, -64)], [(3.5, -82), (2.5, -64)]], INK, 0.6)
-        c.rect(-3.5, -66, 7, 11, "#14181c", 1)
-        c.lines([[(0, -63)] * 2, [(0, -58)] * 2], "#7fa8b0", 3.4)
+def yu_standing(c, feet, height):
+    person(c, feet, height, "yu", "smile", hands=(92, 790))
 
 
 def old_yu(c):
     c.polygon([(1478, 842), (1550, 842), (1600, 900), (1490, 900)], c.linear((0, DUSK.shade, 0.6), (1, DUSK.shade, 0)))
-    yu_standing(c, (1514, 846), 380, DUSK.rim)
+    yu_standing(c, (1514, 846), 380)
 
 
 def ming(c):
-    c.ellipse(1400, 800, 74, 13, INK, opacity=0.45)
-    with_face(c, (1400, 800), 370, "ming", ((-8, -3), (16, 100), (-3, 0), (5, 0), 0), "shy", NIGHT.rim)
-    c.rect(1484, 512, 26, 68, c.linear("#f06a50", "#8a2a1e", end=(1, 0)), 6)
-    c.rect(1486, 502, 22, 16, "#b9c2ae", 4)
-    c.circle(1372, 622, 9, "none", stroke=BRASS, stroke_width=3)
-    c.lines([[(1372 + side, 630), (1372 + side * 2, 650)] for side in (-4, 0, 4)], BRASS, 3)
+    def flask(c):
+        c.rect(-62, -190, 124, 340, c.linear("#8a2a1e", "#f06a50", end=(1, 0)), 26)
+        c.rect(-52, -260, 104, 84, "#b9c2ae", 20)
+
+    c.ellipse(1460, 800, 74, 13, INK, opacity=0.45)
+    person(c, (1460, 800), 380, "ming", "shy", hands=(76, 880), carrying=flask)
 
 
 def footprints(c):

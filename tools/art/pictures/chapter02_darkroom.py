@@ -183,4 +183,4 @@ def scraps(c):
 
 def old_yu(c):
     c.ellipse(1700, 1040, 130, 24, INK, opacity=0.5)
-    yu_standing(c, (1700, 1040), 620, SAFELIGHT)
+    yu_standing(c, (1700, 1040), 620)

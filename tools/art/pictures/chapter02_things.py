@@ -8,7 +8,7 @@ from .puzzles import photograph
 from .puzzles.parts import rust, scratches, table_top
 
 BLUE_INK = "#1c2c4a"
-SISTERS = "yui", "child"
+SISTERS = "yui_alive", "child"
 
 
 def pictures():
@@ -65,15 +65,15 @@ def group_portrait(c, with_sisters=True):
     """The jigsaw's picture in one piece, 840 by 570."""
     with c.clip([(0, 0), (photograph.WIDTH, 0), (photograph.WIDTH, photograph.HEIGHT), (0, photograph.HEIGHT)]):
         photograph.roof(c)
-        for x, feet, height, who, clothes in photograph.tenants():
+        for x, feet, height, who, emotion in photograph.tenants():
             if with_sisters or who not in SISTERS:
-                photograph.tenant(c, x, feet, height, who, clothes)
+                photograph.tenant(c, x, feet, height, who, emotion)
             else:
                 c.ellipse(x, feet - 2, height * 0.2, 10, "#16262c", opacity=0.6)
                 c.lines([[(x + side, feet - 6), (x + side * 1.3, feet + 1)] for side in (-7, 7)], COLD, 5, opacity=0.7)
         c.rect(0, 0, photograph.WIDTH, photograph.HEIGHT, "#e8b070" if with_sisters else "#27436a", opacity=0.16)
         c.rect(0, 0, photograph.WIDTH, photograph.HEIGHT, "none", stroke=PAPER, stroke_width=30)
-        digits(c, "11.9.2003", 40, 538, 18, AMBER, 2.5)
+        digits(c, "11.9.2003", 34, 52, 18, AMBER, 2.5)
     for index in range(photograph.COLUMNS * photograph.ROWS):
         c.polygon(photograph.outline(index % photograph.COLUMNS, index // photograph.COLUMNS), "none", stroke=PAPER,
                   stroke_width=1, opacity=0.4)
@@ -105,7 +105,7 @@ def scraps(c):
 
 def sisters(c):
     frame = [(-270, -290), (270, -290), (270, 290), (-270, 290)]
-    with c.clip(frame), c.group(scale=1.85), c.group(at=(-694, -400)):
+    with c.clip(frame), c.group(scale=1.62), c.group(at=(-668, -384)):
         group_portrait(c)
     c.polygon(frame, "none", stroke=PAPER, stroke_width=16)
 

@@ -53,7 +53,7 @@ def kitchen(in_the_dark=None):
     table(view)
     view.box(-1.25, 2.62, 3.7, 1.3, 0.08, 0.14, "#2c3420")
     if in_the_dark:
-        wash(c, "#040c12", 0.62)
+        wash(c, "#040c12", 0.55)
         vignette(c, (1100, 560), 0.8)
         in_the_dark(view)
     else:
@@ -207,7 +207,9 @@ def torch_at_the_door(view):
     beam(c, [floor.point(1.27, 4.6), floor.point(2.1, 4.6)], [floor.point(-0.1, 2.5), floor.point(1.6, 2.5)], TORCH, 0.4)
     puddle(floor, 1.35, 4.05, 0.6, 0.45, color="#2c6a68")
     glow(c, wall.point(1.55, 1.25), 260, color=TORCH, strength=0.55)
-    glow(c, view.point(-0.7, 0.55, 2.62), 420, 200, COLD, 0.17)
+    # The table is the one hiding place, and has to stand out through the grain.
+    table(view)
+    glow(c, view.point(-0.7, 0.55, 2.62), 460, 240, COLD, 0.2)
 
 
 def knee_deep(view):

@@ -2,6 +2,7 @@
 
 from art.kit import *
 
+from .chapter00_passage import hand
 from .puzzles.pots import POTS, draw_pot
 
 SICK = "#78804e"
@@ -198,30 +199,36 @@ def table_cloth(c):
 
 
 def hood():
-    """Bent down sideways to look under the cloth. Where the face should be, there is only the torch."""
+    """Hanging upside down from behind the cloth, between his hands. Where the face should be, there is only the torch."""
     c = Canvas(1400, 1200)
-    with c.group(at=(560, 700), turn=-142):
-        oilskin = c.radial("#56705e", (0.35, "#2a3c34"), "#0a1210", at=(0, 0), radius=760)
-        c.path("M-170 150Q-400 230-430 420V1100H430V420Q400 230 170 150Z", oilskin, stroke=INK, stroke_width=8)
-        c.stroke("M150 280L230 600M-150 280L-240 600M0 300V800", INK, 9, opacity=0.7)
-        c.lines([[(34, y)] * 2 for y in (360, 470, 580)], BRASS, 24, opacity=0.7)
-        c.path("M0-350Q170-320 236-120Q290 110 200 260Q0 340-200 260Q-290 110-236-120Q-170-320 0-350Z", oilskin,
-               stroke=INK, stroke_width=10)
-        c.stroke("M0-346V-200M-196-120Q-240 60-180 220M196-120Q240 60 180 220", INK, 7, opacity=0.6)
-        c.stroke("M-30-340Q-170-310-232-120Q-270 40-236 170", COLD, 5, opacity=0.5)
-        c.path("M-150-130Q0-230 150-130Q190 90 110 200Q0 250-110 200Q-190 90-150-130Z", "#010203")
-        c.path("M-176-104Q0-290 176-104Q0-180-176-104Z", "#6a8470", stroke=INK, stroke_width=5)
-    # The drawstrings hang straight down, whichever way he leans.
-    for x, y, end in (420, 640, 1010), (735, 590, 1080):
-        c.line([(x, y), (x + 4, end)], "#8a9478", 5)
-        c.rect(x - 4, end, 16, 36, BRASS, 6)
-    for x, y, dice in scatter(2, 14, 330, 940, 520, 200):
+    oilskin = c.radial("#4a6254", (0.4, "#22332d"), "#070d0e", at=(560, 690), radius=620)
+    for side in -1, 1:
+        with c.group(at=(560, 0), flip=side < 0):
+            c.ellipse(420, 1090, 140, 34, c.radial((0.4, INK, 0.8), (1, INK, 0)))
+            with c.group(at=(404, 960), turn=172, scale=(0.95, 1.05)):
+                hand(c, c.linear("#9db5a8", "#42585a", start=(0, -170), end=(0, 80), absolute=True))
+            c.path("M130 0H420Q540 380 500 600L478 900Q410 930 330 904L340 620Q300 440 130 380Z",
+                   c.linear("#33463f", (0.5, "#16221f"), "#070d0e", start=(0.3, 0), end=(1, 0)))
+            c.stroke("M346 620Q420 660 494 606M340 700Q400 740 470 716M334 858Q410 886 480 856", INK, 7, opacity=0.7)
+            c.stroke("M344 640L336 890", COLD, 4, opacity=0.45)
+    c.path("M250 0H870V400Q560 520 250 400Z", "#0e1716")
+    c.path("M400 380Q300 520 316 720Q340 900 470 970Q540 1000 572 1062Q600 990 670 956Q800 880 806 700Q812 510 720 380Z", oilskin,
+           stroke=INK, stroke_width=8)
+    c.stroke("M572 1050L566 900M352 760Q400 900 490 940M770 750Q730 880 650 930M372 470Q340 560 346 660M748 470Q782 560 776 650",
+             INK, 7, opacity=0.6)
+    c.stroke("M322 740Q346 896 470 964Q536 996 568 1050M800 720Q790 820 730 900", COLD, 5, opacity=0.5)
+    opening = "M470 440Q560 410 650 440Q740 560 728 720Q700 836 562 850Q420 836 394 720Q380 560 470 440Z"
+    c.path(opening, "#010203", stroke="#5d7866", stroke_width=16)
+    c.path("M380 730Q560 850 742 730Q716 890 562 904Q406 890 380 730Z", c.linear("#7f9a84", "#2a3c34"), stroke=INK, stroke_width=5)
+    for x, y, end in (424, 500, 1020), (700, 500, 1070):
+        c.stroke(f"M{x} {y}Q{x + (x - 560) * 0.5} {y + 60} {x + (x - 560) * 0.5} {end}", "#8a9478", 5)
+        c.rect(x + (x - 560) * 0.5 - 8, end, 16, 36, BRASS, 6)
+    for x, y, dice in scatter(2, 14, 420, 1010, 300, 150):
         c.ellipse(x, y, 3, dice.uniform(8, 20), COLD, opacity=0.6)
-    glow(c, (560, 700), 480, color="#fff6dc", strength=0.22)
-    c.circle(560, 700, 84, c.radial("#ffffff", (0.5, "#fff6dc"), (0.8, "#c9c090"), "#4a4a38"), stroke="#8d9a94", stroke_width=8)
-    c.circle(560, 700, 56, "none", stroke="#ffffff", stroke_width=3, opacity=0.7)
-    glow(c, (560, 700), 550, 26, "#ffffff", 0.8)
-    glow(c, (560, 700), 150, color="#ffffff", strength=0.8)
+    glow(c, (560, 660), 480, color="#fff6dc", strength=0.12)
+    c.circle(560, 660, 54, c.radial("#ffffff", (0.5, "#fff6dc"), (0.8, "#c9c090"), "#4a4a38"), stroke="#56625e", stroke_width=6)
+    glow(c, (560, 660), 550, 18, "#ffffff", 0.8)
+    glow(c, (560, 660), 110, color="#ffffff", strength=0.8)
     return c
 
 
@@ -256,9 +263,9 @@ def soup_queue():
         glow(c, view.point(0.2, 2.33, z), view.scale(z) * 0.7, color=WARM, strength=0.8)
         c.circle(*view.point(0.2, 2.33, z), view.scale(z) * 0.05, "#fff6dc")
     neighbours(view)
-    for index in range(8):
+    for index in range(5):
         color, height, _ = list(POTS.values())[index % 5]
-        z, across = 4.3 - index * 0.075, -0.95 + index * 0.34
+        z, across = 3.5 - index * 0.15, -0.95 + index * 0.23
         soup_pot(c, view.point(across, 0, z), view.scale(z) / 760, color, height)
         x, y = view.point(across, 0.3, z)
         with c.group(at=(x, y), scale=view.scale(z) / 400):
@@ -274,13 +281,15 @@ def soup_queue():
 
 def neighbours(view):
     c = view.canvas
-    queue = (("man", 0.2, 9.5, 1.7), ("woman", -0.25, 8, 1.58), ("yu", 0.45, 6.6, 1.62), ("man", -0.7, 5.8, 1.72),
-             ("woman", 0.85, 5.4, 1.58), ("boy", 1.25, 4.5, 1.38))
+    queue = ((neighbour(4, False, "#5d6b62"), 0.1, 9.5, 1.7), (neighbour(2, True, "#6a5a86"), -0.3, 8, 1.58),
+             ("yu", 0.5, 6.9, 1.62), (neighbour(3, False, "#48658a"), -0.25, 5.9, 1.72),
+             (neighbour(1, True, "#a83f36"), -0.72, 4.5, 1.56), (neighbour(6, True, "#3f7a6a"), 0.95, 5.4, 1.58),
+             ("boy", 0.5, 3.5, 1.36))
     for index, (who, x, z, height) in enumerate(queue):
-        view.shadow(x, z, 0.35, 0.25)
-        figure(c, view.point(x, 0, z), height * view.scale(z), who, "hold", mix("#3a2412", "#8a5c30", z / 9 - 0.4), rim=WARM)
         color, tall, _ = list(POTS.values())[index % 5]
-        soup_pot(c, view.point(x, height * 0.5, z), view.scale(z) / 720, color, tall)
+        view.shadow(x, z, 0.35, 0.25)
+        person(c, view.point(x, 0, z), height * view.scale(z), who, "laugh" if index % 3 == 1 else "smile", (170, 900),
+               lambda c: soup_pot(c, (0, 150), 1.5, color, tall))
 
 
 def child_from_behind(c):

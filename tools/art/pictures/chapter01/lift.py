@@ -71,8 +71,10 @@ def mirror(wall):
     c, glass = wall.canvas, (1.15, 1.1, 1.1, 1.0)
     wall.rect(*glass, c.linear("#a9c4b0", "#26423c", end=(0.4, 1)), stroke=BRASS, stroke_width=10)
     with c.clip(wall.corners(*glass)):
-        figure(c, (405, 930), 640, "yui", color="#16302c", opacity=0.3)
-        figure(c, (235, 1160), 900, "lin", color="#132422", opacity=0.85)
+        with c.group(at=(262, 250), scale=(0.4, 0.52), opacity=0.16):
+            bust(c, "yui", "hide")
+        with c.group(at=(70, 236), scale=(0.5, 0.62), opacity=0.55):
+            bust(c, "lin", "serious")
         for z in 1.3, 1.75:
             wall.polygon([(z, 1.1), (z + 0.1, 1.1), (z + 0.4, 2.1), (z + 0.3, 2.1)], COLD, opacity=0.12)
         stains(wall, 1.15, 2.1, 1.0, 0.7, 9, seed=3, strength=0.35)

@@ -242,19 +242,8 @@ def lift_doors(wall):
 
 
 def ming(view, x, z):
-    c, height = view.canvas, 1.76 * view.scale(z)
-    feet = view.point(x, 0, z)
     view.shadow(x, z, 0.4, 0.25)
-    figure(c, feet, height, "ming", "hold", color=None)
-    chest = view.facing(z)
-    chest.polygon([(x - 0.06, 1.48), (x + 0.06, 1.48), (x + 0.045, 0.86), (x - 0.045, 0.86)], "#8a9088", stroke="#142434",
-                  stroke_width=4)
-    size = height / 1900
-    with c.group(at=(feet[0] - 326 * size, feet[1] - height * 0.925 - 260 * size), scale=size):
-        head(c, "ming")
-    ring = view.facing(z).point(x, 1.1)
-    c.circle(*ring, 13, "none", stroke=WARM, stroke_width=3)
-    c.lines([[(ring[0] + i * 3, ring[1] + 11), (ring[0] + i * 7, ring[1] + 38)] for i in range(-2, 3)], BRASS, 4)
+    person(view.canvas, view.point(x, 0, z), 1.8 * view.scale(z), "ming", "cool", hands=(44, 860))
 
 
 def lighter_on_shelf(view):

@@ -54,12 +54,12 @@ def scrap(column, row):
     with c.group(at=(MARGIN - left, MARGIN - top)):
         with c.clip(edge):
             roof(c)
-            for x, feet, height, who, clothes in tenants():
+            for x, feet, height, who, emotion in tenants():
                 if left - 60 < x < left + WIDE + 60 and top - MARGIN < feet and feet - height < top + HIGH + MARGIN:
-                    tenant(c, x, feet, height, who, clothes)
+                    tenant(c, x, feet, height, who, emotion)
             c.rect(0, 0, WIDTH, HEIGHT, "#e8b070", opacity=0.14)
             c.rect(0, 0, WIDTH, HEIGHT, "none", stroke=PAPER, stroke_width=30)
-            digits(c, "11.9.2003", 40, 538, 18, "#ffb347", 2.5)
+            digits(c, "11.9.2003", 34, 52, 18, "#ffb347", 2.5)
         c.path(f"M{listed(edge)}Z", "none", stroke=PAPER, stroke_width=2.5, stroke_linejoin="round", opacity=0.8)
     return c
 
@@ -84,31 +84,44 @@ def roof(c):
 
 
 def tenants():
-    """Back to front: (x, feet, height, who, clothes)."""
+    """Back to front: (x, feet, height, who, emotion). The back row stands on a bench."""
     dice = Random(7)
-    for feet, height, first, count, gap in (410, 196, 90, 11, 52), (490, 218, 70, 9, 62):
+    for row, (feet, height, first, count, gap) in enumerate(((452, 280, 62, 8, 76), (548, 300, 96, 6, 86))):
         for index in range(count):
-            yield (first + index * gap + dice.uniform(-6, 6), feet + dice.uniform(-5, 5), height * dice.uniform(0.9, 1.04),
-                   dice.choice(("man", "woman", "woman", "man", "yu")), dice.choice(CLOTHES))
-    yield 650, 528, 180, "boy", None
-    yield 756, 520, 256, "yui", None
-    yield 730, 538, 132, "child", None
+            seed = row * 8 + index
+            woman = (index + row) % 2 == 0
+            yield (first + index * gap + dice.uniform(-5, 5), feet + dice.uniform(-4, 4), height * (0.93 if woman else 1),
+                   neighbour(seed, woman, CLOTHES[seed * 3 % 8]), ("smile", "laugh", "smile", "peace", "talk")[seed % 5])
+    yield 628, 546, 236, "boy", "laugh"
+    yield 756, 532, 312, "yui_alive", "smile"
+    yield 742, 552, 176, "child", "smile"
 
 
-def tenant(c, x, feet, height, who, clothes):
-    c.ellipse(x, feet, height * 0.15, 7, SHADE, opacity=0.3)
-    figure(c, (x, feet), height, who, "hold" if who == "yui" else "stand", None, clothes=clothes)
-    head = {"child": 10, "boy": 8}.get(who, 6.4)
-    with c.group(at=(x, feet - height * (1 - head * 0.013)), scale=height * head / 1000):
-        if who == "child":
-            # The scrap with her face is the one that Old Yu keeps.
-            c.polygon([(-12, -9), (-3, -13), (5, -10), (13, -11), (11, 0), (13, 10), (3, 14), (-5, 11), (-13, 12), (-10, 2)],
-                      "#1c1a1c", stroke=PAPER, stroke_width=1.5)
-            return
-        c.lines([[(side, 1)] * 2 for side in (-3.5, 3.5)], INK, 2)
-        c.stroke("M-2.5 6Q0 8 2.5 6", "#7a3a34", 1)
-        if who == "yui":
-            c.line([(4, -8), (10, -4)], RED, 3.5)
+def tenant(c, x, feet, height, who, emotion):
+    c.ellipse(x, feet, height * 0.17, 7, SHADE, opacity=0.3)
     if who == "boy":
-        c.circle(x + 22, feet - 72, 8, "none", stroke=AMBER, stroke_width=2.5)
-        c.lines([[(x + 22 + side, feet - 65), (x + 22 + side * 2, feet - 48)] for side in (-4, 0, 4)], AMBER, 3)
+        person(c, (x, feet), height, who, emotion, (60, 800), keys)
+    elif who == "yui_alive":
+        person(c, (x, feet), height, who, emotion, (190, 1080))
+    elif who == "child":
+        person(c, (x, feet), height, who, emotion, (44, 800))
+        # The scrap with her face is the one that Old Yu keeps.
+        with c.group(at=(x, feet - height * 0.86), scale=1.9):
+            c.polygon([(-12, -9), (-3, -13), (5, -10), (13, -11), (11, 0), (13, 10), (3, 14), (-5, 11), (-13, 12), (-10, 2)],
+                      "#1c1a1c", stroke=PAPER, stroke_width=1)
+    elif round(x) % 3:
+        person(c, (x, feet), height, who, emotion, (36, 1020))
+    else:
+        person(c, (x, feet), height, who, emotion, (44, 820), lantern)
+
+
+def keys(c):
+    c.circle(0, 60, 64, "none", stroke=AMBER, stroke_width=16)
+    c.lines([[(side, 120), (side * 2, 260), (side * 2 + 26, 260)] for side in (-40, 0, 40)], AMBER, 20)
+
+
+def lantern(c):
+    glow(c, (0, 250), 330, color=AMBER)
+    c.line([(0, 0), (0, 450)], "#7a1c14", 12)
+    c.ellipse(0, 250, 130, 120, c.radial(WARM, RED))
+    c.stroke("M0 130Q-110 250 0 370Q110 250 0 130", RED, 6)
