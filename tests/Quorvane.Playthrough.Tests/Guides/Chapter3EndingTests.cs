@@ -45,6 +45,8 @@ public sealed class Chapter3EndingTests
         Assert.True(Common_Valuable.CheckPlayerAchievement(Common_Valuable.choose_Story, achievement));
 
         var auto = new Autoplayer(player, new Chapter3Guide());
+        auto.PlayUntil(() => auto.BadEndings == 1 && player.Line is not null && !player.IsBusy);
+        Assert.True(player.Game.CanTap("MenuButton"));
         auto.PlayUntil(() => player.HasHeard("That was my father."));
         Assert.Equal(1, player.Favourability(Ming));
         auto.Finish();

@@ -97,8 +97,8 @@ def figure_in_lift(onlookers):
     puddle(floor, 0.22, 8.3, 0.6, 0.7, seed=4, shine=WARM)
     glow(c, doorway, 620, color=AMBER, strength=0.5)
     feet = view.point(0.22, 0, DEPTH)
-    figure(c, feet, 1.62 * view.scale(DEPTH), "yui", color="#120e0e", rim="#fff0c4")
-    c.line([(feet[0] + 13, feet[1] - 470), (feet[0] + 29, feet[1] - 458)], RED, 6)
+    with c.group(at=feet, scale=1.72 * view.scale(DEPTH) / 100):
+        holding_the_door(c)
     c.lines([[(x, y), (x, y + dice.uniform(8, 22))] for x, y, dice in scatter(2, 12, feet[0] - 66, feet[1] - 140, 132, 110)],
             "#fff6dc", 2, opacity=0.8)
     vignette(c, doorway, 0.95, 0.56)
@@ -109,3 +109,23 @@ def figure_in_lift(onlookers):
             bust(c, "ming", "sad")
         vignette(c, doorway, 0.75, 0.6)
     return c
+
+
+def holding_the_door(c):
+    """Yui against the lift's light, 100 tall, with her feet at the origin."""
+    skin, ink = "#4c5650", "#0e0e10"
+    c.path("M-7-32Q-7.5-20-5.4-13L-4.6-4-2 0H-1L-1.8-5Q-1-18-1.4-32ZM1.6-32Q1-20 2.4-13L2.6-4 1.6 0H5L5-5Q7.4-18 7-32Z", "#2c302c")
+    c.path("M-5.6-9H-1.6L-1-1 0 .6H-6.4ZM2.2-9H5.8L6.4 .6H.6Z", ink)
+    c.path("M-7.5-60Q-11-46-12-29L-8-30.5-5-28-1-30 3-27.6 7-30 11.6-28.4Q10.6-46 7.5-60Z", c.linear("#4a4c42", "#23261f"))
+    c.stroke("M-4-52L-6-30M1-52V-30M5-52L7.6-31", ink, 0.4, opacity=0.6)
+    c.path("M-3-83Q-9-81-10-77Q-12.6-62-12.4-48H-9.2L-8-66-8.8-51-3-50-2-74H2L3-50 8.8-51 7.6-70Q13-64 17-64.6L25-73 23-75.6"
+           "L16-69.4 9.6-78Q8-81 3-83Z", "#161e1c")
+    c.rect(-2.6, -80, 5.2, 22, "#3c4038")
+    c.path("M-12.2-48Q-13-43-11.4-40L-10.6-43-9.8-40.6Q-8.8-44-9.4-48Z", skin)
+    c.lines([[(23.6, -74), (26 + finger % 2, -81 + finger * 1.7)] for finger in range(4)], skin, 1.2)
+    with c.group(at=(0, -82), turn=-11):
+        c.path("M-7-8Q-8-18 0-18Q8-18 7-8L8.4 14 6.4 9 5.4 22 3.4 8 1 15-1.6 7-4 24-5.4 10-8.6 17Z", ink)
+        c.path("M1-13Q5-10 4.4-5Q3.6-1.6 1.4-.6Q2.4-7 1-13Z", "#7d8c84")
+        c.ellipse(3.1, -7.6, 1.1, 0.7, PAPER)
+        c.circle(3, -7.6, 0.42, ink)
+        c.line([(3.4, -14.4), (6, -12.6)], RED, 1.1)

@@ -8,6 +8,7 @@ SIDE, HEIGHT, DEPTH = 5.4, 2.85, 5.0
 LIFT_X, LIFT_WIDTH, LIFT_HEIGHT = 2.45, 1.2, 2.1
 BOXES_X, BOXES_Y, BOX_WIDTH, BOX_HEIGHT = -3.75, 0.62, 0.37, 0.165
 NOTICE = (-5.1, 1.3, 0.62, 0.86)
+PLANT = -4.0, 4.35
 DARK_BRASS = "#4a3a18"
 
 
@@ -15,7 +16,7 @@ def pictures():
     yield "Chat_BackGround/story01/0101", lobby(1920, 0)
     yield "Chat_BackGround/story01/0102", lobby(1920, 1920)
     yield "Chat_BackGround/story01/0105", lobby(3840, 0)
-    for number, draw in {101: lighter_on_shelf, 102: notice_tape, 103: torn_corner, 104: rota_scrap}.items():
+    for number, draw in {101: lighter_on_shelf, 102: notice_tape, 103: torn_corner, 104: rota_scrap, 110: key_in_the_pot}.items():
         yield f"SceneObjectSprites/story01/{number:04}", cut_out(draw, 0)
     yield "SceneObjectSprites/story01/0105", cut_out(open_lift, 1920)
     yield "SceneObjectSprites/story01/0106", arrow()
@@ -97,7 +98,7 @@ def street_end(view):
     with c.area("shrine"):
         shrine(view)
     with c.area("plant"):
-        dead_plant(view, -4.0, 4.35)
+        dead_plant(view, *PLANT)
     view.shadow(-1.35, 4.4, 0.8, 0.4)
     for x, y, z, width, height in (-1.85, 0, 4.4, 0.6, 0.42), (-1.2, 0, 4.3, 0.45, 0.34), (-1.72, 0.42, 4.45, 0.42, 0.27):
         face = view.box(x, y, z, width, height, 0.42, "#6a5a38")
@@ -163,8 +164,13 @@ def dead_plant(view, x, z):
         face.line([(x + turn * 0.05, 0.42), bend], "#4a3a1c", 4)
         face.blob([bend, bend, (tip[0] + 0.06, high - 0.06), tip, tip, (bend[0] - 0.02, high - 0.16)],
                   dice.choice(("#9a7c38", "#7a5c28", "#b09650")))
-    face.line([(x + 0.07, 0.43), (x + 0.15, 0.5)], WARM, 5)
-    face.ellipse(x + 0.17, 0.52, 0.025, 0.025, "none", stroke=WARM, stroke_width=4)
+
+
+def key_in_the_pot(view):
+    x, face = PLANT[0], view.facing(PLANT[1])
+    glow(view.canvas, face.point(x + 0.13, 0.5), 48, color=WARM, strength=0.6)
+    face.lines([[(x + 0.05, 0.42), (x + 0.15, 0.51)], [(x + 0.08, 0.447), (x + 0.1, 0.425)]], WARM, 6)
+    face.ellipse(x + 0.175, 0.535, 0.034, 0.034, "none", stroke=WARM, stroke_width=5)
 
 
 def lift_end(view):

@@ -84,7 +84,7 @@ def roof(c):
 
 
 def tenants():
-    """Back to front: (x, feet, height, who, emotion). The back row stands on a bench."""
+    """Back to front: (x, feet, height, who, emotion)."""
     dice = Random(7)
     for row, (feet, height, first, count, gap) in enumerate(((452, 280, 62, 8, 76), (548, 300, 96, 6, 86))):
         for index in range(count):
