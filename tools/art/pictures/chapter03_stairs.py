@@ -58,9 +58,11 @@ def stairs(flooded):
 def hose_reel(view, wall):
     pipe(view, [(0.66, 1.85, 1.35), (0.66, 2.5, 1.35)], 0.012, "#4a2a22")
     wall.ellipse(1.37, 1.83, 0.23, 0.23, INK, opacity=0.5)
-    wall.ellipse(1.35, 1.85, 0.21, 0.21, "#8a2a1c", stroke="#b8482a", stroke_width=5)
-    for radius in 0.08, 0.12, 0.16:
-        wall.ellipse(1.35, 1.85, radius, radius, "none", stroke="#2a120c", stroke_width=15)
+    wall.ellipse(1.35, 1.85, 0.2, 0.2, "#14100e")
+    for turn in range(7):
+        wall.ellipse(1.35, 1.85, 0.06 + turn * 0.02, 0.06 + turn * 0.02, "none", stroke="#4a4638", stroke_width=5)
+    wall.ellipse(1.35, 1.85, 0.21, 0.21, "none", stroke="#a83424", stroke_width=11)
+    wall.lines([[(1.35 - u, 1.85 - v), (1.35 + u, 1.85 + v)] for u, v in ((0, 0.21), (0.18, 0.105), (0.18, -0.105))], "#a83424", 13)
     wall.ellipse(1.35, 1.85, 0.035, 0.035, BRASS)
     wall.line([(1.2, 1.8), (1.2, 1.4)], "#2a120c", 15)
     wall.line([(1.2, 1.4), (1.2, 1.33)], BRASS, 19)

@@ -281,9 +281,9 @@ def soup_queue():
 
 def neighbours(view):
     c = view.canvas
-    queue = ((neighbour(4, False, "#5d6b62"), 0.1, 9.5, 1.7), (neighbour(2, True, "#6a5a86"), -0.3, 8, 1.58),
+    queue = ((neighbour(4, False, "#5d6b62"), 0.1, 9.5, 1.7), (neighbour(2, True, "#6a5a86"), -0.75, 8, 1.58),
              ("yu", 0.5, 6.9, 1.62), (neighbour(3, False, "#48658a"), -0.25, 5.9, 1.72),
-             (neighbour(1, True, "#a83f36"), -0.72, 4.5, 1.56), (neighbour(6, True, "#3f7a6a"), 0.95, 5.4, 1.58),
+             (neighbour(1, True, "#a83f36"), -0.72, 4.5, 1.56), (neighbour(6, True, "#3f7a6a"), 1.3, 5.4, 1.58),
              ("boy", 0.5, 3.5, 1.36))
     for index, (who, x, z, height) in enumerate(queue):
         color, tall, _ = list(POTS.values())[index % 5]
