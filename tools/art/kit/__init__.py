@@ -9,5 +9,6 @@ from .figures import POSES, figure
 from .light import beam, cone, glow, vignette, wash
 from .palette import AMBER, BRASS, COLD, INK, PAPER, RED, TEAL, WALL, WARM, darker, lighter, mix
 from .people import neighbour, person
+from .poses import fist, palm, portrait
 from .props import cable, cracks, digits, door, gate, litter, notice, pipe, puddle, scatter, stains, tiles
 from .things import bell, scribble

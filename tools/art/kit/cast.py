@@ -32,7 +32,7 @@ class Look:
 
 
 def bust(c, who, emotion="normal"):
-    """`who` is lin, ming, yui, yui_alive, yu, bo, ho, child or boy; `emotion` is a key of faces.EMOTIONS."""
+    """`who` is lin, ming, yui, yui_alive, yu, bo, ho, child, boy, groom or bride; `emotion` is a key of faces.EMOTIONS."""
     draw_bust(c, CAST[who], emotion)
 
 
@@ -306,6 +306,40 @@ def _boy_over(c, emotion):
     c.stroke("M266 166L290 146 316 152", SHEEN, 6)
 
 
+def _groom_over(c, emotion):
+    c.path("M232 276Q206 120 326 112Q446 118 420 276L406 206Q330 200 282 166Q262 196 246 212Z", HAIR)
+    c.stroke("M284 160L296 120M316 146Q370 150 402 184", SHEEN, 5)
+
+
+def _groom_body(c, look):
+    draw_cloth(c, "M30 900L56 570Q68 496 156 472L266 432 386 432 496 472Q584 496 594 572L620 900Z", "#3d4458")
+    draw_neck(c, look, 44)
+    c.path("M270 424L326 470 382 424 400 480 326 760 252 480Z", PAPER)
+    c.path("M312 472H340L352 660 326 700 300 660Z", "#8a2418")
+    c.path("M262 424L206 480 240 540 222 570 326 790 430 570 412 540 446 480 390 424 326 740Z", "#2c3244",
+           stroke=INK, stroke_width=4, stroke_linejoin="round")
+
+
+def _bride_behind(c):
+    for x, y in (226, 320), (210, 250), (226, 180), (274, 130), (336, 116), (394, 140), (432, 192), (442, 258), (426, 322):
+        c.circle(x, y, 50, HAIR)
+
+
+def _bride_body(c, look):
+    draw_cloth(c, "M90 900L112 590Q124 516 200 490L280 452 372 452 452 490Q528 516 540 590L562 900Z", "#c23a2a")
+    draw_neck(c, look, 34)
+    c.path("M282 420Q326 456 370 420L380 470Q326 540 272 470Z", "#a82c20", stroke=BRASS, stroke_width=5)
+    c.stroke("M326 506Q380 570 450 580L456 900M366 536L352 562M416 560L410 588", BRASS, 6)
+
+
+def _bride_over(c, emotion):
+    for x, y in (246, 196), (284, 160), (334, 150), (380, 166), (410, 206):
+        c.circle(x, y, 38, HAIR)
+        c.stroke(f"M{x - 18} {y}q14-22 34-6", SHEEN, 4)
+    for x in 238, 414:
+        c.circle(x, 322, 9, BRASS)
+
+
 CAST = {
     "boy": Look("M234 226Q236 142 326 140Q416 142 418 226Q422 304 394 344Q362 384 326 386Q290 384 258 344Q230 304 234 226Z",
                 "#d9ae88", "#a37a64", lambda c: draw_ears(c, 96, "#d9ae88"), _boy_body, _boy_over, eye=1.08, brow=7,
@@ -332,3 +366,7 @@ CAST = {
                   nose="M320 310Q326 315 332 310", drop=110),
 }
 CAST["yui_alive"] = replace(CAST["yui"], skin="#e4c2a4", shade="#ad8672", lip="#b0605a", iris="#33221b", over=_yui_hair)
+CAST["groom"] = replace(CAST["bo"], skin="#d2a782", brow_color=LINE, brow=8, behind=lambda c: draw_ears(c, 94, "#c9a07c"),
+                        face=CAST["yu"].face, body=_groom_body, over=_groom_over)
+CAST["bride"] = replace(CAST["child"], eye=0.94, lashes=True, lip="#b5322a", nose=Look.nose, drop=0,
+                        behind=_bride_behind, body=_bride_body, over=_bride_over)

@@ -68,16 +68,19 @@ def wedding(c):
     c.rect(-250, -300, 500, 600, "#6b5426", stroke="#2a1a0e", stroke_width=14)
     c.rect(-216, -266, 432, 532, c.radial("#f0b080", "#a8322a"))
     c.circle(0, -110, 120, "none", stroke=AMBER, stroke_width=10, opacity=0.7)
-    c.rect(-216, 200, 432, 66, "#5a2018")
-    figure(c, (-72, 244), 410, "man", "stand", None, clothes="#22304f")
-    figure(c, (68, 244), 380, "woman", "hold", None, clothes=RED)
-    c.rect(30, 30, 76, 54, "#c3cfc6", radius=10)
-    c.ellipse(68, 30, 42, 10, PAPER)
+    with c.clip([(-216, -266), (216, -266), (216, 266), (-216, 266)]):
+        portrait(c, "groom", "surprise", (-88, -100), 0.6)
+        portrait(c, "bride", "laugh", (84, -52), 0.56, -5)
+    c.rect(10, 170, 150, 96, c.linear("#8a9490", (0.4, "#dfe6dc"), "#77857f", end=(1, 0)), radius=12)
+    c.ellipse(85, 170, 82, 16, PAPER, stroke="#77857f", stroke_width=3)
+    c.rect(73, 146, 24, 18, INK, radius=6)
+    for x in 4, 166:
+        c.ellipse(x, 206, 16, 22, "#e8c4a4")
 
 
 def faded_wedding(c):
     wedding(c)
-    c.rect(-216, -266, 432, 532, "#c9bfa0", opacity=0.5)
+    c.rect(-216, -266, 432, 532, "#c9bfa0", opacity=0.42)
 
 
 def morning_after(c):

@@ -51,26 +51,35 @@ def flooded_lobby(c):
 
 
 def fireman(c):
-    """From behind, stooping to a child's height."""
-    c.path("M-40 1080L-20 640Q40 500 250 470L430 470Q620 520 660 700L700 1080Z", c.linear("#05090c", "#1a2630", end=(1, 0)))
-    c.path("M-24 800Q320 850 676 800L682 870Q320 920-28 870Z", c.linear("#3a3c1c", "#c9c85a", end=(1, 0)))
-    c.path("M260 330L470 330Q500 380 484 400L500 430 472 440Q470 500 420 506L270 490Z", "#1a1412")
-    c.stroke("M478 346Q500 380 484 400L500 430 472 440Q470 490 436 504M470 484Q620 530 660 700", WARM, 5, opacity=0.7)
-    with c.group(at=(360, 320), turn=12):
-        c.path("M-170 10Q-170-170 0-176Q160-170 164 0L224 30Q0 60-250 70Z",
-               c.linear("#3a300c", (0.7, "#b5921e"), "#f0d060", end=(1, 0)))
-        c.stroke("M-110-130Q0-216 110-130", "#6b5410", 22)
-        c.stroke("M-168 0Q0 16 164-6", "#241c08", 8)
-    c.path("M520 640Q640 700 790 660L820 740Q620 830 470 770Z", "#16222c")
-    with c.group(at=(810, 690), turn=-22):
-        c.rect(-20, -24, 130, 48, "#2c3438", radius=8)
-        c.ellipse(10, 6, 48, 44, "#3a2c1c")
-        c.path("M100-24L140-40V40L100 24Z", "#77857f")
-        c.ellipse(140, 0, 9, 40, "#fff6dc")
+    """As a child saw him: no face, only a tunic and its buttons."""
+    tunic = "M-40-20H470Q560 120 590 380Q620 700 600 1100H-40Z"
+    c.path(tunic, c.linear("#05090c", (0.6, "#101c2c"), "#26384f", end=(1, 0)))
+    with c.clip(tunic):
+        c.path("M150-20L330 190 400 60 440 170 500 60 470-20Z", "#0a121e", stroke="#34497a", stroke_width=3)
+        c.stroke("M330 190Q370 600 352 1100", "#03060a", 8)
+        c.path("M-40 700Q300 750 640 690V770Q300 830-40 780Z", c.linear("#0a0806", "#33261a", end=(1, 0)))
+        c.path("M-40 960Q300 1010 640 950V1010Q300 1070-40 1020Z", c.linear("#2a2c14", "#c9c85a", end=(1, 0)))
+        c.rect(372, 716, 96, 92, "none", radius=10, stroke=BRASS, stroke_width=12)
+    c.stroke("M486 10Q562 130 590 380Q606 560 606 690", WARM, 5, opacity=0.7)
+    for row in range(4):
+        for x, size in (290 + row * 4, 25), (468 + row * 14, 21):
+            y = 230 + row * 128
+            glow(c, (x, y), 74, color=AMBER, strength=0.45)
+            c.circle(x, y, size, c.radial(WARM, (0.6, BRASS), "#5a4216"), stroke="#2b1e0c", stroke_width=3)
+            c.circle(x, y, size * 0.55, "none", stroke="#6b4e18", stroke_width=2.5)
+            c.circle(x + 8, y - 9, 4, "#fff")
+    c.path("M560 250Q660 420 690 590L800 640 770 750 620 710Q560 600 560 250Z", c.linear("#0c1622", "#26384f", end=(1, 0)))
+    c.path("M726 606L764 624 734 740 694 730Z", "#b5b450")
+    with c.group(at=(840, 680), turn=-22):
+        c.rect(-50, -22, 130, 44, c.linear("#77857f", "#1c2428"), radius=8)
+        c.path("M70-24L110-40V40L70 24Z", c.linear("#c3cfc6", "#39484a"))
+        c.ellipse(110, 0, 9, 40, "#fff6dc")
+    with c.group(at=(776, 706), scale=0.85, turn=66):
+        fist(c, "#6b5030")
 
 
 def boy_with_clipboard(c):
-    bust(c, "boy", "serious")
+    bust(c, "boy", "talk")
     with c.group(at=(326, 790), turn=-7):
         c.rect(-150, -190, 300, 400, "#5a4630", radius=12)
         with c.group(at=(0, 16), scale=0.58, turn=4), c.group(at=(-320, -320)):

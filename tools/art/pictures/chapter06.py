@@ -263,8 +263,9 @@ def washroom_doorway(view):
 def drawings(wall):
     """Bell's pictures: two sisters, and a house with one yellow window."""
     notice(wall, -1.2, 1.35, 0.3, 0.38, seed=5, paper="#e6dcc0", heading="#7fb0d8", rows=0)
-    figure(wall.canvas, wall.point(-1.1, 1.38), 62, "yui", color=None)
-    figure(wall.canvas, wall.point(-0.98, 1.38), 40, "child", "wave", color=None)
+    metre = wall.point(0, 0)[1] - wall.point(0, 1)[1]
+    figure(wall.canvas, wall.point(-1.1, 1.38), 0.27 * metre, "yui", color=None)
+    figure(wall.canvas, wall.point(-0.98, 1.38), 0.18 * metre, "child", "wave", color=None)
     notice(wall, -0.84, 1.15, 0.28, 0.36, seed=9, paper="#e6dcc0", heading="#e6dcc0", rows=0)
     tiles(wall, -0.78, 1.18, 0.16, 0.29, 0.04, "#6a7a88", wear=0)
     wall.rect(-0.7, 1.38, 0.04, 0.04, "#ffd23a")
@@ -338,10 +339,7 @@ def yui_in_the_doorway():
     c = Canvas()
     view = room_view(c)
     view.shadow(0.28, 4.15, 0.3, 0.14)
-    feet, height = view.point(0.28, 0, 4.15), 1.6 * view.scale(4.15)
-    figure(c, feet, height, "yui", "hold", color=None, rim=WARM, clothes="#76968a")
-    with c.group(at=(feet[0] - 326 * 0.22, feet[1] - height - 19), scale=0.22):
-        head(c, "yui", "smile")
+    standing(c, "yui", "smile", view.point(0.28, 0, 4.15), 1.64 * view.scale(4.15))
     return c.cropped()
 
 

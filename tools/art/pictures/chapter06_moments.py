@@ -4,7 +4,7 @@ import math
 
 from art.kit import *
 from art.pictures.chapter00_passage import hand
-from art.pictures.chapter06 import wallpaper
+from art.pictures.chapter06 import drawings, stopped_clock, wallpaper
 from art.pictures.chapter06_things import RUST, WOOD, envelope, missing_scrap, paper_lamp
 from art.pictures.puzzles.washroom import washroom
 
@@ -22,7 +22,8 @@ def pictures():
     yield "CutScenes/Bedroom/Body", drowned_body()
     yield "CutScenes/Portrait/Table", table_with_a_blank_print()
     yield "CutScenes/Memory/Stairs", stairs()
-    yield "CutScenes/Memory/Carriage", carriage()
+    yield "CutScenes/Memory/Carriage", carriage(alone=False)
+    yield "CutScenes/Memory/Alone", carriage(alone=True)
     yield "EventCG/story01/008", sisters()
     yield "EventCG/story01/009", washroom(("yui", "hide", 900, 90, 0.9), ("lin", "shock", 540, 190, 0.95))
 
@@ -76,7 +77,7 @@ def ceiling():
             "#3a2010", 26, opacity=0.2)
     c.line([(0, 860), (560, 740), (1920, 900)], "#3a2818", 22)
     for size in 1, 0.7:
-        c.blob(ragged((860, 400), 330 * size, 190 * size, seed=3), RUST, fill_opacity=0.1,
+        c.polygon(ragged((860, 400), 330 * size, 190 * size, seed=3), RUST, fill_opacity=0.1,
                stroke=RUST, stroke_opacity=0.3, stroke_width=4)
     c.stroke("M860 400L790 470 810 540 730 640 750 760M860 400L980 340 1040 360 1180 250M790 470L660 440 600 470", "#2a1408", 3)
     c.ellipse(1560, 250, 54, 30, "#3a2414")
@@ -89,22 +90,34 @@ def ceiling():
 
 
 def ragged(at, rx, ry, seed):
+    """The edge of a damp patch: a few large lobes, frayed by ever smaller ones."""
     dice = Random(seed)
-    return [(at[0] + rx * reach * math.cos(math.tau * step / 26), at[1] + ry * reach * math.sin(math.tau * step / 26))
-            for step in range(26) for reach in [dice.uniform(0.68, 1.1)]]
+    waves = [(count, dice.uniform(0.1, 0.26) / count ** 0.8, dice.uniform(0, math.tau)) for count in (2, 3, 5, 8, 13, 21, 34)]
+    return [(at[0] + rx * reach * math.cos(angle), at[1] + ry * reach * math.sin(angle))
+            for step in range(140) for angle in [math.tau * step / 140]
+            for reach in [0.8 + sum(size * math.sin(count * angle + phase) for count, size, phase in waves)]]
 
 
 def stain():
     """Pale, because the panel reddens it as it spreads."""
     c = Canvas(800, 460)
-    c.blob(ragged((400, 220), 360, 195, 0), c.radial("#3a2c20", (0.5, "#6a5034", 0.95), (1, "#8a6a40", 0.6)),
-           stroke="#4a3420", stroke_width=4, stroke_opacity=0.6)
-    for seed, (x, y, dice) in enumerate(scatter(2, 16, 110, 80, 580, 280)):
-        size = dice.uniform(14, 70)
-        c.blob(ragged((x, y), size, size * 0.55, seed), "#5a4028", opacity=0.4)
-    for x, y, dice in scatter(7, 9, 250, 170, 300, 130):
-        c.line([(x, y), (x, y + dice.uniform(14, 60))], "#2a2018", 7)
-        c.circle(x + 1, y + 4, 2, PAPER, opacity=0.6)
+    for x, y, dice in scatter(2, 9, 170, 120, 460, 200):
+        c.polygon(ragged((x, y), dice.uniform(70, 150), dice.uniform(50, 100), dice.random()), "#8a6a40", fill_opacity=0.2,
+                  stroke="#5a4028", stroke_width=1.2, stroke_opacity=0.3)
+    for ring in range(7):
+        size = 1 - ring * 0.125
+        c.polygon(ragged((400, 215), 370 * size, 205 * size, ring // 2 + 11), mix("#8a6a40", "#241a12", ring / 6),
+                  fill_opacity=0.36, stroke="#3a2818", stroke_width=1.5, stroke_opacity=0.4 * size)
+    dice = Random(5)
+    for vein in range(22):
+        angle, reach = math.tau * vein / 22, dice.uniform(0.6, 0.98)
+        c.line([(400 + 370 * share * math.cos(angle + bend), 215 + 200 * share * math.sin(angle + bend))
+                for step in range(3, 11) for share, bend in [(reach * step / 10, dice.uniform(-0.06, 0.06))]],
+               "#2a1c12", dice.uniform(0.6, 1.8), opacity=0.45)
+    for x, y, dice in scatter(7, 7, 250, 190, 300, 80):
+        fall = dice.uniform(24, 130)
+        c.path(f"M{x - 13:.0f} {y:.0f}q11 3 12 {fall:.0f}c-7 13 9 13 2 0q1 {3 - fall:.0f} 12 {-fall:.0f}z", "#2a1c12")
+        c.circle(x + 1.5, y + fall + 5, 1.2, PAPER, opacity=0.8)
     return c
 
 
@@ -116,6 +129,15 @@ def doorway():
     c.rect(0, 0, 1920, 1080, c.radial("#a87c48", (0.5, "#4f4030"), "#101618", at=(1750, 300), radius=1700))
     wallpaper(wall, -2.1, 4.2, 2)
     c.rect(0, 1040, 1920, 40, "#20160e")
+    # The room's own things, at its own places: the far wall is seen here from half the distance.
+    near = Camera(c, vanish=(830, 470), eye=1.22, focal=1000).facing(2.14)
+    drawings(near)
+    stopped_clock(c, near.point(1.2, 1.88), 72)
+    notice(near, 1.03, 1.1, 0.34, 0.48, seed=3, paper="#cfc4a4", rows=0)
+    digits(near, "14", 1.11, 1.18, 0.19, RED, 8)
+    near.line([(1.2, 0.75), (1.2, 1.09)], "#3a2c24", 4)
+    near.rect(1.15, 0.62, 0.1, 0.13, "#cfc4a4", stroke=INK)
+    c.polygon([(1240, 0), (1286, 0), (1268, 120), (1266, 520), (1258, 520), (1256, 120)], "#5a140c", opacity=0.8)
     c.rect(700, 40, 520, 1000, c.linear(darker(WOOD, 0.5), WOOD, end=(1, 0)))
     c.rect(612, 40, 88, 1000, "#9a8c6c", stroke=WOOD, stroke_width=5)
     c.lines([[(618, y), (690, y)] for y in (540, 572, 605, 638)], "#a8322a", 4)
@@ -211,8 +233,8 @@ def table_with_a_blank_print():
 def stairs():
     """The station stairs on the night of the flood, from their foot."""
     c = Canvas(background=INK)
-    view = Camera(c, vanish=(820, 620), eye=0.9, focal=1000)
-    glaze = c.radial("#8fb0a0", (0.4, "#3d5854"), "#0c181c", at=(820, 120), radius=1400)
+    view = Camera(c, vanish=(600, 540), eye=0.9, focal=1000)
+    glaze = c.radial("#8fb0a0", (0.4, "#3d5854"), "#0c181c", at=(600, 60), radius=1400)
     left, right, back, *_ = view.room(-1.5, 1.6, 6, 7, glaze, c.linear("#2c5450", "#0a1a20"), TEAL)
     for wall in left, right:
         tiles(wall, 1, 0, 6, 6, 0.3, wear=0.2)
@@ -225,22 +247,23 @@ def stairs():
     for x in -1.42, 1.52:
         pipe(view, [(x, 0.9, 2.2), (x, 0.9, 2.9), (x, 3.2, 6.4)], 0.03, "#8a3226")
     puddle(view.level(0), 0, 2.4, 1.6, 0.5, seed=2)
-    c.lines([[(x, y), (x - 6, y + 46)] for x, y, _ in scatter(3, 80, 400, 0, 900, 700)], COLD, 2, opacity=0.3)
-    vignette(c, (900, 480), 0.85)
-    fallen = view.point(-0.35, 1.98, 5.6)
+    c.lines([[(x, y), (x - 6, y + 46)] for x, y, _ in scatter(3, 80, 180, 0, 900, 700)], COLD, 2, opacity=0.3)
+    vignette(c, (760, 440), 0.85)
+    fallen = view.point(-0.2, 1.84, 5.3)
     glow(c, fallen, 210, color=AMBER, strength=0.8)
-    with c.group(at=fallen, scale=0.17, turn=-58):
+    with c.group(at=fallen, scale=0.22, turn=-58):
         bell(c)
     glow(c, (1900, 620), 760, color=AMBER, strength=0.4)
-    figure(c, (1520, 1010), 760, "yui", ((-34, -42), (20, 60), (-12, -26), (20, 4), 8), rim=WARM)
-    figure(c, (1180, 1010), 470, "child", ((-118, -132), (112, 122), (-12, -8), (14, 4), 0),
-           color=None, rim=WARM, flip=True)
-    with c.group(at=(1180 - 326 * 0.44, 486), scale=0.44):
-        head(c, "child", "shock")
+    portrait(c, "yui_alive", "scare", (1640, 250), 1.3, 7, left=((1330, 790), (1180, 760), None))
+    portrait(c, "child", "weep", (1060, 440), 1.02, -9, left=((850, 700), (770, 520), palm))
+    with c.group(at=(1196, 764), scale=0.95, turn=-80):
+        fist(c, "#e4c2a4")
+    c.lines([[(x, y), (x - 12, y + 90)] for x, y, _ in scatter(8, 60, 0, 0, 1920, 1000)], COLD, 2.5, opacity=0.25)
+    wash(c, TEAL, 0.14)
     return c
 
 
-def carriage():
+def carriage(alone):
     c = Canvas(background=INK)
     view = Camera(c, vanish=(1240, 400), eye=1.15, focal=950)
     panels = c.radial("#e6cf94", (0.5, "#8a7a50"), "#20241e", at=(1100, 260), radius=1400)
@@ -259,10 +282,15 @@ def carriage():
         for x in -0.9, 0.55:
             view.line([(x, 2.2, z), (x, 1.9, z)], "#3a2414", 12 / z)
             view.facing(z).ellipse(x, 1.84, 0.06, 0.06, "none", stroke=PAPER, stroke_width=14 / z)
-    with c.group(at=(380, 260), scale=0.92):
-        bust(c, "child", "sad")
-    with c.group(at=(1530, 70), scale=1.12, flip=True):
-        bust(c, "yui_alive", "smile")
-    wash(c, AMBER, 0.14)
-    vignette(c, (980, 460), 0.85)
+    if alone:
+        for step in range(9):
+            floor.ellipse(-0.3 + step % 2 * 0.2, 2.6 + step * 0.55, 0.05, 0.14, "#0c1c24", opacity=0.7)
+    with c.group(at=(380, 200), scale=0.98):
+        bust(c, "child", "weep" if alone else "sad")
+    if alone:
+        wash(c, "#0c2436", 0.38)
+    else:
+        portrait(c, "yui_alive", "smile", (1130, 330), 1.2, -9, left=((900, 900), (770, 820), fist))
+        wash(c, AMBER, 0.14)
+    vignette(c, (900, 460), 0.85)
     return c

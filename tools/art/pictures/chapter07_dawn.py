@@ -4,7 +4,7 @@ import math
 
 from art.kit import *
 
-from .chapter07_people import motes, portrait
+from .chapter07_people import motes
 
 SUN = 330, 330
 STONE, GRASS = "#a8a4a0", "#4c6a4c"

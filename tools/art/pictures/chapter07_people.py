@@ -2,10 +2,9 @@
 
 from art.kit import *
 
-from .chapter00_passage import hand
 from .chapter07_station import LAMP, NIGHT, TILE, door_wall, doorway, station, train_front
 
-LIN_SKIN, MING_SKIN, YUI_SKIN = "#e0bb9c", "#d2a782", "#e4c2a4"
+LIN_SKIN, YUI_SKIN = "#e0bb9c", "#e4c2a4"
 COAT = "#24383a"
 
 
@@ -24,24 +23,6 @@ def pictures():
     for number, picture in (10, rescue()), (11, at_the_window()):
         yield f"EventCG/story01/0{number}", picture
         yield f"Chat_BackGround/story01/07{number}", picture
-
-
-def portrait(c, who, emotion, face, scale=1, turn=0):
-    """A bust placed by the middle of its face."""
-    with c.group(at=face, scale=scale, turn=turn), c.group(at=(-326, -280)):
-        bust(c, who, emotion)
-
-
-def sleeve(c, data, color, width):
-    c.stroke(data, darker(color, 0.7), width + 8)
-    c.stroke(data, color, width)
-
-
-def open_hand(c, at, skin, scale, turn=0):
-    with c.group(at=at, scale=scale, turn=turn):
-        with c.group(at=(-4, 5)):
-            hand(c, darker(skin, 0.45))
-        hand(c, skin)
 
 
 def resting_hand(c, at, skin, cuff, turn):
@@ -71,9 +52,7 @@ def ming_running():
     station(Camera(c, (1500, 430), focal=800))
     speed_lines(c, 5, 30, 0.25)
     vignette(c, (1040, 480), 0.9)
-    portrait(c, "ming", "angry", (1130, 400), 1.45, -11)
-    sleeve(c, "M900 800Q760 790 660 700", "#3a648a", 170)
-    open_hand(c, (590, 610), MING_SKIN, 1.7, -38)
+    portrait(c, "ming", "angry", (1130, 400), 1.45, -11, left=((660, 860), (470, 640), palm))
     glow(c, (0, 520), 1000, color=LAMP, strength=0.5)
     return c
 
@@ -87,17 +66,8 @@ def rescue():
     for y in 200, 520, 900:
         cone(c, (1470, 590), (0, y), 420, LAMP, 0.3, 60)
     speed_lines(c, 8, 26, 0.3)
-    sleeve(c, "M1110 830L980 860 900 680", "#b3872f", 104)
-    c.stroke("M890 650L858 570", LIN_SKIN, 58)
-    open_hand(c, (842, 520), LIN_SKIN, 0.72, -20)
-    sleeve(c, "M540 610L670 720 780 664", "#46749c", 104)
-    c.line([(800, 652), (836, 632)], darker(MING_SKIN, 0.15), 66)
-    with c.group(at=(872, 618), turn=-20):
-        c.rect(-56, -42, 108, 86, darker(MING_SKIN, 0.08), radius=30)
-        c.lines([[(4, y), (48, y)] for y in (-20, 1, 22)], darker(MING_SKIN, 0.4), 3)
-        c.line([(-34, -30), (4, -50)], darker(MING_SKIN, 0.08), 26)
-    portrait(c, "lin", "shock", (1180, 520), 1.15, -15)
-    portrait(c, "ming", "angry", (300, 310), 1.35, -8)
+    portrait(c, "lin", "shock", (1250, 500), 1.15, -15, left=((950, 850), (880, 590), palm))
+    portrait(c, "ming", "angry", (300, 310), 1.35, -8, right=((690, 850), (810, 700), fist))
     glow(c, (370, 810), 120, color=AMBER, strength=0.8)
     with c.group(at=(386, 810), scale=0.24, turn=-24):
         bell(c)
@@ -218,17 +188,13 @@ def at_the_window():
                 c.circle(x + strap, 286, 26, "none", stroke=PAPER, stroke_width=8)
             c.rect(x + 640, 500, 400, 300, "#2f6a50", radius=50)
             if x == 700:
-                portrait(c, "yui_alive", "smile", (1240, 370), 1.12, -4)
-                sleeve(c, "M1060 760L950 620", "#76968a", 84)
-                open_hand(c, (920, 540), YUI_SKIN, 0.78, -10)
+                portrait(c, "yui_alive", "smile", (1270, 350), 1.12, -4, left=((990, 860), (946, 600), palm))
                 c.rect(x, 130, 980, 610, AMBER, opacity=0.2)
             c.polygon([(x + 700, 130), (x + 820, 130), (x + 640, 740), (x + 520, 740)], "#fff", opacity=0.08)
         c.stroke(pane, "#2b2a24", 20)
     glow(c, (1190, 430), 800, color=AMBER, strength=0.25)
     vignette(c, (1080, 440), 0.8)
-    sleeve(c, "M590 790L770 900 850 690", "#b3872f", 104)
-    open_hand(c, (878, 580), LIN_SKIN, 0.8, 10)
-    portrait(c, "lin", "touch", (400, 440), 1.25, 6)
+    portrait(c, "lin", "touch", (400, 440), 1.25, 6, right=((800, 960), (880, 660), palm))
     with c.group(at=(358, 880), scale=0.2):
         bell(c)
     return c

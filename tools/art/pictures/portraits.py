@@ -11,17 +11,25 @@ CHARACTERS = {
     4: ("yu", "smile laugh shy scare speechless"),
     5: ("bo", ""),
 }
+LIVING_YUI = 15, "normal smile surprise sad laugh touch speechless"
 
 
 def pictures():
     for character, (who, own) in CHARACTERS.items():
         folder = f"CHARACTER/{character:04}"
         for emotion in f"{SHARED} {own}".split():
-            c = Canvas(640, 900)
-            bust(c, who, emotion)
-            yield f"{folder}/{emotion}", c
+            yield f"{folder}/{emotion}", likeness(who, emotion)
         yield f"{folder}/fav_up", opinion(who, rising=True)
         yield f"{folder}/fav_down", opinion(who, rising=False)
+    character, emotions = LIVING_YUI
+    for emotion in emotions.split():
+        yield f"CHARACTER/{character:04}/{emotion}", likeness("yui_alive", emotion)
+
+
+def likeness(who, emotion):
+    c = Canvas(640, 900)
+    bust(c, who, emotion)
+    return c
 
 
 def opinion(who, rising):

@@ -138,10 +138,7 @@ def bell_on_the_landing():
     c = Canvas()
     view = landing_view(c)
     view.shadow(1.45, 3.9, 0.3, 0.18, opacity=0.4)
-    feet = view.point(1.45, 0, 3.9)
-    figure(c, feet, 290, "child", color=None, rim=WARM)
-    with c.group(at=(feet[0] - 326 * 0.3, feet[1] - 252 - 260 * 0.3), scale=0.3):
-        head(c, "child", "smile")
+    standing(c, "child", "smile", view.point(1.45, 0, 3.9), 300)
     return c.cropped()
 
 
@@ -160,18 +157,25 @@ def bed_sheet():
 
 
 def inspection():
+    """Over the inspector's shoulder, so that it is the boy's face that the player watches."""
     c = Canvas()
-    view = landing_view(c)
-    for x in -0.55, 0.4:
-        view.shadow(x, 4.3, 0.4, 0.2, opacity=0.4)
-    figure(c, view.point(-0.55, 0, 4.3), 1.78 * view.scale(4.3), "bo", "hold", color="#4a4434", rim=WARM)
-    figure(c, view.point(0.4, 0, 4.3), 1.42 * view.scale(4.3), "boy", "hold", color=None)
-    notice(view.facing(4.2), -0.68, 1.0, 0.24, 0.3)
-    view.cylinder(0.39, 0.68, 4.15, 0.14, 0.2, THURSDAY_BLUE)
-    x, y = view.point(0.4, 1.28, 4.3)
-    with c.group(at=(x - 326 * 0.27, y - 260 * 0.27), scale=0.27):
-        head(c, "boy", "smile")
-    return c.cropped(30)
+    with c.group(at=(600, 170), scale=0.96):
+        bust(c, "boy", "smile")
+        with c.group(at=(6, 90)):
+            soup_pot(c)
+    c.path("M-20 1080V600Q30 500 190 470L400 470Q560 500 610 640L670 1080Z", c.linear("#2a2618", "#6f6642", end=(1, 0)))
+    c.stroke("M290 520V1080M520 660L540 1080", "#1c1810", 5, opacity=0.6)
+    c.line([(420, 486), (548, 548)], "#2a2618", 26)
+    c.circle(432, 492, 8, BRASS)
+    c.path("M190 250H420Q446 330 428 380Q410 440 380 480H210Q176 380 190 250Z", c.linear("#6b4a38", "#c69874", end=(1, 0)))
+    c.path("M184 240H396L372 330Q350 410 280 412Q200 400 186 340Z", "#1a1612")
+    c.ellipse(388, 336, 17, 31, "#a87c5c", stroke="#6b4a38", stroke_width=4)
+    c.path("M186 446Q290 470 396 440L410 500Q290 530 172 502Z", "#4a4434", stroke="#1c1810", stroke_width=4)
+    c.path("M400 244L500 276Q470 296 410 284Z", INK)
+    c.path("M182 240L140 176Q300 90 470 150L424 236Z", c.linear("#2a2618", "#7d7348", end=(1, 0)))
+    c.path("M180 228Q300 246 426 222L424 270Q300 292 182 276Z", "#1c1810")
+    c.stroke("M340 128Q410 130 470 150L428 228M436 330Q436 400 396 450M470 490Q570 520 610 640L670 1080", WARM, 5, opacity=0.85)
+    return c
 
 
 def warm_ground(c):
@@ -213,6 +217,10 @@ def boy_with_the_pot(c):
     warm_ground(c)
     with c.group(at=(10, -110), scale=0.95):
         bust(c, "boy", "smile")
+    soup_pot(c)
+
+
+def soup_pot(c):
     c.rect(150, 490, 340, 170, c.linear("#24466e", (0.35, "#5a90cc"), "#1c3454", end=(1, 0)), radius=26)
     c.ellipse(320, 490, 182, 30, "#6fa0d4", stroke="#16283e", stroke_width=5)
     c.rect(296, 448, 48, 34, INK, radius=12)
@@ -242,7 +250,7 @@ def lotus_root_soup(c):
 def cover():
     c = landing()
     with c.group(at=(450, 110), scale=1.12):
-        bust(c, "yui", "smile")
+        bust(c, "yui_alive", "smile")
     with c.group(at=(900, 330), scale=0.92):
         bust(c, "child", "laugh")
     glow(c, (820, 420), 620, color="#ff9a4a", strength=0.4)

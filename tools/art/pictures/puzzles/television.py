@@ -24,7 +24,9 @@ def room():
     for index, (x, y) in enumerate(((70, 170), (110, 470), (1680, 200), (1660, 500))):
         plate(c, x, y, 170, 220, "#3a2818", 3, 5)
         c.rect(x + 16, y + 16, 138, 188, c.linear("#a39878", "#6a6048"))
-        figure(c, (x + 85, y + 196), 160, ("man", "woman")[index % 2], color="#2c2820")
+        with c.clip([(x + 16, y + 16), (x + 154, y + 16), (x + 154, y + 204), (x + 16, y + 204)]):
+            portrait(c, ("groom", "bride", "ho", "boy")[index], "smile" if index % 2 else "normal", (x + 85, y + 92), 0.3)
+        c.rect(x + 16, y + 16, 138, 188, "#7a6844", opacity=0.5)
     c.lines([[(980, 90), (760, -20)], [(1000, 90), (1260, -10)]], "#aab5ae", 5)
     c.ellipse(990, 96, 70, 28, "#1c1c1e")
     wood(c, 0, 950, 1920, 130, "#3a2818", 3)

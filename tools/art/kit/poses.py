@@ -1,0 +1,132 @@
+"""The cast doing something: busts whose arms leave their sides, and the two sisters at full length."""
+
+import math
+from dataclasses import dataclass
+
+from .cast import CAST, bust
+from .palette import BRASS, INK, PAPER, RED, darker, lighter
+
+FACE = (326, 280)
+
+
+@dataclass(frozen=True)
+class Sleeve:
+    """In a bust's space, measured from its middle line: where the hanging arm joins the body, and where it swings from."""
+    color: str
+    seam: float
+    shoulder: tuple
+    radius: float
+
+
+SLEEVES = {
+    "lin": Sleeve(darker(BRASS, 0.12), 160, (168, 556), 62),
+    "ming": Sleeve("#3f6a90", 192, (198, 552), 70),
+    "yui_alive": Sleeve("#6a897e", 136, (142, 566), 54),
+    "child": Sleeve("#e2b434", 100, (100, 492), 50),
+    "boy": Sleeve("#c3c6b6", 106, (114, 514), 52),
+}
+
+
+def portrait(c, who, emotion, face, scale=1, turn=0, left=None, right=None):
+    """A bust placed by the middle of its face. `left` and `right` lift the arm on that side of the picture: each is
+    (elbow, wrist, hand), two points of the picture and `palm`, `fist` or None."""
+    raised = {side: arm for side, arm in ((-1, left), (1, right)) if arm}
+    drop = CAST[who].drop
+    with c.group(at=face, scale=scale, turn=turn), c.group(at=(-FACE[0], -FACE[1])):
+        if not raised:
+            bust(c, who, emotion)
+            return
+        sleeve = SLEEVES[who]
+        with c.clip(_without_arms(sleeve, drop, raised)):
+            bust(c, who, emotion)
+    cos, sin = scale * math.cos(math.radians(turn)), scale * math.sin(math.radians(turn))
+    for side, (elbow, wrist, hand) in raised.items():
+        x, y = side * sleeve.shoulder[0], sleeve.shoulder[1] + drop - FACE[1]
+        shoulder = face[0] + x * cos - y * sin, face[1] + x * sin + y * cos
+        _arm(c, (shoulder, elbow, wrist), sleeve.radius * scale, sleeve.color, hand, CAST[who].skin, side)
+
+
+def _without_arms(sleeve, drop, raised):
+    def edge(side):
+        if side not in raised:
+            return [(326 + side * 500, -100), (326 + side * 500, 1000)]
+        top = sleeve.shoulder[1] + drop - sleeve.radius
+        outline = (500, -100), (500, top - 30), (sleeve.shoulder[0], top), (sleeve.seam, top + 150), (sleeve.seam + 14, 1000)
+        return [(326 + side * x, y) for x, y in outline]
+
+    return edge(-1) + edge(1)[::-1]
+
+
+def _arm(c, joints, radius, color, hand, skin, side):
+    _, elbow, wrist = joints
+    turn = math.degrees(math.atan2(wrist[0] - elbow[0], elbow[1] - wrist[1]))
+    if hand:
+        with c.group(at=wrist, scale=radius / 66, turn=turn, flip=side < 0):
+            hand(c, skin)
+    radii = radius, radius * 0.84, radius * 0.62
+    _tube(c, joints, radii, darker(color, 0.34))
+    _tube(c, [(x + size * 0.06, y - size * 0.22) for (x, y), size in zip(joints, radii)], [size * 0.76 for size in radii], color)
+    with c.group(at=wrist, scale=radius / 66, turn=turn):
+        c.rect(-45, -8, 90, 34, darker(color, 0.16), radius=8, stroke=darker(color, 0.6), stroke_width=3)
+
+
+def _tube(c, joints, radii, fill):
+    for a, b, wide, narrow in zip(joints, joints[1:], radii, radii[1:]):
+        angle = math.atan2(b[1] - a[1], b[0] - a[0])
+        c.polygon([(x + size * math.sin(angle), y - size * math.cos(angle))
+                   for (x, y), size in ((a, wide), (b, narrow), (b, -narrow), (a, -wide))], fill)
+        c.circle(*a, wide, fill)
+
+
+def palm(c, skin):
+    """An open hand, fingers up from a wrist at the origin, its thumb on the left."""
+    fingers = [[(x, -100), tip] for x, tip in ((-30, (-44, -184)), (-8, (-10, -202)), (14, (22, -192)), (32, (54, -160)))]
+    fingers.append([(-26, -40), (-62, -72), (-80, -108)])
+    for color, grow in (darker(skin, 0.42), 5), (skin, 0):
+        c.lines(fingers, color, 22 + grow)
+        c.path("M-26 6L-30-24Q-46-50-41-104Q0-122 43-100Q46-50 28-22L26 6Z", color, stroke=color, stroke_width=grow)
+    c.stroke("M-24-88Q-4-66-10-34M-14-94Q14-86 32-74", darker(skin, 0.22), 3)
+
+
+def fist(c, skin):
+    """A hand closed around something that lies across it, 70 above the wrist."""
+    line = darker(skin, 0.42)
+    c.path("M-26 6L-30-20Q-50-44-46-96H46Q50-44 30-20L26 6Z", darker(skin, 0.08), stroke=line, stroke_width=3)
+    for x, top in (-47, -122), (-23, -128), (1, -125), (25, -116):
+        c.rect(x, top, 24, 62, skin, radius=12, stroke=line, stroke_width=3)
+    c.stroke("M-36-36Q-62-52-60-84", line, 27)
+    c.stroke("M-34-34Q-62-52-60-84", skin, 22)
+
+
+def standing(c, who, emotion, feet, height):
+    """`who` is child, yui or yui_alive, `height` pixels tall."""
+    look = CAST[who]
+    below, top, sole = (_boots, 110, 1130) if who == "child" else (_skirt, 102, 1900)
+    with c.group(at=feet, scale=height / (sole - top)), c.group(at=(-326, -sole - look.drop)):
+        with c.group(at=(0, look.drop)):
+            below(c, look)
+        bust(c, who, emotion)
+
+
+def _boots(c, look):
+    for flip in False, True:
+        with c.group(at=(326, 0), flip=flip):
+            c.rect(26, 880, 74, 130, look.shade if flip else look.skin)
+            c.path("M18 980H110L106 1070Q140 1084 138 1130H20Z", darker(RED, 0.3 if flip else 0.05))
+            c.rect(16, 1116, 124, 14, darker(RED, 0.6), radius=6)
+            c.ellipse(176, 850, 30, 40, look.shade if flip else look.skin)
+
+
+def _skirt(c, look):
+    for flip in False, True:
+        skin = look.shade if flip else look.skin
+        with c.group(at=(326, 0), flip=flip):
+            c.path("M22 1360H132Q134 1520 122 1600L96 1850H40L26 1600Z", skin)
+            c.path("M32 1690H114L96 1850H40Z", darker(PAPER, 0.3 if flip else 0.05))
+            c.path("M38 1836H98Q130 1870 122 1900H30Z", INK)
+            c.ellipse(196, 1130, 30, 62, skin)
+    c.path("M180 890H472L540 1400Q326 1446 112 1400Z", c.linear("#6f8886", lighter("#c9d6cf", 0.1), end=(1, 0)))
+    c.stroke("M240 1020L206 1410M326 1020V1420M412 1020L446 1410", "#5d7878", 6, opacity=0.6)
+    c.path("M104 890H260L256 1030 166 1016 164 1086 98 1086ZM546 890H392L396 1030 486 1016 488 1086 554 1086Z",
+           c.linear("#142a2e", "#27403f", end=(1, 0)))
+    c.rect(258, 890, 136, 130, c.linear((0, "#0b2028", 0.75), (1, "#0b2028", 0)))
