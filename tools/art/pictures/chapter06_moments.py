@@ -254,10 +254,9 @@ def stairs():
     with c.group(at=fallen, scale=0.22, turn=-58):
         bell(c)
     glow(c, (1900, 620), 760, color=AMBER, strength=0.4)
-    portrait(c, "yui_alive", "scare", (1640, 250), 1.3, 7, left=((1330, 790), (1180, 760), None))
-    portrait(c, "child", "weep", (1060, 440), 1.02, -9, left=((850, 700), (770, 520), palm))
-    with c.group(at=(1196, 764), scale=0.95, turn=-80):
-        fist(c, "#e4c2a4")
+    portrait(c, "child", "weep", (980, 440), 1.02, -9, left=((770, 690), (700, 520), palm),
+             right=((1240, 770), (1290, 610), palm))
+    portrait(c, "yui_alive", "scare", (1690, 250), 1.3, 7, left=((1470, 860), (1350, 720), fist))
     c.lines([[(x, y), (x - 12, y + 90)] for x, y, _ in scatter(8, 60, 0, 0, 1920, 1000)], COLD, 2.5, opacity=0.25)
     wash(c, TEAL, 0.14)
     return c
@@ -290,7 +289,7 @@ def carriage(alone):
     if alone:
         wash(c, "#0c2436", 0.38)
     else:
-        portrait(c, "yui_alive", "smile", (1130, 330), 1.2, -9, left=((900, 900), (770, 820), fist))
+        portrait(c, "yui_alive", "smile", (1070, 330), 1.25, -12)
         wash(c, AMBER, 0.14)
     vignette(c, (900, 460), 0.85)
     return c

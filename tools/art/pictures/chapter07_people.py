@@ -53,7 +53,9 @@ def ming_running():
     speed_lines(c, 5, 30, 0.25)
     vignette(c, (1040, 480), 0.9)
     portrait(c, "ming", "angry", (1130, 400), 1.45, -11, left=((660, 860), (470, 640), palm))
-    glow(c, (0, 520), 1000, color=LAMP, strength=0.5)
+    glow(c, (420, 520), 900, color=LAMP, strength=0.35)
+    # The pan comes from the dark edge of the track's picture.
+    c.rect(0, 0, 300, 1080, c.linear((0, "#03070b", 1), (1, "#03070b", 0), end=(1, 0)))
     return c
 
 

@@ -249,13 +249,14 @@ def bell_on_the_track():
     view = Camera(c, LOW_VANISH, eye=0.3, focal=1000)
     with c.group(at=view.point(-2.3, 0, 4.6), scale=1.05, flip=True):
         caretaker(c)
-    torch, bell_at = view.point(-1.66, 0.98, 4.6), view.point(0.5, BED + 0.08, 5)
-    cone(c, torch, (bell_at[0] + 150, bell_at[1] + 170), 700, "#fff6dc", 0.55)
+    torch, bell_at = view.point(-1.66, 0.98, 4.6), view.point(-0.35, BED + 0.08, 5)
+    cone(c, torch, (1700, 800), 900, "#fff6dc", 0.55)
     glow(c, torch, 150, color="#fff6dc", strength=1)
     glow(c, bell_at, 380, 130, "#fff6dc", 0.4)
-    figure(c, view.point(-0.1, BED, 4.7), 340, "lin", ((22, 58), (62, 44), (-6, -92), (84, 0), 30), color=None, rim="#fff6dc")
-    glow(c, bell_at, 80, color=AMBER, strength=0.9)
-    with c.group(at=bell_at, scale=0.13, turn=70):
+    portrait(c, "lin", "scare", (1500, 400), 1.15, -13, left=((1330, 760), (1150, 760), palm))
+    glow(c, (1380, 460), 520, color="#fff6dc", strength=0.22)
+    glow(c, bell_at, 120, color=AMBER, strength=0.9)
+    with c.group(at=bell_at, scale=0.2, turn=70):
         bell(c)
     return c
 
