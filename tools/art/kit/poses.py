@@ -1,6 +1,7 @@
 """The cast doing something: busts whose arms leave their sides, and the two sisters at full length."""
 
 import math
+from contextlib import nullcontext
 from dataclasses import dataclass
 
 from .cast import CAST, bust
@@ -19,31 +20,28 @@ class Sleeve:
 
 
 SLEEVES = {
-    "lin": Sleeve(darker(BRASS, 0.12), 160, (168, 556), 62),
-    "ming": Sleeve("#3f6a90", 192, (198, 552), 70),
-    "yui_alive": Sleeve("#6a897e", 136, (142, 566), 54),
-    "child": Sleeve("#e2b434", 100, (100, 492), 50),
-    "boy": Sleeve("#c3c6b6", 106, (114, 514), 52),
+    "lin": Sleeve(darker(BRASS, 0.12), 160, (160, 546), 64),
+    "ming": Sleeve("#3f6a90", 192, (190, 546), 72),
+    "yui_alive": Sleeve("#6a897e", 136, (134, 556), 55),
+    "child": Sleeve("#e2b434", 100, (92, 484), 50),
 }
 
 
 def portrait(c, who, emotion, face, scale=1, turn=0, left=None, right=None):
     """A bust placed by the middle of its face. `left` and `right` lift the arm on that side of the picture: each is
-    (elbow, wrist, hand), two points of the picture and `palm`, `fist` or None."""
+    (elbow, wrist, hand), two points of the picture and `palm` or `fist`."""
     raised = {side: arm for side, arm in ((-1, left), (1, right)) if arm}
     drop = CAST[who].drop
-    with c.group(at=face, scale=scale, turn=turn), c.group(at=(-FACE[0], -FACE[1])):
-        if not raised:
-            bust(c, who, emotion)
-            return
-        sleeve = SLEEVES[who]
-        with c.clip(_without_arms(sleeve, drop, raised)):
-            bust(c, who, emotion)
     cos, sin = scale * math.cos(math.radians(turn)), scale * math.sin(math.radians(turn))
+    # The arms go behind the body, which hides their joints.
     for side, (elbow, wrist, hand) in raised.items():
+        sleeve = SLEEVES[who]
         x, y = side * sleeve.shoulder[0], sleeve.shoulder[1] + drop - FACE[1]
         shoulder = face[0] + x * cos - y * sin, face[1] + x * sin + y * cos
         _arm(c, (shoulder, elbow, wrist), sleeve.radius * scale, sleeve.color, hand, CAST[who].skin, side)
+    with c.group(at=face, scale=scale, turn=turn), c.group(at=(-FACE[0], -FACE[1])):
+        with c.clip(_without_arms(SLEEVES[who], drop, raised)) if raised else nullcontext():
+            bust(c, who, emotion)
 
 
 def _without_arms(sleeve, drop, raised):
@@ -51,7 +49,7 @@ def _without_arms(sleeve, drop, raised):
         if side not in raised:
             return [(326 + side * 500, -100), (326 + side * 500, 1000)]
         top = sleeve.shoulder[1] + drop - sleeve.radius
-        outline = (500, -100), (500, top - 30), (sleeve.shoulder[0], top), (sleeve.seam, top + 150), (sleeve.seam + 14, 1000)
+        outline = (500, -100), (500, top - 90), (sleeve.seam - 6, top - 10), (sleeve.seam, top + 150), (sleeve.seam + 14, 1000)
         return [(326 + side * x, y) for x, y in outline]
 
     return edge(-1) + edge(1)[::-1]
@@ -60,9 +58,8 @@ def _without_arms(sleeve, drop, raised):
 def _arm(c, joints, radius, color, hand, skin, side):
     _, elbow, wrist = joints
     turn = math.degrees(math.atan2(wrist[0] - elbow[0], elbow[1] - wrist[1]))
-    if hand:
-        with c.group(at=wrist, scale=radius / 66, turn=turn, flip=side < 0):
-            hand(c, skin)
+    with c.group(at=wrist, scale=radius / 66, turn=turn, flip=side < 0):
+        hand(c, skin)
     radii = radius, radius * 0.84, radius * 0.62
     _tube(c, joints, radii, darker(color, 0.34))
     _tube(c, [(x + size * 0.06, y - size * 0.22) for (x, y), size in zip(joints, radii)], [size * 0.76 for size in radii], color)

@@ -289,7 +289,7 @@ def carriage(alone):
     if alone:
         wash(c, "#0c2436", 0.38)
     else:
-        portrait(c, "yui_alive", "smile", (1070, 330), 1.25, -12)
+        portrait(c, "yui_alive", "smile", (1070, 350), 1.27, -10)
         wash(c, AMBER, 0.14)
     vignette(c, (900, 460), 0.85)
     return c

@@ -253,7 +253,7 @@ def bell_on_the_track():
     cone(c, torch, (1700, 800), 900, "#fff6dc", 0.55)
     glow(c, torch, 150, color="#fff6dc", strength=1)
     glow(c, bell_at, 380, 130, "#fff6dc", 0.4)
-    portrait(c, "lin", "scare", (1500, 400), 1.15, -13, left=((1330, 760), (1150, 760), palm))
+    portrait(c, "lin", "shock", (1560, 440), 1.2, -12, left=((1370, 800), (1210, 780), palm))
     glow(c, (1380, 460), 520, color="#fff6dc", strength=0.22)
     glow(c, bell_at, 120, color=AMBER, strength=0.9)
     with c.group(at=bell_at, scale=0.2, turn=70):
