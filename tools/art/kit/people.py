@@ -26,6 +26,7 @@ class Dress:
 DRESS = {
     "ming": Dress(304, "#46749c", "#46749c", 1130, "#2c3842", 2080),
     "yu": Dress(242, "#cfcdb6", "#8a5c38", 1040, "#4a463e", 1860),
+    "yui": Dress(221, "#3d5652", "#3d5652", 1060, "#b9c6c0", 1900, skirt="#b9c9c4"),
     "yui_alive": Dress(221, "#76968a", "#76968a", 1060, "#d2ab8e", 1900, skirt="#e4ece2"),
     "boy": Dress(190, "#d9dccb", "#d9dccb", 1000, "#d9ae88", 1560, shorts="#35597a"),
     "child": Dress(176, "#f0c23a", "#f0c23a", 1010, RED, 1240, shoes=RED),

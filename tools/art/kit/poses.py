@@ -1,11 +1,11 @@
-"""The cast doing something: busts whose arms leave their sides, and the two sisters at full length."""
+"""Busts whose arms leave their sides, and their hands."""
 
 import math
 from contextlib import nullcontext
 from dataclasses import dataclass
 
 from .cast import CAST, bust
-from .palette import BRASS, INK, PAPER, RED, darker, lighter
+from .palette import BRASS, darker
 
 FACE = (326, 280)
 
@@ -93,37 +93,3 @@ def fist(c, skin):
         c.rect(x, top, 24, 62, skin, radius=12, stroke=line, stroke_width=3)
     c.stroke("M-36-36Q-62-52-60-84", line, 27)
     c.stroke("M-34-34Q-62-52-60-84", skin, 22)
-
-
-def standing(c, who, emotion, feet, height):
-    """`who` is child, yui or yui_alive, `height` pixels tall."""
-    look = CAST[who]
-    below, top, sole = (_boots, 110, 1130) if who == "child" else (_skirt, 102, 1900)
-    with c.group(at=feet, scale=height / (sole - top)), c.group(at=(-326, -sole - look.drop)):
-        with c.group(at=(0, look.drop)):
-            below(c, look)
-        bust(c, who, emotion)
-
-
-def _boots(c, look):
-    for flip in False, True:
-        with c.group(at=(326, 0), flip=flip):
-            c.rect(26, 880, 74, 130, look.shade if flip else look.skin)
-            c.path("M18 980H110L106 1070Q140 1084 138 1130H20Z", darker(RED, 0.3 if flip else 0.05))
-            c.rect(16, 1116, 124, 14, darker(RED, 0.6), radius=6)
-            c.ellipse(176, 850, 30, 40, look.shade if flip else look.skin)
-
-
-def _skirt(c, look):
-    for flip in False, True:
-        skin = look.shade if flip else look.skin
-        with c.group(at=(326, 0), flip=flip):
-            c.path("M22 1360H132Q134 1520 122 1600L96 1850H40L26 1600Z", skin)
-            c.path("M32 1690H114L96 1850H40Z", darker(PAPER, 0.3 if flip else 0.05))
-            c.path("M38 1836H98Q130 1870 122 1900H30Z", INK)
-            c.ellipse(196, 1130, 30, 62, skin)
-    c.path("M180 890H472L540 1400Q326 1446 112 1400Z", c.linear("#6f8886", lighter("#c9d6cf", 0.1), end=(1, 0)))
-    c.stroke("M240 1020L206 1410M326 1020V1420M412 1020L446 1410", "#5d7878", 6, opacity=0.6)
-    c.path("M104 890H260L256 1030 166 1016 164 1086 98 1086ZM546 890H392L396 1030 486 1016 488 1086 554 1086Z",
-           c.linear("#142a2e", "#27403f", end=(1, 0)))
-    c.rect(258, 890, 136, 130, c.linear((0, "#0b2028", 0.75), (1, "#0b2028", 0)))

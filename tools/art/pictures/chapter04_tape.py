@@ -10,6 +10,7 @@ FACE = 560, 330
 
 
 def pictures():
+    yield "CutScenes/News/Grave", public_graves()
     yield "CutScenes/News/Studio", studio()
     yield "CutScenes/News/Mouth", open_mouth()
     yield "CutScenes/News/Flood", flooded_station()
@@ -190,3 +191,24 @@ def four_minutes():
     glow(c, (1090, 690), 220, color=WARM, strength=0.3)
     vignette(c, (960, 480), 0.8)
     return c
+
+
+def public_graves():
+    """Numbered markers in the rain, kept low and dark under the typed words."""
+    c = Canvas()
+    c.rect(0, 0, 1920, 1080, c.linear("#020406", (0.62, "#0c1820"), (0.66, "#081014"), "#020406"))
+    view = Camera(c, vanish=(960, 660), eye=0.7, focal=1200)
+    for row, z in enumerate((14, 9, 6, 4)):
+        for column in range(-14, 15):
+            marker(view.facing(z), column * 0.9 + row % 2 * 0.45, mix("#101c22", "#22343a", row / 3))
+    near = view.facing(2.3)
+    glow(c, near.point(0.55, 0.2), 420, 260, strength=0.2)
+    marker(near, 0.55, c.linear("#7f9590", "#2c3c3e"))
+    digits(near, "1147", 0.465, 0.17, 0.058, INK, 5)
+    c.lines([[(x, y), (x - 10, y + 70)] for x, y, _ in scatter(4, 130, 0, 0, 1920, 1080)], COLD, 1.5, opacity=0.1)
+    vignette(c, (1100, 760), 0.85)
+    return c
+
+
+def marker(row, u, fill):
+    row.polygon([(u - 0.13, 0), (u - 0.13, 0.28), (u - 0.08, 0.33), (u + 0.08, 0.33), (u + 0.13, 0.28), (u + 0.13, 0)], fill)

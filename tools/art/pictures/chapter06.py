@@ -339,7 +339,7 @@ def yui_in_the_doorway():
     c = Canvas()
     view = room_view(c)
     view.shadow(0.28, 4.15, 0.3, 0.14)
-    standing(c, "yui", "smile", view.point(0.28, 0, 4.15), 1.64 * view.scale(4.15))
+    person(c, view.point(0.28, 0, 4.15), 1.64 * view.scale(4.15), "yui", "smile", hands=(40, 1020))
     return c.cropped()
 
 

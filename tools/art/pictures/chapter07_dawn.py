@@ -120,12 +120,10 @@ def cemetery():
     c.rect(430, 800, 210, 70, c.linear("#c9bca8", "#59585c"), radius=6)
     with c.area("flask"), c.group(at=(560, 804)):
         flask(c)
-    with c.area("camera"):
-        figure(c, (1590, 880), 440, "yu", ((-50, -110), (14, -75), (-2, 0), (2, 0), -5), color=None, rim=WARM)
-        c.lines([[(1440, 600), (x, y)] for x, y in ((1360, 880), (1450, 900), (1510, 866))], "#3a2c24", 9)
-        c.rect(1408, 508, 64, 98, "#12181b", radius=8, stroke="#9aa8a2", stroke_width=3)
-        for y in 536, 578:
-            c.circle(1432, y, 16, "#1c3a48", stroke="#c3cfc6", stroke_width=4)
+    # He stands where his portrait will cover him.
+    c.polygon([(1480, 934), (1570, 930), (1900, 1020), (1740, 1040)], INK, opacity=0.22)
+    with c.area("photographer"):
+        person(c, (1524, 940), 470, "yu", "smile", hands=(100, 760))
     vignette(c, (860, 480), 0.45, 0.75)
     return c
 

@@ -138,7 +138,7 @@ def bell_on_the_landing():
     c = Canvas()
     view = landing_view(c)
     view.shadow(1.45, 3.9, 0.3, 0.18, opacity=0.4)
-    standing(c, "child", "smile", view.point(1.45, 0, 3.9), 300)
+    person(c, view.point(1.45, 0, 3.9), 300, "child", "smile")
     return c.cropped()
 
 
