@@ -123,7 +123,7 @@ def cemetery():
     # He stands where his portrait will cover him.
     c.polygon([(1480, 934), (1570, 930), (1900, 1020), (1740, 1040)], INK, opacity=0.22)
     with c.area("photographer"):
-        person(c, (1524, 940), 470, "yu", "smile", hands=(100, 760))
+        person(c, (1510, 940), 470, "yu", "smile", hands=(100, 760))
     vignette(c, (860, 480), 0.45, 0.75)
     return c
 
