@@ -110,15 +110,16 @@ def _below_the_bust(c, dress):
             edges = [(hip, 0.5), (knee - 60, 0.43 * slim), (knee + 90, 0.42 * slim), (dress.sole - 50, 0.33 * slim * slim)]
             c.polygon([(stance + waist * wide, y) for y, wide in edges] + [(stance - waist * wide, y) for y, wide in edges[::-1]],
                       tone)
-            c.path(f"M{stance - waist * 0.3:.0f} {dress.sole}l8-70h{waist * 0.46:.0f}q{waist * 0.42:.0f} 24 {waist * 0.4:.0f} 70Z",
-                   dress.shoes)
+            c.path(f"M{stance - waist * 0.3:.0f} {dress.sole}l8-70h{waist * 0.46:.0f}"
+                   f"q{waist * 0.42:.0f} 24 {waist * 0.4:.0f} 70Z", dress.shoes)
             if dress.shorts:
-                c.polygon([(0, hip), (waist, hip), (waist * 1.2, knee - 20), (12, knee)], darker(dress.shorts, 0.15 - side * 0.15))
+                c.polygon([(0, hip), (waist, hip), (waist * 1.2, knee - 20), (12, knee)],
+                          darker(dress.shorts, 0.15 - side * 0.15))
     if dress.skirt:
         draw_cloth(c, f"M{MIDDLE - waist:.0f} {hip}H{MIDDLE + waist:.0f}L{MIDDLE + waist * 1.45:.0f} {knee:.0f}"
                       f"Q{MIDDLE} {knee + 50:.0f} {MIDDLE - waist * 1.45:.0f} {knee:.0f}Z", dress.skirt)
-        c.lines([[(MIDDLE + pleat * waist * 0.4, hip), (MIDDLE + pleat * waist * 0.6, knee + 10)] for pleat in (-1.5, -0.5, 0.5, 1.5)],
-                INK, 6, opacity=0.2)
+        c.lines([[(MIDDLE + pleat * waist * 0.4, hip), (MIDDLE + pleat * waist * 0.6, knee + 10)]
+                 for pleat in (-1.5, -0.5, 0.5, 1.5)], INK, 6, opacity=0.2)
     draw_cloth(c, f"M{MIDDLE - waist:.0f} {ELBOW - 20}H{MIDDLE + waist:.0f}L{MIDDLE + waist * 1.1:.0f} {dress.hem}"
                   f"Q{MIDDLE} {dress.hem + 36} {MIDDLE - waist * 1.1:.0f} {dress.hem}Z", darker(dress.coat, 0.12))
     c.line([(MIDDLE, ELBOW), (MIDDLE, dress.hem + 14)], darker(dress.coat, 0.65), 7)

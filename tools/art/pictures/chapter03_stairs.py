@@ -62,7 +62,8 @@ def hose_reel(view, wall):
     for turn in range(7):
         wall.ellipse(1.35, 1.85, 0.06 + turn * 0.02, 0.06 + turn * 0.02, "none", stroke="#4a4638", stroke_width=5)
     wall.ellipse(1.35, 1.85, 0.21, 0.21, "none", stroke="#a83424", stroke_width=11)
-    wall.lines([[(1.35 - u, 1.85 - v), (1.35 + u, 1.85 + v)] for u, v in ((0, 0.21), (0.18, 0.105), (0.18, -0.105))], "#a83424", 13)
+    wall.lines([[(1.35 - u, 1.85 - v), (1.35 + u, 1.85 + v)] for u, v in ((0, 0.21), (0.18, 0.105), (0.18, -0.105))],
+               "#a83424", 13)
     wall.ellipse(1.35, 1.85, 0.035, 0.035, BRASS)
     wall.line([(1.2, 1.8), (1.2, 1.4)], "#2a120c", 15)
     wall.line([(1.2, 1.4), (1.2, 1.33)], BRASS, 19)

@@ -219,7 +219,8 @@ def hood():
     c.stroke("M322 740Q346 896 470 964Q536 996 568 1050M800 720Q790 820 730 900", COLD, 5, opacity=0.5)
     opening = "M470 440Q560 410 650 440Q740 560 728 720Q700 836 562 850Q420 836 394 720Q380 560 470 440Z"
     c.path(opening, "#010203", stroke="#5d7866", stroke_width=16)
-    c.path("M380 730Q560 850 742 730Q716 890 562 904Q406 890 380 730Z", c.linear("#7f9a84", "#2a3c34"), stroke=INK, stroke_width=5)
+    c.path("M380 730Q560 850 742 730Q716 890 562 904Q406 890 380 730Z", c.linear("#7f9a84", "#2a3c34"),
+           stroke=INK, stroke_width=5)
     for x, y, end in (424, 500, 1020), (700, 500, 1070):
         c.stroke(f"M{x} {y}Q{x + (x - 560) * 0.5} {y + 60} {x + (x - 560) * 0.5} {end}", "#8a9478", 5)
         c.rect(x + (x - 560) * 0.5 - 8, end, 16, 36, BRASS, 6)

@@ -114,7 +114,8 @@ def figure_in_lift(onlookers):
 def holding_the_door(c):
     """Yui against the lift's light, 100 tall, with her feet at the origin."""
     skin, ink = "#4c5650", "#0e0e10"
-    c.path("M-7-32Q-7.5-20-5.4-13L-4.6-4-2 0H-1L-1.8-5Q-1-18-1.4-32ZM1.6-32Q1-20 2.4-13L2.6-4 1.6 0H5L5-5Q7.4-18 7-32Z", "#2c302c")
+    c.path("M-7-32Q-7.5-20-5.4-13L-4.6-4-2 0H-1L-1.8-5Q-1-18-1.4-32ZM1.6-32Q1-20 2.4-13L2.6-4 1.6 0H5L5-5Q7.4-18 7-32Z",
+           "#2c302c")
     c.path("M-5.6-9H-1.6L-1-1 0 .6H-6.4ZM2.2-9H5.8L6.4 .6H.6Z", ink)
     c.path("M-7.5-60Q-11-46-12-29L-8-30.5-5-28-1-30 3-27.6 7-30 11.6-28.4Q10.6-46 7.5-60Z", c.linear("#4a4c42", "#23261f"))
     c.stroke("M-4-52L-6-30M1-52V-30M5-52L7.6-31", ink, 0.4, opacity=0.6)
