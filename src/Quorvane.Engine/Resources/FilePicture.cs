@@ -7,6 +7,8 @@ namespace Quorvane.Engine;
 /// <summary>A vector or pixel picture on disk. Its pixels live in the picture cache.</summary>
 internal sealed class FilePicture(string name, string file) : Picture(name)
 {
+    private const int PixelsPerBand = 60_000;
+
     private Vector2? _size;
 
     public bool IsVector { get; } = file.EndsWith(".svg", StringComparison.Ordinal);
@@ -40,10 +42,19 @@ internal sealed class FilePicture(string name, string file) : Picture(name)
     {
         using var svg = new SKSvg();
         var drawing = svg.Load(file) ?? throw new InvalidDataException("It is not an SVG document.");
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
-        surface.Canvas.DrawPicture(drawing);
-        return surface.Snapshot();
+        using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // A background of many gradients takes one core several frames, so the cores draw a band each.
+        var bands = Math.Clamp(size.Width * size.Height / PixelsPerBand, 1, 2 * Environment.ProcessorCount);
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, size.Height * band / bands, size.Width, size.Height * (band + 1) / bands));
+            canvas.Clear();
+            canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
+            canvas.DrawPicture(drawing);
+        });
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     private Vector2 ReadSize()
