@@ -6,6 +6,7 @@ internal sealed class CachedPicture(Raster first) : IDisposable
     public Raster Current { get; private set; } = first;
     public Raster? Sharper { get; set; }
     public long LastUse { get; set; }
+    public bool WasShown { get; set; }
     public long Bytes => Current.Bytes + (Sharper?.Bytes ?? 0);
 
     public void AdoptSharper()

@@ -69,7 +69,7 @@ public sealed class PictureCache : IDisposable
             MakeRoom(entry.Bytes);
             _entries[picture] = entry;
         }
-        entry.LastUse = _frame;
+        (entry.LastUse, entry.WasShown) = (_frame, true);
         entry.AdoptSharper();
         if (entry.Sharper is null && wanted.Width > entry.Current.Size.Width * Tolerance)
             Sharpen(entry, new Raster(picture, wanted));
@@ -109,8 +109,9 @@ public sealed class PictureCache : IDisposable
         var excess = Bytes + needed - Budget;
         if (excess <= 0)
             return true;
-        // What the last frame showed is probably still on the screen.
-        var idle = _entries.Where(pair => pair.Value.LastUse < _frame - 1).OrderBy(pair => pair.Value.LastUse).ToList();
+        // What the last frame showed is probably still on the screen, and what was prepared and not yet shown is still to come.
+        var idle = _entries.Where(pair => pair.Value.LastUse < _frame - 1)
+            .OrderBy(pair => (!pair.Value.WasShown, pair.Value.LastUse)).ToList();
         foreach (var (picture, entry) in idle)
         {
             excess -= entry.Bytes;

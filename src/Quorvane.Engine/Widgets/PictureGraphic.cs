@@ -26,7 +26,7 @@ public abstract class PictureGraphic : Graphic
     private protected SKImage? Pixels(Picture picture, DrawContext context, out SKSamplingOptions sampling)
     {
         var scale = context.Scale * Magnification(picture, new Vector2(context.Bounds.Width, context.Bounds.Height));
-        var pixels = scale > 0 ? picture.Rasterize(scale) : null;
+        var pixels = scale > 0 && !context.Canvas.QuickReject(context.Bounds) ? picture.Rasterize(scale) : null;
         var isShrunk = pixels?.Width > picture.Size.X * scale * 1.7f;
         sampling = new SKSamplingOptions(SKFilterMode.Linear, isShrunk ? SKMipmapMode.Linear : SKMipmapMode.None);
         return pixels;
