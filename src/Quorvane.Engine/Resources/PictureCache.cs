@@ -10,6 +10,9 @@ public sealed class PictureCache : IDisposable
     /// <summary>How much a vector picture may be magnified before it is drawn again, larger.</summary>
     private const float Tolerance = 1.2f;
 
+    /// <summary>The same for one that fills the screen already: it is being zoomed, which hides the blur.</summary>
+    private const float ZoomTolerance = 2;
+
     private readonly Dictionary<FilePicture, CachedPicture> _entries = [];
     private Task _worker = Task.CompletedTask;
     private volatile bool _hasSharperPixels;
@@ -71,7 +74,8 @@ public sealed class PictureCache : IDisposable
         }
         (entry.LastUse, entry.WasShown) = (_frame, true);
         entry.AdoptSharper();
-        if (entry.Sharper is null && wanted.Width > entry.Current.Size.Width * Tolerance)
+        var tolerance = entry.Current.Size.Width + 1 >= Screen.Width * DisplayScale ? ZoomTolerance : Tolerance;
+        if (entry.Sharper is null && wanted.Width > entry.Current.Size.Width * tolerance)
             Sharpen(entry, new Raster(picture, wanted));
         entry.Current.Make();
         return entry.Current.Pixels;
