@@ -8,6 +8,9 @@ public sealed partial class ChapterEndPanel : Panel_UI_Control
     public Button NextChapter_Button = null!;
     public Button ReturnTitle_Button = null!;
 
+    /// <summary>The part of the picture that is gone once the story is over.</summary>
+    public SceneObject? House;
+
     /// <summary>Text key of the next button's caption after the story's last chapter.</summary>
     public string endGameReturnText = "";
 
@@ -35,6 +38,7 @@ public sealed partial class ChapterEndPanel : Panel_UI_Control
         anim.Enabled = true;
         anim.Play("ChapterEnd");
         ChapterEndText.Value = Common_Valuable.GetTextByKey($"ChapterEndDescription_{GamePlay_Manager.ChapterCode}");
+        House?.Active = !GamePlay_StorySceneHandler.Share.isLastChapterOfStory;
         if (GamePlay_StorySceneHandler.Share.isLastChapterOfStory)
             NextChapter_Button.Owner.GetInTree<TextLocalization>()[0].TextLocalizationChangeWithKey(endGameReturnText);
         else
