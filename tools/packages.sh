@@ -1,7 +1,7 @@
 # Sourced by the project's scripts. Installs missing system packages, on Debian and its relatives.
 
-# Fonts, OpenGL and the X11 libraries that the window loads at run time.
-PLAY_PACKAGES=(fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
+# Fonts, and the OpenGL, X11 and sound libraries that the window loads at run time.
+PLAY_PACKAGES=(fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libpulse0)
 
 install_missing() {
   command -v dpkg-query >/dev/null || return 0
