@@ -3,32 +3,14 @@
 To put somebody in a scene, draw them in a group: `with c.group(at=(900, 200), scale=0.9): bust(c, "ming", "sad")`.
 """
 
-from dataclasses import dataclass, replace
-from typing import Callable
+from dataclasses import replace
 
-from .faces import EMOTIONS, LINE, features
-from .palette import BRASS, COLD, INK, PAPER, RED, darker
+from .busts import Look, draw_bust, draw_cloth, draw_ears, draw_head, draw_neck
+from .faces import LINE
+from .palette import BRASS, COLD, INK, PAPER, RED
 
 HAIR = "#10171f"
 SHEEN = "#3c5560"
-
-
-@dataclass(frozen=True)
-class Look:
-    face: str
-    skin: str
-    shade: str
-    behind: Callable
-    body: Callable
-    over: Callable
-    lip: str = "#8e5a50"
-    iris: str = "#33221b"
-    eye: float = 1
-    brow: float = 5
-    brow_color: str = LINE
-    lashes: bool = False
-    nose: str = "M322 284L315 312 330 316"
-    drop: float = 0  # how much shorter than the frame they stand
 
 
 def bust(c, who, emotion="normal"):
@@ -36,50 +18,13 @@ def bust(c, who, emotion="normal"):
     draw_bust(c, CAST[who], emotion)
 
 
-def draw_bust(c, look, emotion):
-    with c.group(at=(0, look.drop)):
-        with _tilted(c, emotion):
-            look.behind(c)
-        look.body(c, look)
-        _face(c, look, emotion)
-
-
 def head(c, who, emotion="normal"):
     """The head alone; its middle is at (326, 260), and it is about 300 tall."""
-    with _tilted(c, emotion):
-        CAST[who].behind(c)
-    _face(c, CAST[who], emotion)
-
-
-def _tilted(c, emotion):
-    return c.group(transform=f"rotate({EMOTIONS[emotion].tilt:g} 326 380)")
-
-
-def _face(c, look, emotion):
-    with _tilted(c, emotion):
-        c.path(look.face, look.skin)
-        with c.clip(look.face):
-            c.path("M190 110L292 110 284 232Q264 272 278 316Q288 366 334 412L190 412Z", look.shade, opacity=0.8)
-        features(c, EMOTIONS[emotion], look)
-        look.over(c, emotion)
-
-
-def draw_neck(c, look, half):
-    c.path(f"M{326 - half} 340L{326 + half} 340 {332 + half} 460 326 530 {320 - half} 460Z", darker(look.skin, 0.14))
-    c.path(f"M{326 - half} 340L{326 + half} 340 {328 + half} 398Q326 436 {322 - half} 420Z", darker(look.shade, 0.22))
-
-
-def draw_cloth(c, outline, color):
-    c.path(outline, c.linear(darker(color, 0.62), (0.55, darker(color, 0.2)), color, end=(1, 0.4)))
+    draw_head(c, CAST[who], emotion)
 
 
 def _rim(c, data):
     c.stroke(data, COLD, 5, opacity=0.8)
-
-
-def draw_ears(c, half, color):
-    for side in -1, 1:
-        c.ellipse(326 + side * half, 282, 14, 27, color if side > 0 else darker(color, 0.3))
 
 
 def _mole(c):

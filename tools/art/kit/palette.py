@@ -9,6 +9,8 @@ AMBER = "#ffb347"
 WARM = "#ffd08a"
 BRASS = "#c79a3c"
 RED = "#e2452f"
+PRINT = "#39423e"
+BLUE_INK = "#1c2c4a"
 
 
 def mix(first, second, share):

@@ -3,7 +3,8 @@
 from dataclasses import dataclass, replace
 from random import Random
 
-from .cast import CAST, HAIR, Look, draw_bust, draw_cloth, draw_ears, draw_neck
+from .busts import Look, draw_bust, draw_cloth, draw_ears, draw_neck
+from .cast import CAST, HAIR
 from .palette import INK, PAPER, RED, darker, lighter
 
 MIDDLE, CROWN, ELBOW = 326, 100, 880

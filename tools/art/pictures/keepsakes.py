@@ -1,8 +1,8 @@
 """Close-ups that several chapters show."""
 
-from art.kit import *
+from random import Random
 
-PRINT = "#39423e"
+from art.kit import AMBER, INK, PAPER, PRINT, RED, Canvas, bell, digits, glow, scatter, scribble
 
 
 def pictures():

@@ -1,6 +1,6 @@
 """Pictures that the camera lays over the whole scene."""
 
-from art.kit import *
+from art.kit import COLD, Canvas, scatter
 
 
 def pictures():

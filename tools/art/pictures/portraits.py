@@ -1,6 +1,6 @@
 """The five characters' portraits, and the icons that show their opinion rising or falling."""
 
-from art.kit import *
+from art.kit import AMBER, INK, TEAL, Canvas, bust, head, mix
 
 # Only the emotions that the lines use.
 SHARED = "normal talk surprise sad serious touch"

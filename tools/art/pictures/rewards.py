@@ -1,6 +1,8 @@
 """The pictures of the boxes that announce a free key and a side-story fragment. The game looks for them per language."""
-from art.kit import *
-from art.pictures.keepsakes import rota_scrap
+
+from art.kit import AMBER, PAPER, Canvas, glow
+
+from .keepsakes import rota_scrap
 
 
 def pictures():

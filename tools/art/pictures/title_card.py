@@ -1,6 +1,8 @@
 """The house from the street, behind every chapter's title. Its left half stays dark and plain for the words."""
 
-from art.kit import *
+from random import Random
+
+from art.kit import AMBER, COLD, INK, RED, TEAL, WARM, Camera, Canvas, glow, scatter, stains, vignette
 
 FRONT, WIDTH, DEPTH, STOREY, PODIUM = 17, 19, 15, 2.9, 4.4
 DISTANCE = 52

@@ -2,10 +2,12 @@
 
 import numpy as np
 
-from sound.foley import *
+from sound.foley import (beep, bell, breath, bubble, clink, crackle, creak, drip, heartbeat, horn, knocking, latch, motor, palm,
+                         pouring, rustle, slam, slide, splash, steel, step, train, water, wood)
 from sound.instruments import drum, electric_piano, gong, music_box, play, pluck, strings, tick
 from sound.output import BED, EFFECT, FAINT, LOUD, STRONG
-from sound.synth import *
+from sound.synth import (at, band, burst, buzz, chance, clock, curve, decay, faded, layer, level, looped, noise, resonant, room,
+                         shaped, strewn, struck, tone, wander)
 
 
 def sting():

@@ -3,9 +3,10 @@
 import numpy as np
 
 from sound.foley import bell, drip, steel
-from sound.instruments import *
+from sound.instruments import (LULLABY, MOTIF, choir, drum, electric_piano, flute, gong, music_box, piano, play, pluck, strings,
+                               tick)
 from sound.output import MUSIC
-from sound.synth import *
+from sound.synth import at, level, looped, noise, room, wander
 
 # Eight chords of six beats, under the lullaby.
 HARMONY = ("A2 E3 C4", "F2 C3 A3", "C3 G3 E4", "G2 D3 B3", "A2 E3 C4", "F2 C3 A3", "G2 D3 B3", "A2 E3 C4")

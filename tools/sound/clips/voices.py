@@ -10,7 +10,8 @@ from scipy.signal import resample_poly
 from sound.foley import breath, bubble, drip, knocking
 from sound.instruments import electric_piano, pitch_of, play, tick
 from sound.output import STRONG
-from sound.synth import *
+from sound.synth import (RATE, band, buzz, clock, curve, faded, layer, length, level, noise, resonant, room, shaped, strewn, tone,
+                         wander)
 
 
 def murmur(text, voice, pitch, speed, high):

@@ -2,7 +2,7 @@
 
 import math
 
-from art.kit import *
+from art.kit import AMBER, INK, PAPER, RED, WARM, Canvas, bust, mix, vignette
 from sound.foley import pouring, wood
 from sound.instruments import electric_piano, music_box, play, pluck
 from sound.synth import band, buzz, curve, faded, layer, room

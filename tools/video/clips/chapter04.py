@@ -2,9 +2,9 @@
 
 import math
 
-from art.kit import *
-from art.pictures.chapter00_passage import PORT, PORT_RADIUS, VANISH, deep, door_around_the_port, flood_door, hand, passage
-from art.pictures.chapter04_tape import cab
+from art.kit import COLD, INK, PAPER, RED, Camera, Canvas, digits, figure, hand, scatter, vignette, wash
+from art.pictures.chapter00.passage import PORT, PORT_RADIUS, VANISH, deep, door_around_the_port, flood_door, passage
+from art.pictures.chapter04.cab import cab
 from sound.foley import creak, horn, knocking, palm, slam, train, water
 from sound.instruments import tick
 from sound.synth import at, layer, noise, room, shaped

@@ -4,5 +4,5 @@ from . import corridor, items, lift, lobby
 
 
 def pictures():
-    for module in lobby, lift, corridor, items:
+    for module in corridor, items, lift, lobby:
         yield from module.pictures()

@@ -1,6 +1,7 @@
 """The ninth floor: the corridor with its blank wall, and the figure in the lift at its end."""
 
-from art.kit import *
+from art.kit import (AMBER, BRASS, INK, PAPER, RED, WARM, Camera, Canvas, beam, bust, cable, cone, cracks, digits, gate, glow,
+                     litter, notice, pipe, puddle, scatter, stains, tiles, vignette)
 
 LEFT, RIGHT, HEIGHT, DEPTH = -1.3, 1.75, 2.7, 9.0
 

@@ -1,6 +1,6 @@
 """The bag's items, and the close-ups that lines show."""
 
-from art.kit import *
+from art.kit import AMBER, BRASS, COLD, INK, PAPER, RED, WARM, Canvas, bust, digits, glow, scatter, vignette, wash
 
 KEY = "M-90-18H190L210 0 190 18H176V62H150V40H126V70H96V34H70V56H44V18H-90Z"
 

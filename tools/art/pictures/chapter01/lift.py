@@ -1,6 +1,7 @@
 """The lift: its car, and the shaft that slides past the gate during the ride."""
 
-from art.kit import *
+from art.kit import (AMBER, BRASS, COLD, INK, WARM, Camera, Canvas, bust, digits, gate, glow, notice, pipe, puddle, scatter,
+                     stains, tiles, vignette)
 
 WOOD = "#6a4424"
 GATEWAY = (640, 90, 640, 840)

@@ -1,8 +1,10 @@
 """The lobby: one panorama, two screens wide, whose halves are the scene's two backgrounds."""
 
 import math
+from random import Random
 
-from art.kit import *
+from art.kit import (AMBER, BRASS, INK, PAPER, RED, WARM, Camera, Canvas, beam, cone, cracks, digits, gate, glow, litter, mix,
+                     notice, person, pipe, puddle, scatter, stains, tiles)
 
 SIDE, HEIGHT, DEPTH = 5.4, 2.85, 5.0
 LIFT_X, LIFT_WIDTH, LIFT_HEIGHT = 2.45, 1.2, 2.1
@@ -117,7 +119,7 @@ def box_corner(floor, flat):
 
 def letter_boxes(view):
     """Eleven floors from the bottom up, and flats A to D across."""
-    c, dice = view.canvas, Random(3)
+    dice = Random(3)
     board = view.box(BOXES_X - 0.22, BOXES_Y - 0.06, 4.94, 4 * BOX_WIDTH + 0.28, 11 * BOX_HEIGHT + 0.24, 0.06, "#20241a")
     for flat, letter in enumerate("ABCD"):
         digits(board, letter, BOXES_X + flat * BOX_WIDTH + 0.15, BOXES_Y + 11 * BOX_HEIGHT + 0.035, 0.1, WARM, 2.5)
@@ -180,7 +182,7 @@ def lift_end(view):
     for seed, (u, v) in enumerate(((4.1, 1.7), (4.5, 1.5), (0.68, 1.7))):
         notice(back, u, v, 0.26, 0.36, seed=seed, paper="#aab596")
     with c.area("clock"):
-        stopped_clock(back, 1.62, 2.3, 0.2)
+        lobby_clock(back, 1.62, 2.3, 0.2)
     with c.area("intercom"):
         intercom(view, 1.3, 1.15)
     puddle(view.level(0), 1.7, 4.65, 0.6, 0.35, seed=5)
@@ -206,7 +208,7 @@ def lift_lights(view):
     glow(view.canvas, view.point(LIFT_X + 0.6, 2.36, DEPTH), 110, 70, AMBER, 0.4)
 
 
-def stopped_clock(wall, u, v, radius):
+def lobby_clock(wall, u, v, radius):
     wall.ellipse(u, v, radius, radius, "#d9dcc0", stroke=DARK_BRASS, stroke_width=7)
 
     def hand(turns, inner, outer):

@@ -1,6 +1,8 @@
 """The luggage train on the station's track, seen from the side."""
 
-from .parts import *
+from art.kit import AMBER, BRASS, COLD, INK, PAPER, RED, Canvas, around, cone, darker, glow, puddle, scatter, tiles, vignette
+
+from .parts import SHADE, disc, flat, plaster_wall, plate
 
 WIDTH, HEIGHT = 340, 230
 

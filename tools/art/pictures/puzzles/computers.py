@@ -1,6 +1,10 @@
 """The management office's two computers, whose screens are both 1240 by 760 from (340, 110), and the old keyboard."""
 
-from .parts import *
+from random import Random
+
+from art.kit import AMBER, COLD, INK, PAPER, RED, WALL, Canvas, bust, darker, glow, mix, notice, scatter, vignette
+
+from .parts import SHADE, disc, figures, flat, plaster_wall, plate, recess, scratches, sheet, table_top, wood
 
 BEIGE = "#b5ae94"
 

@@ -1,6 +1,8 @@
 """The handholds of the flooded stairs, and the water that closes in around them."""
 
-from .parts import *
+import math
+
+from art.kit import COLD, INK, PAPER, Canvas, glow, scatter, vignette
 
 
 def pictures():

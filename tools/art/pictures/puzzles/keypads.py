@@ -1,6 +1,9 @@
 """Three things with keys on a wall: the store room's door lock, the lobby's intercom and the prepayment terminal."""
 
-from .parts import *
+from art.kit import AMBER, BRASS, INK, PAPER, RED, WALL, Canvas, darker, glow, lighter, scatter, vignette
+
+from .parts import (SHADE, conduit, disc, figures, grille, keycap, lamp, plaster_wall, plate, recess, rust, scratches, screws,
+                    sheet, unlit_lamp, writing)
 
 STEEL = "#5b7170"
 

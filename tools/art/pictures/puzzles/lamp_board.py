@@ -1,6 +1,8 @@
 """The ninth floor's lamp board in the meter cupboard, and the bypass lever beside it."""
 
-from .parts import *
+from art.kit import AMBER, BRASS, INK, PAPER, RED, Canvas, glow, vignette
+
+from .parts import SHADE, disc, plaster_wall, plate, recess, rust, scratches, screws, wood
 
 
 def pictures():

@@ -1,8 +1,10 @@
 """What the devices are built from. Everything is in pixels and lit from the upper left."""
 
 import math
+from random import Random
 
-from art.kit import *
+from art.kit import (COLD, INK, PAPER, WARM, Camera, Canvas, around, cracks, darker, digits, glow, lighter, scatter, scribble,
+                     stains, tiles)
 
 SHADE = "#03070b"
 
@@ -10,11 +12,6 @@ SHADE = "#03070b"
 def flat(c):
     """The canvas as a wall for the kit's props: 3.2 by 1.8 metres, from the lower left corner."""
     return Camera(c, vanish=(0, c.height), eye=0, focal=600).facing(1)
-
-
-def around(x, y, radius, degrees):
-    """The point of a circle that lies so many degrees clockwise from its top."""
-    return x + radius * math.sin(math.radians(degrees)), y - radius * math.cos(math.radians(degrees))
 
 
 def plaster_wall(color, light, tiled_to=0, tile="#2c5a52", seed=1):

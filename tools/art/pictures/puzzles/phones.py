@@ -1,6 +1,10 @@
 """Lin's phone in her hand, and Mrs Chan's on her kitchen table."""
 
-from .parts import *
+from random import Random
+
+from art.kit import AMBER, COLD, INK, PAPER, RED, TEAL, Canvas, darker, glow, lighter, scatter, vignette, wash
+
+from .parts import SHADE, disc, figures, plate, sheet
 
 SKIN = "#d2ab8e"
 

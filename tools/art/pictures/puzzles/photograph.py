@@ -1,8 +1,11 @@
 """The tenants' roof photograph, torn in nine, on the darkroom's table."""
 
-from art.kit.canvas import listed
+import math
+from random import Random
 
-from .parts import *
+from art.kit import AMBER, INK, PAPER, RED, WARM, Canvas, digits, glow, listed, neighbour, person, scatter, vignette
+
+from .parts import SHADE, plate, recess, screws, table_top
 
 COLUMNS, ROWS, WIDE, HIGH = 3, 3, 280, 190
 WIDTH, HEIGHT = COLUMNS * WIDE, ROWS * HIGH

@@ -1,6 +1,8 @@
 """Mrs Chan's pantry shelf, with the five soup pots and the rota that gives their order."""
 
-from .parts import *
+from art.kit import AMBER, BRASS, INK, PAPER, RED, Camera, Canvas, around, bell, darker, glow, lighter, scatter, vignette
+
+from .parts import SHADE, disc, figures, plaster_wall, sheet, wood, writing
 
 # In the rota's order: the colour, the height of the body, and the flat that cooked that day.
 POTS = {"Red": ("#c8402e", 130, "3B"), "White": ("#e4e2d2", 160, "7A"), "Green": ("#3f9058", 112, "2D"),

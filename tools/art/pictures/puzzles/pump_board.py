@@ -1,6 +1,8 @@
 """The pump house's starter board: three gauges, each marked with a sum, over five latching buttons."""
 
-from .parts import *
+from art.kit import AMBER, INK, PAPER, RED, Canvas, around, glow, vignette
+
+from .parts import SHADE, conduit, disc, figures, plaster_wall, plate, recess, rust, scratches, screws
 
 MARKS = 3, 11, 16
 

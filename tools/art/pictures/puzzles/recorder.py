@@ -1,6 +1,10 @@
 """Old Yu's home-made listening device, open on his work table beside its manual."""
 
-from .parts import *
+from random import Random
+
+from art.kit import AMBER, BRASS, INK, PAPER, RED, Canvas, darker, vignette
+
+from .parts import SHADE, disc, grille, lamp, plate, recess, scratches, screws, sheet, table_top, unlit_lamp, wood, writing
 
 # From the left, as their terminals stand; then the socket that each belongs in.
 WIRES = {"Red": "#ff5a40", "Yellow": "#ffd84a", "Blue": "#58a0ff"}

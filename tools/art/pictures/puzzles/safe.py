@@ -1,6 +1,8 @@
 """The back room's safe. Its dial stands at the very middle of the screen, where the turning is finest."""
 
-from .parts import *
+from art.kit import BRASS, INK, PAPER, RED, Canvas, around, darker, vignette
+
+from .parts import SHADE, disc, figures, plaster_wall, plate, recess, rust, scratches
 
 IRON = "#3a5248"
 

@@ -1,6 +1,10 @@
 """Old Yu's wooden television, and what its knob finds."""
 
-from .parts import *
+import math
+
+from art.kit import AMBER, INK, PAPER, RED, WARM, Camera, Canvas, around, bust, digits, glow, portrait, scatter, tiles, vignette
+
+from .parts import SHADE, disc, figures, plaster_wall, plate, recess, wood
 
 WIDTH, HEIGHT = 800, 600
 SCREEN = "M470 170Q840 140 1210 170Q1240 174 1242 204Q1256 450 1242 696Q1240 726 1210 730Q840 760 470 730Q440 726 438 696" \

@@ -1,6 +1,8 @@
 """9C's washroom mirror: who is in it at each moment, and the grime that hides them."""
 
-from .parts import *
+from art.kit import AMBER, INK, PAPER, TEAL, Camera, Canvas, around, bust, darker, glow, lighter, scatter, stains, tiles, vignette
+
+from .parts import flat, plaster_wall, plate, rust, scratches
 
 GLASS = "M560 110H1360Q1420 110 1420 170V820Q1420 880 1360 880H560Q500 880 500 820V170Q500 110 560 110Z"
 
