@@ -1,7 +1,7 @@
 namespace Quorvane.Playthrough.Tests;
 
 /// <summary>The passage has nothing to tap, so only the saved cut-scene or line can carry the story on.</summary>
-public sealed class Chapter0ResumeTests
+public sealed class Chapter0Tests
 {
     private const int FaceToFace = 17;
 

@@ -1,7 +1,7 @@
 namespace Quorvane.Playthrough.Tests;
 
 /// <summary>The three ways to be caught by the Caretaker, and the way back from each.</summary>
-public sealed class Chapter3EndingTests
+public sealed class Chapter3Tests
 {
     private const int Ming = 2;
 

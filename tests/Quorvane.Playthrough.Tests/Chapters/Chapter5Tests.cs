@@ -1,6 +1,7 @@
 namespace Quorvane.Playthrough.Tests;
 
-public sealed class Chapter5EndingTests
+/// <summary>The certificate, signed.</summary>
+public sealed class Chapter5Tests
 {
     private const int Ming = 2;
 

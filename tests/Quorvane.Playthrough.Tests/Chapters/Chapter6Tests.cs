@@ -1,7 +1,7 @@
 namespace Quorvane.Playthrough.Tests;
 
 /// <summary>The bare fuse of chapter 6.</summary>
-public sealed class Chapter6EndingTests
+public sealed class Chapter6Tests
 {
     [Fact]
     public void The_bare_fuse_kills_after_a_warning_and_the_checkpoint_leads_on_to_the_end()

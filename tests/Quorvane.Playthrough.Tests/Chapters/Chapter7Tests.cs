@@ -1,6 +1,7 @@
 namespace Quorvane.Playthrough.Tests;
 
-public sealed class Chapter7EndingTests
+/// <summary>The ways in which the last night can go wrong, and what decides Ming's answer.</summary>
+public sealed class Chapter7Tests
 {
     private const int Ming = 2;
     private const int Blame = 1;

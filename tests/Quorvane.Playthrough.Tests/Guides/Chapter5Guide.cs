@@ -1,6 +1,6 @@
 namespace Quorvane.Playthrough.Tests;
 
-/// <summary>That's Everybody: two mailboxes, the terminal and the safe, and a certificate to refuse.</summary>
+/// <summary>The management office: two mailboxes, the terminal and the safe, and a certificate to refuse.</summary>
 public sealed class Chapter5Guide : ChapterGuide
 {
     public const int ConfessionQuestion = 43;

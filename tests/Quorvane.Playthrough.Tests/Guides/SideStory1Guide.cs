@@ -1,6 +1,6 @@
 namespace Quorvane.Playthrough.Tests;
 
-/// <summary>Thursday Is Lotus Root: three neighbours, the cupboard, the sheet, and the cupboard again.</summary>
+/// <summary>The ninth floor in 2004: three neighbours, the cupboard, the sheet, and the cupboard again.</summary>
 public sealed class SideStory1Guide : ChapterGuide
 {
     public override int Number => 1;

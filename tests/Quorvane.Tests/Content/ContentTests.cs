@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.Content;
 
-public class ContentTests
+public sealed class ContentTests
 {
     /// <summary>These do nothing that a player could notice.</summary>
     private static readonly string[] Idle = [nameof(rangedown), nameof(ClipMillionNumberButton_OrganObject)];

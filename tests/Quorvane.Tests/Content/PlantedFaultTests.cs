@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.Content;
 
-public class PlantedFaultTests
+public sealed class PlantedFaultTests
 {
     private const string Template = "Prefab/Chapter/story01/Chapter01";
     private const string Triggers = "TextAsset/SceneHandler/story01/Chapter01";

@@ -1,13 +1,12 @@
 namespace Quorvane.Tests.Foundation;
 
-public sealed class BoxTests : IDisposable
+public sealed class BoxTests : GameTest
 {
-    private readonly GameDriver _game = new(Language.en, withServer: false);
     private readonly List<string> _ran = [];
 
-    public BoxTests()
+    public BoxTests() : base(new(Language.en, withServer: false))
     {
-        _game.Build("""
+        Game.Build("""
             <Object name="Main Camera">
               <Include file="Panels/Services" />
               <Include file="Interface/Button" name="Behind" at="-700,450" />
@@ -16,10 +15,8 @@ public sealed class BoxTests : IDisposable
               <Include file="Panels/MessageBox" />
             </Object>
             """);
-        _game.Step();
+        Game.Step();
     }
-
-    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(MessageBoxType.OK, "Middle_Button", "yes")]
@@ -38,28 +35,28 @@ public sealed class BoxTests : IDisposable
     {
         MessageBox.Share.Show(MessageBoxType.ThreeButton, "Replaced", () => _ran.Add("stale"), () => _ran.Add("stale"));
         Show(type);
-        Assert.False(_game.CanTap("Behind"));
+        Assert.False(Game.CanTap("Behind"));
 
         if (button is null)
             MessageBox.Share.EndShow();
         else
-            _game.Tap(button);
+            Game.Tap(button);
 
         Assert.Equal(expected, string.Concat(_ran));
-        Assert.Empty(_game.VisibleTexts);
-        Assert.True(_game.CanTap("Behind"));
+        Assert.Empty(Game.VisibleTexts);
+        Assert.True(Game.CanTap("Behind"));
     }
 
     [Fact]
     public void An_action_may_show_the_box_again()
     {
         MessageBox.Share.Show(MessageBoxType.ImageOnClick, "First", () => Show(MessageBoxType.OK));
-        _game.Step();
+        Game.Step();
 
-        _game.Tap("WholePageButton");
+        Game.Tap("WholePageButton");
 
-        Assert.Equal(["Message", "OK"], _game.VisibleTexts);
-        Assert.True(_game.CanTap("Middle_Button"));
+        Assert.Equal(["Message", "OK"], Game.VisibleTexts);
+        Assert.True(Game.CanTap("Middle_Button"));
     }
 
     [Fact]
@@ -67,17 +64,17 @@ public sealed class BoxTests : IDisposable
     {
         Show(MessageBoxType.None);
         MessageBox.Share.EndShow();
-        _game.Wait(2.8f);
-        Assert.Equal(["Message"], _game.VisibleTexts);
-        _game.Wait(0.3f);
+        Game.Wait(2.8f);
+        Assert.Equal(["Message"], Game.VisibleTexts);
+        Game.Wait(0.3f);
         Assert.Equal(["yes"], _ran);
 
         Show(MessageBoxType.Loading);
         MessageBox.Share.EndShow();
-        _game.Wait(10);
-        Assert.Equal(["Message"], _game.VisibleTexts);
+        Game.Wait(10);
+        Assert.Equal(["Message"], Game.VisibleTexts);
         MessageBox.Share.Close();
-        _game.Step();
+        Game.Step();
         Assert.Equal(32000, MessageBox.Share.Owner.LocalPosition.X);
     }
 
@@ -87,14 +84,14 @@ public sealed class BoxTests : IDisposable
     public void A_replaced_notice_does_not_close_the_box_that_took_its_place(MessageBoxType later)
     {
         MessageBox.Share.Show(MessageBoxType.None, "Replaced", () => _ran.Add("stale"));
-        _game.Wait(2);
+        Game.Wait(2);
         Show(later);
 
-        _game.Wait(2);
-        Assert.True(_game.Shows("Message"));
+        Game.Wait(2);
+        Assert.True(Game.Shows("Message"));
 
         MessageBox.Share.EndShow();
-        _game.Wait(4);
+        Game.Wait(4);
         Assert.Equal(["yes"], _ran);
     }
 
@@ -106,29 +103,29 @@ public sealed class BoxTests : IDisposable
         var message = string.Concat(Enumerable.Repeat("Forty-three households signed out of the house. ", sentences));
 
         MessageBox.Share.Show(type, message, MessageBoxsprite: Common_Resources.GetLanguageSprite("key"));
-        _game.Step();
+        Game.Step();
 
-        Assert.Empty(_game.ClippedTexts);
-        Assert.InRange(_game.Object("MessageBox/BackGround").Bounds.Height, 0, Screen.Height);
+        Assert.Empty(Game.ClippedTexts);
+        Assert.InRange(Game.Object("MessageBox/BackGround").Bounds.Height, 0, Screen.Height);
     }
 
     [Fact]
     public void The_loading_box_takes_every_tap_until_it_is_closed_or_its_time_is_up()
     {
-        Assert.True(_game.CanTap("Behind"));
+        Assert.True(Game.CanTap("Behind"));
         LoadingMessageBox.Share.Show("Connecting");
-        Assert.False(_game.CanTap("Behind"));
-        _game.Wait(10);
-        Assert.Equal(["Connecting"], _game.VisibleTexts);
+        Assert.False(Game.CanTap("Behind"));
+        Game.Wait(10);
+        Assert.Equal(["Connecting"], Game.VisibleTexts);
         LoadingMessageBox.Share.Close();
-        _game.Step();
+        Game.Step();
 
         LoadingMessageBox.Share.Show_None("Wait", () => _ran.Add("after"));
-        _game.Wait(2.8f);
-        Assert.Equal(["Wait"], _game.VisibleTexts);
-        _game.Wait(0.3f);
+        Game.Wait(2.8f);
+        Assert.Equal(["Wait"], Game.VisibleTexts);
+        Game.Wait(0.3f);
         Assert.Equal(["after"], _ran);
-        Assert.True(_game.CanTap("Behind"));
+        Assert.True(Game.CanTap("Behind"));
     }
 
     [Theory]
@@ -138,23 +135,23 @@ public sealed class BoxTests : IDisposable
     [InlineData(4, 1401, "gallery", "New gallery picture")]
     public void The_unlock_notice_comes_and_goes(int type, int achievement, string icon, params string[] texts)
     {
-        var notice = _game.Find<AchieveMessageBox_Panel>();
+        var notice = Game.Find<AchieveMessageBox_Panel>();
         notice.Setup(type);
         notice.SetupIcon(achievement);
-        Assert.Empty(_game.VisibleTexts);
+        Assert.Empty(Game.VisibleTexts);
 
         notice.MessageBox_Show();
-        _game.Wait(1);
+        Game.Wait(1);
 
-        Assert.Equal(texts, _game.VisibleTexts);
+        Assert.Equal(texts, Game.VisibleTexts);
         Assert.Contains(icon, notice.MessageIcon.Picture!.Name);
-        _game.Wait(4);
-        Assert.Empty(_game.VisibleTexts);
+        Game.Wait(4);
+        Assert.Empty(Game.VisibleTexts);
     }
 
     private void Show(MessageBoxType type)
     {
         MessageBox.Share.Show(type, "Message", () => _ran.Add("yes"), () => _ran.Add("no"));
-        _game.Step();
+        Game.Step();
     }
 }

@@ -1,15 +1,11 @@
 namespace Quorvane.Tests.Foundation;
 
-public sealed class PanelTests : IDisposable
+public sealed class PanelTests() : GameTest(new(withServer: false))
 {
-    private readonly GameDriver _game = new(withServer: false);
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void Closing_disables_a_panels_widgets_and_opening_spares_inactive_ones()
     {
-        var root = _game.Build("""
+        var root = Game.Build("""
             <Object name="Root">
               <Object name="Bag" active="false">
                 <Panel_UI_Control />
@@ -23,15 +19,15 @@ public sealed class PanelTests : IDisposable
 
         bag.Open();
         bag.SwitchUI(bag);
-        Assert.Equal(["Use"], _game.VisibleTexts);
+        Assert.Equal(["Use"], Game.VisibleTexts);
 
         bag.SwitchUI(map);
-        Assert.Equal(["Map"], _game.VisibleTexts);
-        Assert.Equal((false, true, false), (bag.IsOpen, bag.Owner.Active, _game.CanTap("Use")));
+        Assert.Equal(["Map"], Game.VisibleTexts);
+        Assert.Equal((false, true, false), (bag.IsOpen, bag.Owner.Active, Game.CanTap("Use")));
 
         bag.Open();
         bag.invenClose();
-        var use = _game.Object("Use");
+        var use = Game.Object("Use");
         Assert.Equal((false, true, false), (bag.IsOpen, use.Require<Image>().Enabled, use.Require<Button>().Enabled));
     }
 
@@ -39,7 +35,7 @@ public sealed class PanelTests : IDisposable
     public void Confirming_a_language_changes_words_fonts_sizes_pictures_and_names()
     {
         Common_Valuable.ply_op_set.ply_set_Language = Language.zh_tw;
-        _game.Build("""
+        Game.Build("""
             <Object name="Main Camera">
               <Include file="Panels/Services" />
               <Object name="Plain"><Text fontSize="30" /><TextLocalization key="MessageBox_OK_Text" fontSizeB="50" /></Object>
@@ -53,21 +49,21 @@ public sealed class PanelTests : IDisposable
               <Include file="Panels/MessageBox" />
             </Object>
             """);
-        _game.Step();
-        var (plain, heading) = (_game.Object("Plain").Require<Text>(), _game.Object("Heading").Require<Text>());
+        Game.Step();
+        var (plain, heading) = (Game.Object("Plain").Require<Text>(), Game.Object("Heading").Require<Text>());
         var fonts = FontCollection_Manager.Share;
-        Assert.False(_game.CanTap("En") || _game.CanTap("Jp"));
+        Assert.False(Game.CanTap("En") || Game.CanTap("Jp"));
 
-        _game.Tap("Cn");
-        _game.Tap("Left_Button");
+        Game.Tap("Cn");
+        Game.Tap("Left_Button");
         Assert.Equal(("確定", 30, fonts.font_zh), (plain.Value, plain.FontSize, plain.Font));
         Assert.Equal("管理員", Common_Resources.CharactersNameAsset[6].GetName);
 
-        _game.Tap("Cn");
-        _game.Tap("Right_Button");
+        Game.Tap("Cn");
+        Game.Tap("Right_Button");
         Assert.Equal(("确定", 50, fonts.font_cn), (plain.Value, plain.FontSize, plain.Font));
         Assert.Equal(("44", fonts.font_cn_title), (heading.Value, heading.Font));
-        Assert.Equal("Sprite/zh_cn/key", _game.Object("Key").Require<Image>().Picture?.Name);
+        Assert.Equal("Sprite/zh_cn/key", Game.Object("Key").Require<Image>().Picture?.Name);
         Assert.Equal("管理员", Common_Resources.CharactersNameAsset[6].GetName);
     }
 }

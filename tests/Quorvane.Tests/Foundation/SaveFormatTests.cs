@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Quorvane.Tests.Foundation;
 
-public class SaveFormatTests
+public sealed class SaveFormatTests
 {
     // The fixtures were written by .NET's own binary formatter, from a library with another name and version.
     private static byte[] Games => Fixture("games.gd");

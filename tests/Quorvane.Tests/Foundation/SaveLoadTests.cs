@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quorvane.Tests.Foundation;
 
-public sealed class SaveLoadTests : IDisposable
+public sealed class SaveLoadTests() : GameTest(new(withServer: false))
 {
     private const string Main = "savedGamesOB.gd";
     private const string Backup = "savedGamesbackup.gd";
@@ -10,15 +10,11 @@ public sealed class SaveLoadTests : IDisposable
     private const string Checkpoint = "savedCheckpoint.gd";
     private const string Profile = "savedPdOB.pd";
 
-    private readonly GameDriver _game = new(withServer: false);
-
     private static int Chapter
     {
         get => Common_Valuable.ply_cur_GPState.current_chapter_no;
         set => Common_Valuable.ply_cur_GPState.current_chapter_no = value;
     }
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_first_run_saves_a_new_game_and_the_next_run_goes_on_from_it()
@@ -28,10 +24,10 @@ public sealed class SaveLoadTests : IDisposable
         Chapter = 3;
         Save_Load.Save();
 
-        _game.Restart();
+        Game.Restart();
         Save_Load.Save();
 
-        _game.Restart();
+        Game.Restart();
         Assert.Equal(3, Chapter);
     }
 
@@ -50,9 +46,9 @@ public sealed class SaveLoadTests : IDisposable
             "empty list" => SaveFormatter.Serialize(new List<Game>()),
             _ => SaveFormatter.Serialize(new LocalPlayerData()),
         };
-        _game.Restart();
+        Game.Restart();
         File.WriteAllBytes(PathOf(Main), damaged);
-        _game.ExpectError($"{Main} is damaged");
+        Game.ExpectError($"{Main} is damaged");
 
         Assert.Equal(2, Chapter);
         Assert.Equal(damaged, File.ReadAllBytes(PathOf($"{Main}.damaged-1")));
@@ -65,10 +61,10 @@ public sealed class SaveLoadTests : IDisposable
         string[] guarded = [Main, Backup, Milestones, Profile];
         foreach (var run in new[] { "1", "2" })
         {
-            _game.Restart();
+            Game.Restart();
             foreach (var name in guarded.Append(Checkpoint))
                 File.WriteAllText(PathOf(name), run);
-            Array.ForEach(guarded, name => _game.ExpectError($"{name} is damaged"));
+            Array.ForEach(guarded, name => Game.ExpectError($"{name} is damaged"));
 
             Save_Load.LoadMileStone();
             Save_Load.LoadCheckpoint();
@@ -112,7 +108,7 @@ public sealed class SaveLoadTests : IDisposable
 
         Chapter = 6;
         Save_Load.SaveMileStone(0);
-        _game.Restart();
+        Game.Restart();
         Save_Load.SaveMileStone(0);
 
         Assert.Equal([5], ChaptersIn(Milestones));
@@ -138,16 +134,16 @@ public sealed class SaveLoadTests : IDisposable
         (Chapter, Common_Valuable.ply_cur_GPState.location_scene_no) = (3, 1);
         Save_Load.SaveMileStone(1);
 
-        _game.Build("""
+        Game.Build("""
             <Object name="Milestones">
               <Column />
               <Repeat each="n" in="1,2,3"><Include file="Interface/Button" name="Slot${n}" /></Repeat>
               <MSLoad msButtons="Slot1, Slot2, Slot3" />
             </Object>
             """);
-        _game.Step();
+        Game.Step();
 
-        Assert.Equal(["C3S2", "EMPTY", "EMPTY"], _game.VisibleTexts);
+        Assert.Equal(["C3S2", "EMPTY", "EMPTY"], Game.VisibleTexts);
     }
 
     [Fact]
@@ -164,7 +160,7 @@ public sealed class SaveLoadTests : IDisposable
             saver.Kill();
             saver.WaitForExit();
 
-            _game.Restart();
+            Game.Restart();
             Assert.InRange(Common_Valuable.player.player_id, firstSaved, int.MaxValue);
             Assert.InRange(Chapter, firstSaved, int.MaxValue);
             Assert.All([Backup, Milestones, Checkpoint], name => Assert.InRange(ChaptersIn(name)[0], firstSaved, int.MaxValue));

@@ -1,14 +1,13 @@
 namespace Quorvane.Tests.Foundation;
 
-public sealed class SceneTreeExtensionTests : IDisposable
+public sealed class SceneTreeExtensionTests : GameTest
 {
-    private readonly GameDriver _game = new(withServer: false);
     private readonly SceneObject _a;
     private readonly SceneObject _c;
 
-    public SceneTreeExtensionTests()
+    public SceneTreeExtensionTests() : base(new(withServer: false))
     {
-        _a = _game.Build("""
+        _a = Game.Build("""
             <Object name="A" size="10,10">
               <Image />
               <Object name="B">
@@ -22,8 +21,6 @@ public sealed class SceneTreeExtensionTests : IDisposable
         _a.SetParent(null);
         _c = _a.Child("B/C")!;
     }
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Walks_visit_in_their_order_with_depth_and_index()
@@ -80,9 +77,9 @@ public sealed class SceneTreeExtensionTests : IDisposable
         var copy = _a.Instantiate(new Vector3(1, 2, 0));
         _a.Require<Image>().DestroyDelay(copy, 1);
 
-        _game.Wait(0.8f);
+        Game.Wait(0.8f);
         Assert.Equal(("A", new Vector3(1, 2, 0), false), (copy.Name, copy.Position, copy.IsDestroyed));
-        _game.Wait(0.3f);
+        Game.Wait(0.3f);
         Assert.True(copy.IsDestroyed);
     }
 }

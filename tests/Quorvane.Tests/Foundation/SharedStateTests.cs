@@ -3,25 +3,21 @@ using static Quorvane.Common_Valuable;
 
 namespace Quorvane.Tests.Foundation;
 
-public sealed class SharedStateTests : IDisposable
+public sealed class SharedStateTests() : GameTest(new(withServer: false))
 {
     private const Story First = Story.VezazeZaZavavovazav;
     private const Story Second = Story.ZidevadIrUvedoRuvoz;
-
-    private readonly GameDriver _game = new(withServer: false);
-
-    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(DeviceLanguage.SimplifiedChinese, Language.zh_cn)]
     [InlineData(DeviceLanguage.English, Language.zh_tw)]
     public void The_device_decides_the_language_of_the_first_run_only(DeviceLanguage device, Language expected)
     {
-        _game.Host.Device = _game.Host.Device with { Language = device };
+        Game.Host.Device = Game.Host.Device with { Language = device };
         Assert.Equal(expected, choose_Lan);
 
-        _game.Host.Device = _game.Host.Device with { Language = DeviceLanguage.Japanese };
-        _game.Restart();
+        Game.Host.Device = Game.Host.Device with { Language = DeviceLanguage.Japanese };
+        Game.Restart();
         Assert.Equal(expected, choose_Lan);
     }
 
@@ -56,7 +52,7 @@ public sealed class SharedStateTests : IDisposable
         (AllChapFav, choose_chapter_id) = ("a;1_b;-2%%c;5", chapter);
 
         Handle_Server_Fab();
-        _game.Restart();
+        Game.Restart();
 
         Assert.Equal(expected, string.Join(' ', CurrentChapFav.Select(entry => $"{entry.Key}={entry.Value}")));
     }
@@ -111,7 +107,7 @@ public sealed class SharedStateTests : IDisposable
         record.Save_ServerPlayerInformationState();
 
         Assert.Equal((0, 20, 3), (record.totalLoginTimes, record.Diamond_Total, record.Key_Total));
-        _game.Restart();
+        Game.Restart();
         Assert.Equal(44, player.player_id);
     }
 

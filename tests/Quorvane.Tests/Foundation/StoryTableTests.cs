@@ -1,17 +1,13 @@
 namespace Quorvane.Tests.Foundation;
 
-public sealed class StoryTableTests : IDisposable
+public sealed class StoryTableTests() : GameTest(new(Language.en, withServer: false))
 {
     private const string Script = "TextAsset/en/story01/Chapter42";
     private const string Triggers = "TextAsset/SceneHandler/story01/Chapter42";
     private const string Items = "TextAsset/en/Data/ItemData";
 
-    private readonly GameDriver _game = new(Language.en, withServer: false);
-
     private static Dictionary<int, SceneHandlerData> ChapterTriggers =>
         Common_Resources.GetSceneHandleContent(42)[Common_Valuable.choose_Story][42];
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Lines_are_read_leniently_and_with_the_attributes_of_their_kind_of_script()
@@ -26,8 +22,8 @@ public sealed class StoryTableTests : IDisposable
               <Part part_ID="6" chat_type="4" />
             </Chapter>
             """;
-        _game.AddContent($"{Script}.xml", script);
-        _game.AddContent("TextAsset/en/SideStory/story01/SSChapter42.xml", script);
+        Game.AddContent($"{Script}.xml", script);
+        Game.AddContent("TextAsset/en/SideStory/story01/SSChapter42.xml", script);
 
         var parts = Common_Resources.Get_ChatData(42)[42];
 
@@ -42,7 +38,7 @@ public sealed class StoryTableTests : IDisposable
     [Fact]
     public void A_question_gathers_its_answers_under_line_one()
     {
-        _game.AddContent($"{Script}.xml", """
+        Game.AddContent($"{Script}.xml", """
             <Chapter>
               <Part part_ID="9" chat_type="2">
                 <Ask Question="" chat_ID="7" Timer="8" AfterTimePart="12" TimesUpHandleID="4#5" ACID="2">Who?</Ask>
@@ -70,7 +66,7 @@ public sealed class StoryTableTests : IDisposable
     [InlineData("<Part>", "line 1")]
     public void A_faulty_script_is_named_with_its_fault_on_every_request(string parts, string where)
     {
-        _game.AddContent($"{Script}.xml", $"<Chapter>{parts}</Chapter>");
+        Game.AddContent($"{Script}.xml", $"<Chapter>{parts}</Chapter>");
 
         AssertFault(() => Common_Resources.Get_ChatData(42), Script, where);
         AssertFault(() => Common_Resources.Get_ChatData(42), Script, where);
@@ -89,7 +85,7 @@ public sealed class StoryTableTests : IDisposable
     [Fact]
     public void A_faulty_trigger_table_is_reported_once_and_keeps_what_came_before_the_fault()
     {
-        _game.AddContent($"{Triggers}.xml", """
+        Game.AddContent($"{Triggers}.xml", """
             <Chapter>
               <Trigger trigger_id="1" trigger_type="word">a;b</Trigger>
               <Trigger trigger_type="2">Unnumbered</Trigger>
@@ -107,7 +103,7 @@ public sealed class StoryTableTests : IDisposable
     [Fact]
     public void Items_list_their_combinations_and_need_a_number_of_charges()
     {
-        _game.AddContent($"{Items}.xml", """
+        Game.AddContent($"{Items}.xml", """
             <Story>
               <Item itemid="1" itemname="Torch" compositeitem="3%7" outputitem="5;6">No batteries.</Item>
               <Item itemid="2" charges="many" />

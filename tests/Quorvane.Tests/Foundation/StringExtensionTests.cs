@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quorvane.Tests.Foundation;
 
-public class StringExtensionTests
+public sealed class StringExtensionTests
 {
     [Theory]
     [InlineData(" 42 ", 42)]

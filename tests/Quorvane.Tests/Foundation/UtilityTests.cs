@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Quorvane.Tests.Foundation;
 
-public class UtilityTests
+public sealed class UtilityTests
 {
     [Fact]
     public void SubArray_stops_at_the_end_and_gives_null_for_nothing()

@@ -1,12 +1,8 @@
 namespace Quorvane.Tests.Foundation;
 
-public sealed class WidgetTests : IDisposable
+public sealed class WidgetTests() : GameTest(new(withServer: false))
 {
     private static readonly Vector2 Middle = new(960, 540);
-
-    private readonly GameDriver _game = new(withServer: false);
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Sliding_off_a_held_button_lets_go_of_it()
@@ -14,10 +10,10 @@ public sealed class WidgetTests : IDisposable
         var hold = Build<Button_PointerEvent_Handler>(
             """<Object size="200,200"><Image /><Button_PointerEvent_Handler /></Object>""");
 
-        _game.PointerDown(Middle);
+        Game.PointerDown(Middle);
         Assert.True(hold.Get_DownState);
 
-        _game.PointerMove(Vector2.One);
+        Game.PointerMove(Vector2.One);
         Assert.False(hold.Get_DownState);
     }
 
@@ -49,16 +45,16 @@ public sealed class WidgetTests : IDisposable
               <AutoChangeSprite ani="." background="." recycle_Sprite="UI/Key, UI/Diamond" />
             </Object>
             """);
-        _game.Wait(1.5f);
+        Game.Wait(1.5f);
 
         foreach (var isServed in new[] { true, false })
         {
             (background.change, background.Background.Picture) = (true, null);
-            _game.Wait(1);
+            Game.Wait(1);
             Assert.Equal(isServed, background.Background.Picture is not null);
         }
 
-        _game.Wait(2);
+        Game.Wait(2);
         Assert.Same(background.Recycle_Sprite[0], background.Background.Picture);
     }
 
@@ -69,7 +65,7 @@ public sealed class WidgetTests : IDisposable
 
         foreach (var (seconds, alpha) in new (float, double)[] { (1, 0.5), (1, 1), (2.8f, 1), (0.9f, 0) })
         {
-            _game.Wait(seconds);
+            Game.Wait(seconds);
             Assert.Equal(alpha, group.Alpha, tolerance: 0.04);
         }
     }
@@ -84,7 +80,7 @@ public sealed class WidgetTests : IDisposable
         foreach (var (open, frames, size) in new[] { (true, 6, 2.6f), (true, 1, 2.6f), (false, 9, 2.6f), (false, 5, 0) })
         {
             centre.SwitchBlurPanel(open, 0);
-            _game.Step(frames);
+            Game.Step(frames);
             Assert.Equal((size, size > 0), (blur.Size, blur.Enabled));
         }
     }
@@ -104,7 +100,7 @@ public sealed class WidgetTests : IDisposable
         Assert.False(up.Active);
 
         down.Require<choose_story>().Decrement();
-        _game.Wait(1.1f);
+        Game.Wait(1.1f);
 
         Assert.Equal((0, true, false), (bar.Value, up.Active, down.Active));
     }
@@ -120,11 +116,11 @@ public sealed class WidgetTests : IDisposable
             </Object>
             """);
 
-        _game.PointerDown(Middle);
-        _game.PointerMove(Middle + new Vector2(100, 50));
+        Game.PointerDown(Middle);
+        Game.PointerMove(Middle + new Vector2(100, 50));
         Assert.Equal(new Vector3(100, 50, 0), drag.imageDrag.Owner.LocalPosition);
 
-        _game.PointerMove(Middle + new Vector2(350, 50));
+        Game.PointerMove(Middle + new Vector2(350, 50));
         Assert.Equal(new Vector3(400, 0, 0), drag.imageDrag.Owner.LocalPosition);
     }
 
@@ -133,21 +129,21 @@ public sealed class WidgetTests : IDisposable
     [InlineData(-20, 0)]
     public void A_tap_reads_the_picture_under_the_pointer(float y, float alpha)
     {
-        _game.AddContent("UI/TopHalf.svg",
+        Game.AddContent("UI/TopHalf.svg",
             """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="50" /></svg>""");
         var probe = Build<ButtonGetPixelOnClick>(
             """<Object size="100,100" at="300,0"><Image picture="UI/TopHalf" /><Button /><ButtonGetPixelOnClick /></Object>""");
 
-        _game.PointerDown(Middle + new Vector2(300, y));
-        _game.PointerUp();
+        Game.PointerDown(Middle + new Vector2(300, y));
+        Game.PointerUp();
 
         Assert.Equal(alpha, probe.TappedColor.A);
     }
 
     private T Build<T>(string xml) where T : Component
     {
-        var root = _game.Build(xml);
-        _game.Step();
+        var root = Game.Build(xml);
+        Game.Step();
         return root.GetInTree<T>()[0];
     }
 }

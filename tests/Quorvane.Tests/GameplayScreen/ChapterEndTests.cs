@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.GameplayScreen;
 
-public class ChapterEndTests : GameplayScreenTest
+public sealed class ChapterEndTests : GameplayScreenTest
 {
     [Theory]
     [InlineData(0, false, 0, null, "UnlockChapterSpecial/Left", "2")]
@@ -14,16 +14,16 @@ public class ChapterEndTests : GameplayScreenTest
         SetAccount(pack: pack, replayKeys: replayKeys);
         AddChapter(chapter + 1, Part(1, "Next night."));
         Finish(chapter, unlocked);
-        Assert.True(game.Shows(TextOf($"ChapterEndDescription_S1C{chapter}")));
-        game.Tap("NextChapterButton");
+        Assert.True(Game.ShowsWords($"ChapterEndDescription_S1C{chapter}"));
+        Game.Tap("NextChapterButton");
         if (confirmation is not null)
-            game.Tap(confirmation);
+            Game.Tap(confirmation);
 
-        game.WaitUntil(() => Line == "Next night.");
+        Game.WaitUntil(() => Line == "Next night.");
         Assert.Equal((chapter + 1, keysLeft), (Progress.current_chapter_no, Manager.Key_Amount_Text.Value));
         ReadOn();
-        game.Press(Key.Escape);
-        Assert.True(game.Shows(TextOf("ReturnToTitleScene")));
+        Game.Press(Key.Escape);
+        Assert.True(Game.ShowsWords("ReturnToTitleScene"));
     }
 
     [Theory]
@@ -38,12 +38,12 @@ public class ChapterEndTests : GameplayScreenTest
         Finish(chapter, unlocked);
         for (var attempt = 0; attempt < 2; attempt++)
         {
-            game.Tap("NextChapterButton");
-            Assert.True(game.Shows(price) && game.Shows($"You have {keys}"));
-            game.Tap(back);
+            Game.Tap("NextChapterButton");
+            Assert.True(Game.Shows(price) && Game.Shows($"You have {keys}"));
+            Game.Tap(back);
         }
-        game.Press(Key.Escape);
-        game.WaitUntil(() => Scenes.CurrentName == "Title");
+        Game.Press(Key.Escape);
+        Game.WaitUntil(() => Scenes.CurrentName == "Title");
     }
 
     [Theory]
@@ -53,7 +53,7 @@ public class ChapterEndTests : GameplayScreenTest
     {
         SetAccount(pack: pack);
         Finish(chapter: 2);
-        Assert.Equal(offered, game.CanTap("PackOffer123/Close"));
+        Assert.Equal(offered, Game.CanTap("PackOffer123/Close"));
     }
 
     [Theory]
@@ -63,16 +63,16 @@ public class ChapterEndTests : GameplayScreenTest
     {
         SetAccount(pack: 125);
         Finish(chapter: 7, content: content);
-        game.Tap("NextChapterButton");
+        Game.Tap("NextChapterButton");
         Player.TapWhenReady(way);
-        game.WaitUntil(() => Scenes.CurrentName == "Title");
+        Game.WaitUntil(() => Scenes.CurrentName == "Title");
     }
 
     private void Finish(int chapter, bool unlocked = false, string content = "")
     {
         Play(chapter: chapter, nextIsUnlocked: unlocked);
-        Run(TriggerKind.ChapterEnd, content);
-        game.WaitUntil(() => Manager.chapterendPanel.IsOpen);
-        game.Wait(1);
+        RunTrigger(TriggerKind.ChapterEnd, content);
+        Game.WaitUntil(() => Manager.chapterendPanel.IsOpen);
+        Game.Wait(1);
     }
 }

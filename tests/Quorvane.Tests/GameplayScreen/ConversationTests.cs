@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.GameplayScreen;
 
-public class ConversationTests : GameplayScreenTest
+public sealed class ConversationTests : GameplayScreenTest
 {
     private const string LongLine = "A line that takes a good four seconds to type.";
 
@@ -8,16 +8,16 @@ public class ConversationTests : GameplayScreenTest
     public void A_tap_completes_the_line_and_the_next_tap_reads_on_through_the_following_part()
     {
         Play(Part(1, LongLine, "Two.|CP='2'") + Part(2, "Three."));
-        game.Wait(1);
+        Game.Wait(1);
         Assert.InRange(Line!.Length, 7, 11);
 
-        game.Tap("ChatPanel");
-        game.Wait(0.3f);
+        Game.Tap("ChatPanel");
+        Game.Wait(0.3f);
         Assert.Equal(LongLine, Line);
         ReadOn();
         Assert.Equal("0;1;2", Progress.current_chatdata);
         ReadOn();
-        game.Wait(1);
+        Game.Wait(1);
         Assert.Equal("Three.", Line);
 
         ReadOn();
@@ -41,11 +41,11 @@ public class ConversationTests : GameplayScreenTest
         Assert.Equal((Color.White, ChatPanel.black_color), (ChatPanel.Left_Sprite.Color, ChatPanel.Right_Sprite.Color));
         Assert.False(GameDriver.IsDrawn(ChatPanel.Middle_Sprite));
         Assert.True(GameDriver.IsDrawn(ChatPanel.Focus_Box_Sprite));
-        Assert.True(game.Shows("Lin"));
+        Assert.True(Game.Shows("Lin"));
         Assert.Equal("990_1", Progress.current_player_item_list);
 
         ReadOn();
-        game.Wait(1);
+        Game.Wait(1);
         Assert.Equal("Who?", Line);
         Assert.DoesNotContain([ChatPanel.Left_Sprite, ChatPanel.Focus_Box_Sprite, ChatPanel.Character_name_background],
             GameDriver.IsDrawn);
@@ -55,10 +55,10 @@ public class ConversationTests : GameplayScreenTest
     public void Auto_reads_on_by_itself_but_never_restarts_a_conversation_that_a_tap_has_ended()
     {
         Play(Part(1, "One.", "Two.", "Three."));
-        game.Tap("AutoButton");
-        game.WaitUntil(() => Line == "Three.");
+        Game.Tap("AutoButton");
+        Game.WaitUntil(() => Line == "Three.");
         ReadOn();
-        game.Wait(3);
+        Game.Wait(3);
         Assert.Null(Line);
         Assert.Equal([1, 2, 3], Common_Valuable.CurrentLogChat.Select(entry => entry.id));
     }
@@ -68,13 +68,13 @@ public class ConversationTests : GameplayScreenTest
     {
         Play(Part(1, LongLine, LongLine, LongLine + "|CP='2'") + Question(2, "Well?", "Yes|ChosenChatPart='1'"));
         ChatPanel.SetChatMessageSkipButtonOnOff(true);
-        game.Step();
-        game.PointerDown(game.PointOn(game.Object("SkipButton")));
-        game.WaitUntil(() => game.Shows("Well?"), seconds: 1);
-        game.PointerUp();
+        Game.Step();
+        Game.PointerDown(Game.PointOn(Game.Object("SkipButton")));
+        Game.WaitUntil(() => Game.Shows("Well?"), seconds: 1);
+        Game.PointerUp();
 
         Answer(1);
-        game.Wait(1);
+        Game.Wait(1);
         Assert.True(ChatPanel.showing);
         Assert.Equal("0;1;1", Progress.current_chatdata);
     }
@@ -86,26 +86,26 @@ public class ConversationTests : GameplayScreenTest
         ChatPanel.SetChatMessageSkipButtonOnOff(false);
         ReadOn();
         ChatPanel.SetChatMessageSkipButtonOnOff(true);
-        Assert.False(game.Shows("Skip"));
+        Assert.False(Game.Shows("Skip"));
     }
 
     [Fact]
     public void A_part_that_interrupts_a_line_is_not_typed_over_by_it()
     {
         Play(Part(1, LongLine) + Part(2, "Knock."));
-        game.Wait(0.5f);
-        Run(TriggerKind.Chat, "2");
-        game.Wait(6);
+        Game.Wait(0.5f);
+        RunTrigger(TriggerKind.Chat, "2");
+        Game.Wait(6);
         Assert.Equal("Knock.", Line);
     }
 
     [Fact]
     public void A_question_started_by_the_last_lines_trigger_is_asked_again_after_a_restart()
     {
-        Play(Part(1, "One.|ATID='1'") + Question(2, "Well?", "Yes"), Trigger(1, TriggerKind.Chat, "2"));
+        Play(Part(1, "One.|ATID='1'") + Question(2, "Well?", "Yes"), TriggerRow(1, TriggerKind.Chat, "2"));
         ReadOn();
         Player.CloseAndContinue();
-        Assert.True(game.Shows("Well?"));
+        Assert.True(Game.Shows("Well?"));
     }
 
     [Fact]
@@ -113,10 +113,10 @@ public class ConversationTests : GameplayScreenTest
     {
         Play(Part(1, "One.|CP='2;5'") + Part(5, "Upstairs.", "Still upstairs."));
         ReadOn();
-        game.WaitUntil(() => Line == "Upstairs.");
+        Game.WaitUntil(() => Line == "Upstairs.");
         ReadOn();
         Player.CloseAndContinue();
-        game.WaitUntil(() => Line == "Still upstairs.");
+        Game.WaitUntil(() => Line == "Still upstairs.");
         Assert.Equal(1, Progress.location_scene_no);
     }
 
@@ -125,8 +125,8 @@ public class ConversationTests : GameplayScreenTest
     {
         Play(Part(1, "One.|CP='2;5'") + Part(5, "Upstairs."));
         ReadOn();
-        game.Stage.Input.PressKey(Key.F4);
-        game.Wait(1);
+        Game.Stage.Input.PressKey(Key.F4);
+        Game.Wait(1);
         Assert.Equal("0;5;1", Progress.current_chatdata);
         Assert.Single(Common_Valuable.CurrentLogChat);
     }
@@ -135,10 +135,10 @@ public class ConversationTests : GameplayScreenTest
     public void A_scene_change_that_is_ignored_does_not_bring_the_next_conversation_back_after_a_restart()
     {
         Play(Part(5, "Upstairs."));
-        Run(TriggerKind.Scene, "2");
-        Run(TriggerKind.SceneAndChat, "1;5");
+        RunTrigger(TriggerKind.Scene, "2");
+        RunTrigger(TriggerKind.SceneAndChat, "1;5");
         Player.Read();
-        Run(TriggerKind.Chat, "5");
+        RunTrigger(TriggerKind.Chat, "5");
         ReadOn();
         Player.CloseAndContinue();
         Assert.Null(Line);
@@ -149,13 +149,13 @@ public class ConversationTests : GameplayScreenTest
     {
         Play(Part(1, "One.", "Two."));
         var icon = ChatPanel.emotionsimage;
-        Run(TriggerKind.Favourability, "2;1;1");
-        Run(TriggerKind.Favourability, "2;1;-1");
+        RunTrigger(TriggerKind.Favourability, "2;1;1");
+        RunTrigger(TriggerKind.Favourability, "2;1;-1");
         ReadOn();
         Assert.True(GameDriver.IsDrawn(icon));
         Assert.Same(Common_Resources.Get_CharacterSprite((Character)2, Character_Emotion.FavUp), icon.Picture);
 
-        game.Wait(3);
+        Game.Wait(3);
         ReadOn();
         Assert.True(GameDriver.IsDrawn(icon));
         Assert.Same(Common_Resources.Get_CharacterSprite((Character)2, Character_Emotion.FavDown), icon.Picture);
@@ -172,7 +172,7 @@ public class ConversationTests : GameplayScreenTest
         Play(Part(1, "One."));
         Progress.current_chatdata = position;
         Player.CloseAndContinue();
-        game.Wait(12);
+        Game.Wait(12);
         Assert.False(Chat.Share.Click_Chat || BoxIsUp);
     }
 
@@ -182,27 +182,27 @@ public class ConversationTests : GameplayScreenTest
     public void A_vibration_shakes_the_panel_and_holds_the_line_back(int effect, string typed)
     {
         Play(Part(1, $"Bang.|EBID='{effect}'", "Two."));
-        game.Tap("ChatPanel");
+        Game.Tap("ChatPanel");
         Assert.Equal("", Line);
         Assert.NotEqual(Vector3.Zero, ChatPanel.Owner.LocalPosition);
-        game.Wait(2);
+        Game.Wait(2);
         Assert.Equal((typed, Vector3.Zero), (Line, ChatPanel.Owner.LocalPosition));
         ReadOn();
-        game.WaitUntil(() => Line == "Two.");
+        Game.WaitUntil(() => Line == "Two.");
     }
 
     [Fact]
     public void A_script_without_the_chapter_asked_for_is_tried_for_ten_seconds_and_then_leads_to_the_title()
     {
         Play();
-        game.ExpectError(nameof(KeyNotFoundException));
+        Game.ExpectError(nameof(KeyNotFoundException));
         Chat.Share.Show_Chat(6, 1, 1);
-        game.Wait(9.5f);
+        Game.Wait(9.5f);
         Assert.False(BoxIsUp);
-        game.Wait(1);
-        Assert.True(game.Shows("資源讀取失敗，將返回主頁。"));
-        game.Tap("Middle_Button");
-        game.WaitUntil(() => Scenes.CurrentName == "Title");
+        Game.Wait(1);
+        Assert.True(Game.Shows("資源讀取失敗，將返回主頁。"));
+        Game.Tap("Middle_Button");
+        Game.WaitUntil(() => Scenes.CurrentName == "Title");
     }
 
     [Fact]
@@ -224,8 +224,8 @@ public class ConversationTests : GameplayScreenTest
             "<color=#FFFFFF>Lin:One.</color>\n<color=#00FF00>Ming:<b>Two.</b></color>\n<color=#FFFFFF>Lin:Three.</color>\n"
             + "問題:Well?\n回答:Yes\n問題:Quick!\n回答:時間完了\n<color=#0000FF>Gone.</color>\n",
             Chat.Share.chat_logUI.UI_LogText.Value);
-        game.Press(Key.Escape);
-        Assert.True(game.CanTap("ChatPanel"));
+        Game.Press(Key.Escape);
+        Assert.True(Game.CanTap("ChatPanel"));
     }
 
     [Fact]
@@ -234,12 +234,12 @@ public class ConversationTests : GameplayScreenTest
         Play(Part(1, [.. Enumerable.Range(1, 32).Select(number => $"#{number}|ACID='{100 + number}'")]));
         for (var line = 1; line < 32; line++)
             ReadOn();
-        game.Tap("LogButton");
-        game.Step(3);
+        Game.Tap("LogButton");
+        Game.Step(3);
 
         var rows = Chat.Share.chat_logUI.UI_LogText.Value.TrimEnd().Split('\n');
         Assert.Equal(30, rows.Length);
         Assert.Equal(("<color=#FFFFFF>#3</color>", "<color=#FFFFFF>#27</color>"), (rows[0], rows[24]));
-        Assert.Equal(0, game.Object("ChatLog/List").Require<ScrollView>().VerticalPosition, 0.001);
+        Assert.Equal(0, Game.Object("ChatLog/List").Require<ScrollView>().VerticalPosition, 0.001);
     }
 }

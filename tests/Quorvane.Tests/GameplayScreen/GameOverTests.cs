@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.GameplayScreen;
 
-public class GameOverTests : GameplayScreenTest
+public sealed class GameOverTests : GameplayScreenTest
 {
     [Theory]
     [InlineData(101, "", "5")]
@@ -10,14 +10,14 @@ public class GameOverTests : GameplayScreenTest
     {
         SetAccount(diamonds: 5, pack: pack);
         Die();
-        game.Tap("ReviveButton");
+        Game.Tap("ReviveButton");
         foreach (var button in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            game.Tap(button);
+            Game.Tap(button);
 
-        game.WaitUntil(() => Line == "Careful.");
+        Game.WaitUntil(() => Line == "Careful.");
         Assert.Equal(("990_1", diamondsLeft), (Progress.current_player_item_list, Manager.Diamond_Amount_Text.Value));
         Assert.Null(Manager.Geted_Item);
-        Assert.False(game.CanTap("ReviveButton"));
+        Assert.False(Game.CanTap("ReviveButton"));
     }
 
     [Fact]
@@ -25,23 +25,23 @@ public class GameOverTests : GameplayScreenTest
     {
         SetAccount(diamonds: 4);
         Die();
-        game.Tap("ReviveButton");
-        game.Tap("Middle_Button");
-        Assert.True(game.Shows(TextOf("NotEnoughDiamond")));
-        game.Tap("Left_Button");
-        Assert.True(game.CanTap("ReviveButton"));
-        game.Press(Key.Escape);
-        game.WaitUntil(() => Scenes.CurrentName == "Title");
+        Game.Tap("ReviveButton");
+        Game.Tap("Middle_Button");
+        Assert.True(Game.ShowsWords("NotEnoughDiamond"));
+        Game.Tap("Left_Button");
+        Assert.True(Game.CanTap("ReviveButton"));
+        Game.Press(Key.Escape);
+        Game.WaitUntil(() => Scenes.CurrentName == "Title");
     }
 
     private void Die()
     {
         Play(Part(1, "Careful.|GIID='990'"));
-        Run(TriggerKind.Checkpoint);
+        RunTrigger(TriggerKind.Checkpoint);
         ReadOn();
         Manager.SetGeted_Item(Manager.Add_Item_To_Player_Bag(992));
-        Run(TriggerKind.Ending, "1");
-        game.WaitUntil(() => game.CanTap("ReviveButton"));
-        game.Step();
+        RunTrigger(TriggerKind.Ending, "1");
+        Game.WaitUntil(() => Game.CanTap("ReviveButton"));
+        Game.Step();
     }
 }

@@ -1,10 +1,9 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Quorvane.Tests.GameplayScreen;
 
 /// <summary>Plays a made-up chapter of two scenes, with a map, in the real gameplay scene as a logged-in player.</summary>
-public abstract class GameplayScreenTest : IDisposable
+public abstract class GameplayScreenTest() : GameTest(new(Language.en))
 {
     private const string Items = """
         <Story>
@@ -18,9 +17,7 @@ public abstract class GameplayScreenTest : IDisposable
         </Story>
         """;
 
-    protected readonly GameDriver game = new(Language.en);
-
-    protected StoryPlayer Player => field ??= new StoryPlayer(game);
+    protected StoryPlayer Player => field ??= new StoryPlayer(Game);
 
     protected static GamePlay_Manager Manager => GamePlay_Manager.Share;
 
@@ -35,12 +32,6 @@ public abstract class GameplayScreenTest : IDisposable
 
     private static string TextFolder => $"TextAsset/{Common_Valuable.choose_Lan}";
 
-    public void Dispose()
-    {
-        game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     /// <summary>A part of lines spoken by Lin, each written as "text" or as "text|attributes".</summary>
     protected static string Part(int id, params string[] lines) =>
         $"<Part part_ID='{id}' chat_type='1'>" + string.Concat(lines.Select(line => line.Split('|')).Select((line, index) =>
@@ -53,33 +44,22 @@ public abstract class GameplayScreenTest : IDisposable
             (row, index) => $"<Row {(index == 0 ? "Question=''" : $"Choose='{index}'")} {row.ElementAtOrDefault(1)}>"
                 + $"{row[0]}</Row>")) + "</Part>";
 
-    protected static string Trigger(int id, TriggerKind kind, string content = "") =>
-        $"<Trigger trigger_id='{id}' trigger_type='{(int)kind}'>{content}</Trigger>";
-
-    protected static void Run(TriggerKind kind, string content = "") =>
-        GamePlay_StorySceneHandler.Share.HandlerSwitcher((int)kind, content, -1);
-
-    protected static string TextOf(string key) => Common_Valuable.GetTextByKey(key);
-
     /// <summary>Gives the player's new account these means; to be called before playing.</summary>
-    protected void SetAccount(int keys = 3, int diamonds = 20, int? pack = null, int replayKeys = 0)
+    protected void SetAccount(int keys = 3, int diamonds = 20, int? pack = null, int replayKeys = 0) => Game.Serve(server =>
     {
-        var server = JsonNode.Parse(File.ReadAllText(Path.Join(Repository.Content, "server.json")))!;
         object[] packs = pack is null ? [] : [new { story = 1, pack }];
         server["newAccount"] = JsonSerializer.SerializeToNode(new { keys, diamonds, packs });
         foreach (var chapter in server["stories"]![0]!["chapters"]!.AsArray())
             chapter!["replayKeys"] = replayKeys;
-        game.AddContent("server.json", server.ToJsonString());
-        game.StartServer();
-    }
+    });
 
     /// <summary>Adds a chapter, which opens with part 1 if the script has one.</summary>
     protected void AddChapter(int chapter, string script, string triggers = "")
     {
         var opening = script.Contains("part_ID='1'") ? chapter : -1;
-        game.AddContent($"{TextFolder}/story01/Chapter{chapter:00}.xml", $"<Chapter>{script}</Chapter>");
-        game.AddContent($"TextAsset/SceneHandler/story01/Chapter{chapter:00}.xml", $"<Chapter>{triggers}</Chapter>");
-        game.AddContent($"Prefab/Chapter/story01/Chapter{chapter:00}.xml", $$"""
+        Game.AddContent($"{TextFolder}/story01/Chapter{chapter:00}.xml", $"<Chapter>{script}</Chapter>");
+        Game.AddContent($"TextAsset/SceneHandler/story01/Chapter{chapter:00}.xml", $"<Chapter>{triggers}</Chapter>");
+        Game.AddContent($"Prefab/Chapter/story01/Chapter{chapter:00}.xml", $$"""
             <Object name="Chapter">
               <ChapterSceneGroup Scenes="Scene1, Scene2" map="Map" initial_chat_chapter="{{opening}}" initial_chat_part="1" />
               <Repeat each="number" in="1,2">
@@ -102,41 +82,41 @@ public abstract class GameplayScreenTest : IDisposable
 
     protected void Play(string script = "", string triggers = "", int chapter = 0, bool nextIsUnlocked = false)
     {
-        game.AddContent($"{TextFolder}/Data/ItemData.xml", Items);
-        game.AddContent($"{TextFolder}/Data/Tips.xml", "<Language><Tips tid='1'>Count again.</Tips></Language>");
+        Game.AddContent($"{TextFolder}/Data/ItemData.xml", Items);
+        Game.AddContent($"{TextFolder}/Data/Tips.xml", "<Language><Tips tid='1'>Count again.</Tips></Language>");
         AddChapter(chapter, script, triggers);
         Player.StartChapter(chapter);
         if (nextIsUnlocked)
             Player.Request(server => [server._ConnectServer_AddKey(1), server._ConnectServer_UnlocknewChapter(1, chapter + 1)]);
-        game.Step();
+        Game.Step();
     }
 
     /// <summary>Waits for the line to be typed out, and taps for whatever follows it.</summary>
     protected void ReadOn()
     {
-        game.WaitUntil(() => !ChatPanel.showing && !ChatPanel.showing_effect);
-        game.Tap("ChatPanel");
+        Game.WaitUntil(() => !ChatPanel.showing && !ChatPanel.showing_effect);
+        Game.Tap("ChatPanel");
     }
 
     protected void Answer(int number)
     {
-        game.WaitUntil(() => Chat.Share.chat_choose_ui.canclick);
-        game.Tap($"Answer{number}");
+        Game.WaitUntil(() => Chat.Share.chat_choose_ui.canclick);
+        Game.Tap($"Answer{number}");
     }
 
     protected void OpenBag(params int[] newItems)
     {
         foreach (var item in newItems)
             Manager.Add_Item_To_Player_Bag(item);
-        game.Tap("BagButton");
-        game.Wait(0.3f);
+        Game.Tap("BagButton");
+        Game.Wait(0.3f);
     }
 
     protected void OpenFromMenu(string entry)
     {
         if (!Manager.menubutton.opens)
-            game.Tap("MenuButton");
-        game.Wait(0.3f);
-        game.Tap(entry);
+            Game.Tap("MenuButton");
+        Game.Wait(0.3f);
+        Game.Tap(entry);
     }
 }

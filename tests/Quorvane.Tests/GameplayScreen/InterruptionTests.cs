@@ -1,7 +1,7 @@
 namespace Quorvane.Tests.GameplayScreen;
 
 /// <summary>A box or a request that is cut short must leave the player a way on.</summary>
-public class InterruptionTests : GameplayScreenTest
+public sealed class InterruptionTests : GameplayScreenTest
 {
     [Fact]
     public void The_back_key_cannot_put_another_box_in_place_of_a_notice()
@@ -10,9 +10,9 @@ public class InterruptionTests : GameplayScreenTest
         var wentOn = false;
         MessageBox.Share.Show(MessageBoxType.None, "No video", () => wentOn = true);
 
-        game.Press(Key.Escape);
-        game.Press(Key.Escape);
-        game.Wait(3);
+        Game.Press(Key.Escape);
+        Game.Press(Key.Escape);
+        Game.Wait(3);
 
         Assert.True(wentOn);
         Assert.False(BoxIsUp);
@@ -27,16 +27,16 @@ public class InterruptionTests : GameplayScreenTest
         Player.Request(server => [server._ConnectServer_UseDiamond(1)]);
 
         Answer(2);
-        game.Tap("Right_Button");
-        game.WaitUntil(() => game.Shows(TextOf("NotEnoughDiamond")));
+        Game.Tap("Right_Button");
+        Game.WaitUntil(() => Game.ShowsWords("NotEnoughDiamond"));
         Player.TapWhenReady("Middle_Button");
-        game.Step();
-        game.Press(Key.Escape);
-        game.Tap("Right_Button");
-        game.WaitUntil(() => Scenes.CurrentName == "Title");
+        Game.Step();
+        Game.Press(Key.Escape);
+        Game.Tap("Right_Button");
+        Game.WaitUntil(() => Scenes.CurrentName == "Title");
         Player.CloseAndContinue();
 
-        game.WaitUntil(() => game.Shows("Well?"));
-        Assert.True(game.Shows("x 5"));
+        Game.WaitUntil(() => Game.Shows("Well?"));
+        Assert.True(Game.Shows("x 5"));
     }
 }

@@ -1,11 +1,12 @@
 namespace Quorvane.Tests.GameplayScreen;
 
-public class QuestionTests : GameplayScreenTest
+public sealed class QuestionTests : GameplayScreenTest
 {
     private static readonly string PaidQuestion =
         Question(1, "Well?", "Free", "Dear|DiamondAmount='5' ChosenChatPart='2'") + Part(2, "Paid.|CP='1'");
 
-    private static readonly string GivesItems = Trigger(1, TriggerKind.AddItem, "990") + Trigger(2, TriggerKind.AddItem, "992");
+    private static readonly string GivesItems =
+        TriggerRow(1, TriggerKind.AddItem, "990") + TriggerRow(2, TriggerKind.AddItem, "992");
 
     private static Chat_Choose_UI Panel => Chat.Share.chat_choose_ui;
 
@@ -13,8 +14,8 @@ public class QuestionTests : GameplayScreenTest
     public void An_answer_counts_after_the_first_second_runs_its_triggers_and_is_marked_next_time()
     {
         Play(Question(1, "Well?", "No", "Yes|HandleTriggerID='1;2' ChosenChatPart='2'") + Part(2, "So.|CP='1'"), GivesItems);
-        Assert.False(game.CanTap("Answer3"));
-        game.Tap("Answer2");
+        Assert.False(Game.CanTap("Answer3"));
+        Game.Tap("Answer2");
         Assert.True(Panel.IsOpen);
 
         Answer(2);
@@ -28,9 +29,9 @@ public class QuestionTests : GameplayScreenTest
     public void A_malformed_id_costs_an_answer_neither_its_other_triggers_nor_its_part()
     {
         Play(Question(1, "Well?", "Yes|HandleTriggerID='1;oops;2' ChosenChatPart='2'") + Part(2, "So."), GivesItems);
-        game.ExpectError("Trigger oops");
+        Game.ExpectError("Trigger oops");
         Answer(1);
-        game.WaitUntil(() => Line == "So.");
+        Game.WaitUntil(() => Line == "So.");
         Assert.Equal([990, 992], Player.Bag);
     }
 
@@ -39,19 +40,19 @@ public class QuestionTests : GameplayScreenTest
     {
         SetAccount(diamonds: 5);
         Play(PaidQuestion);
-        Assert.True(game.Shows("x 5"));
+        Assert.True(Game.Shows("x 5"));
         Answer(2);
-        game.Tap("Left_Button");
+        Game.Tap("Left_Button");
         Answer(2);
-        game.Tap("Right_Button");
-        game.WaitUntil(() => Line == "Paid.");
+        Game.Tap("Right_Button");
+        Game.WaitUntil(() => Line == "Paid.");
         Assert.Equal("0", Manager.Diamond_Amount_Text.Value);
 
         ReadOn();
-        Assert.False(game.Shows("x 5"));
+        Assert.False(Game.Shows("x 5"));
         Player.CloseAndContinue();
         Answer(2);
-        game.WaitUntil(() => Line == "Paid.");
+        Game.WaitUntil(() => Line == "Paid.");
     }
 
     [Theory]
@@ -62,10 +63,10 @@ public class QuestionTests : GameplayScreenTest
         SetAccount(diamonds: 4);
         Play(PaidQuestion);
         Answer(2);
-        game.Tap(button);
-        var panel = game.Object($"Interface/{place}").Require<Panel_UI_Control>();
-        game.WaitUntil(() => panel.IsOpen && !Common_Valuable.isconnecting);
-        game.Press(Key.Escape);
+        Game.Tap(button);
+        var panel = Game.Object($"Interface/{place}").Require<Panel_UI_Control>();
+        Game.WaitUntil(() => panel.IsOpen && !Common_Valuable.isconnecting);
+        Game.Press(Key.Escape);
         Player.TapWhenReady("Answer1");
     }
 
@@ -74,11 +75,11 @@ public class QuestionTests : GameplayScreenTest
     {
         Play(Question(1, "First?|Timer='2' TimesUpHandleID='1' AfterTimePart='2'", "Yes")
             + Question(2, "Second?|Timer='3' AfterTimePart='3'", "Yes") + Part(3, "Late."), GivesItems);
-        game.Wait(1);
+        Game.Wait(1);
         Assert.Equal(0.5, Panel.TimerBar.Require<Image>().FillAmount, 0.11);
-        game.Wait(3.6f);
-        Assert.True(game.Shows("Second?") && Manager.Check_Bag_Item_Exist(990));
-        game.WaitUntil(() => Line == "Late.", seconds: 1.5f);
+        Game.Wait(3.6f);
+        Assert.True(Game.Shows("Second?") && Manager.Check_Bag_Item_Exist(990));
+        Game.WaitUntil(() => Line == "Late.", seconds: 1.5f);
     }
 
     [Fact]
@@ -86,7 +87,7 @@ public class QuestionTests : GameplayScreenTest
     {
         Play(Question(1, "Well?|Timer='3' TimesUpHandleID='1'", "Yes"), GivesItems);
         Answer(1);
-        game.Wait(5);
+        Game.Wait(5);
         Assert.Empty(Manager.Player_Item_List);
     }
 
@@ -96,9 +97,9 @@ public class QuestionTests : GameplayScreenTest
         Play(Question(1, "Well?|Timer='2' AfterTimePart='3'", "Dear|DiamondAmount='5' ChosenChatPart='2'")
             + Part(2, "Paid.") + Part(3, "Late."));
         Answer(1);
-        game.Wait(2);
-        game.Tap("Right_Button");
-        game.Wait(2);
+        Game.Wait(2);
+        Game.Tap("Right_Button");
+        Game.Wait(2);
         Assert.Equal(("Late.", "20"), (Line, Manager.Diamond_Amount_Text.Value));
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.GameplayScreen;
 
-public class SidePanelTests : GameplayScreenTest
+public sealed class SidePanelTests : GameplayScreenTest
 {
     private static MapPanel Map => Manager.current_chapter.map!;
 
@@ -12,9 +12,9 @@ public class SidePanelTests : GameplayScreenTest
     {
         Play();
         Manager.Connection_PlayerGetAchievement(1, type, achievement);
-        game.Wait(1);
+        Game.Wait(1);
 
-        game.Tap(Manager.achievemessage.MessageButton.Owner);
+        Game.Tap(Manager.achievemessage.MessageButton.Owner);
 
         Assert.Equal((people, gallery), (Manager.Fav_Panel.IsOpen, Manager.Gallery_Panel.IsOpen));
     }
@@ -23,18 +23,18 @@ public class SidePanelTests : GameplayScreenTest
     public void The_map_travels_only_to_a_permitted_place_elsewhere()
     {
         Play(Part(9, "Arrived."));
-        Run(TriggerKind.PermitMap, "0");
+        RunTrigger(TriggerKind.PermitMap, "0");
         OpenFromMenu("MenuMap");
-        game.Wait(0.3f);
-        Assert.False(Manager.menubutton.opens || game.CanTap("MenuMap"));
+        Game.Wait(0.3f);
+        Assert.False(Manager.menubutton.opens || Game.CanTap("MenuMap"));
         Assert.Equal([false, false, true], Map.MapItem.Select(tile => tile.crosslogo.Require<Image>().Enabled));
-        game.Tap("Here");
-        game.Tap("Barred");
+        Game.Tap("Here");
+        Game.Tap("Barred");
         Assert.True(Map.IsOpen);
 
-        game.Tap("There");
-        game.WaitUntil(() => game.Object("Travel/Stairs").Active);
-        game.WaitUntil(() => Line == "Arrived.");
+        Game.Tap("There");
+        Game.WaitUntil(() => Game.Object("Travel/Stairs").Active);
+        Game.WaitUntil(() => Line == "Arrived.");
         Assert.Equal((1, null), (Progress.location_scene_no, Manager.currentUI));
     }
 
@@ -42,21 +42,21 @@ public class SidePanelTests : GameplayScreenTest
     public void A_panel_that_the_story_closes_gives_up_the_back_key_but_takes_it_from_no_other()
     {
         Play(Part(9, "Knock."));
-        Run(TriggerKind.PermitMap, "0");
+        RunTrigger(TriggerKind.PermitMap, "0");
         Player.TapWhenReady("MapButton");
-        Run(TriggerKind.PermitTiles, "2$0");
+        RunTrigger(TriggerKind.PermitTiles, "2$0");
         Assert.Equal((false, null), (Map.IsOpen, Manager.currentUI));
 
-        game.Tap("MapButton");
+        Game.Tap("MapButton");
         OpenFromMenu("MenuSettings");
-        Run(TriggerKind.PermitTiles, "2$1");
+        RunTrigger(TriggerKind.PermitTiles, "2$1");
         Assert.Equal((false, Manager.Setting_Panel), (Map.IsOpen, Manager.currentUI));
-        game.Press(Key.Escape);
+        Game.Press(Key.Escape);
 
         OpenBag(990);
-        game.Tap("Slot1");
-        game.Tap("ExamineButton");
-        Run(TriggerKind.Chat, "9");
+        Game.Tap("Slot1");
+        Game.Tap("ExamineButton");
+        RunTrigger(TriggerKind.Chat, "9");
         Assert.Equal((false, null), (Manager.BagItemInformation_Panel.IsOpen, Manager.currentUI));
     }
 
@@ -78,14 +78,14 @@ public class SidePanelTests : GameplayScreenTest
         Play();
         Common_Valuable.CurrentChapFav = new() { ["2"] = value, ["99"] = 0 };
         OpenFromMenu("MenuPeople");
-        Assert.True(game.Shows("Ming") && game.Shows(TextOf(word)));
-        game.Tap("Person3");
-        game.Tap("Person2");
-        Assert.True(game.Shows(TextOf("C002CharcterIntroduction03")));
+        Assert.True(Game.Shows("Ming") && Game.ShowsWords(word));
+        Game.Tap("Person3");
+        Game.Tap("Person2");
+        Assert.True(Game.ShowsWords("C002CharcterIntroduction03"));
 
-        game.Press(Key.Escape);
-        Assert.True(game.CanTap("Person2"));
-        game.Press(Key.Escape);
+        Game.Press(Key.Escape);
+        Assert.True(Game.CanTap("Person2"));
+        Game.Press(Key.Escape);
         Assert.Null(Manager.currentUI);
     }
 
@@ -93,12 +93,12 @@ public class SidePanelTests : GameplayScreenTest
     public void A_tip_costs_one_video()
     {
         Play();
-        Run(TriggerKind.Tip, "1");
-        game.Tap("TipsButton");
-        game.Tap("Right_Button");
+        RunTrigger(TriggerKind.Tip, "1");
+        Game.Tap("TipsButton");
+        Game.Tap("Right_Button");
         Player.TapWhenReady("Tips/Close");
-        game.Tap("TipsButton");
-        Assert.True(game.Shows("Count again."));
+        Game.Tap("TipsButton");
+        Assert.True(Game.Shows("Count again."));
     }
 
     [Fact]
@@ -109,11 +109,11 @@ public class SidePanelTests : GameplayScreenTest
         Assert.Equal([true, false, true, false, true], steps.Select(step =>
         {
             step();
-            game.Wait(0.3f);
-            return game.Shows(TextOf("Menu_Settings"));
+            Game.Wait(0.3f);
+            return Game.ShowsWords("Menu_Settings");
         }));
 
-        void TapMenu() => game.Tap("MenuButton");
+        void TapMenu() => Game.Tap("MenuButton");
     }
 
     [Theory]
@@ -122,8 +122,8 @@ public class SidePanelTests : GameplayScreenTest
     public void The_countdown_shows_minutes_and_seconds(int seconds, string minutes, string rest)
     {
         Play();
-        Run(TriggerKind.Countdown, $"{seconds + 1}%-1%0");
-        game.Wait(1.5f);
+        RunTrigger(TriggerKind.Countdown, $"{seconds + 1}%-1%0");
+        Game.Wait(1.5f);
         Assert.Equal((minutes, rest), (Manager.GamePlayTimerPanel.Min.Value, Manager.GamePlayTimerPanel.Sec.Value));
     }
 
@@ -138,14 +138,14 @@ public class SidePanelTests : GameplayScreenTest
         Common_Valuable.CurrentChapFav = Enumerable.Range(1, 5).ToDictionary(id => $"{id}", id => id - 3);
         OpenBag(990);
         OpenFromMenu("MenuPeople");
-        game.Tap("Person4");
+        Game.Tap("Person4");
         Panel_UI_Control[] others =
             [Map, Chat.Share.chat_logUI, Manager.BagItemInformation_Panel, Manager.TipsMemo_Panel, Manager.gameoverendPanel];
         foreach (var panel in others)
             panel.Open();
-        Run(TriggerKind.ChapterEnd);
-        game.Wait(3);
-        Assert.True(game.Shows(TextOf("ChapterEnd_Title")));
-        Assert.Empty(game.ClippedTexts);
+        RunTrigger(TriggerKind.ChapterEnd);
+        Game.Wait(3);
+        Assert.True(Game.ShowsWords("ChapterEnd_Title"));
+        Assert.Empty(Game.ClippedTexts);
     }
 }

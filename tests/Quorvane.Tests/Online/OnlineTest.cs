@@ -3,9 +3,9 @@ using Quorvane.Protocol;
 namespace Quorvane.Tests.Online;
 
 /// <summary>A bare scene with the services and the boxes, whose requests reach the real server through a relay.</summary>
-public abstract class OnlineTest : IDisposable
+public abstract class OnlineTest : GameTest
 {
-    protected OnlineTest()
+    protected OnlineTest() : base(new(Language.en))
     {
         Relay = new FaultyRelay(GameSettings.Current.Link, Game.ServerPort, seed: 7);
         Game.AddContent("Scenes/Bare.xml", """
@@ -28,8 +28,6 @@ public abstract class OnlineTest : IDisposable
 
     protected static (int Keys, int Diamonds) Balance => (PlayerData.Share.Key_Total, PlayerData.Share.Diamond_Total);
 
-    protected GameDriver Game { get; } = new(Language.en);
-
     protected FaultyRelay Relay { get; }
 
     /// <summary>Another device, which talks to the server directly.</summary>
@@ -38,11 +36,10 @@ public abstract class OnlineTest : IDisposable
     /// <summary>The function numbers that have passed the relay.</summary>
     protected IEnumerable<int> Sent => Relay.Requests.Select(request => PubF.Val(request.Split('$')[0]));
 
-    public void Dispose()
+    public override void Dispose()
     {
         Relay.Dispose();
-        Game.Dispose();
-        GC.SuppressFinalize(this);
+        base.Dispose();
     }
 
     /// <summary>Asks for a chain; the list collects what its callback is told.</summary>
@@ -80,7 +77,7 @@ public abstract class OnlineTest : IDisposable
         Relay.ForgetRequests();
     }
 
-    protected void AssertBox(string key) => Assert.Contains(Common_Valuable.GetTextByKey(key), Game.VisibleTexts);
+    protected void AssertBox(string key) => Assert.Contains(Words(key), Game.VisibleTexts);
 
     protected void Dismiss()
     {

@@ -1,12 +1,8 @@
 namespace Quorvane.Tests.Online;
 
 /// <summary>Where the request chains meet the game's real screens.</summary>
-public sealed class ShippedSceneTests : IDisposable
+public sealed class ShippedSceneTests() : GameTest(new(Language.en))
 {
-    private readonly GameDriver _game = new(Language.en);
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void No_scene_switches_the_virtual_interface_on() => Assert.DoesNotContain(
         Directory.EnumerateFiles(Repository.Content, "*.xml", SearchOption.AllDirectories),
@@ -17,19 +13,19 @@ public sealed class ShippedSceneTests : IDisposable
     {
         LogInAtTitle();
         Title_Manager.Share.Connect_UseKey(99);
-        _game.WaitUntil(() => Shows("NotEnoughKey"));
-        _game.Tap("Middle_Button");
-        _game.Step();
+        Game.WaitUntil(() => Game.ShowsWords("NotEnoughKey"));
+        Game.Tap("Middle_Button");
+        Game.Step();
 
-        _game.Press(Key.Escape);
+        Game.Press(Key.Escape);
 
-        Assert.True(Shows("exitgame"));
+        Assert.True(Game.ShowsWords("exitgame"));
     }
 
     [Fact]
     public void In_a_chapter_an_achievement_fills_its_banner_and_a_lock_leads_back_to_the_title()
     {
-        _game.AddContent("Prefab/Chapter/story01/Chapter00.xml", """
+        Game.AddContent("Prefab/Chapter/story01/Chapter00.xml", """
             <Object name="Chapter">
               <ChapterSceneGroup />
               <Object name="Scene1">
@@ -38,35 +34,33 @@ public sealed class ShippedSceneTests : IDisposable
               </Object>
             </Object>
             """);
-        _game.AddContent("TextAsset/en/story01/Chapter00.xml", """
+        Game.AddContent("TextAsset/en/story01/Chapter00.xml", """
             <Chapter><Part part_ID="1" chat_type="1"><Line chat_ID="1" ACID="1">Who is there?</Line></Part></Chapter>
             """);
         LogInAtTitle();
-        using var relay = new FaultyRelay(GameSettings.Current.Link, _game.ServerPort);
-        _game.RouteThrough(relay);
+        using var relay = new FaultyRelay(GameSettings.Current.Link, Game.ServerPort);
+        Game.RouteThrough(relay);
         Title_Manager.Share.Connection_GetPlayerState_InServer(1, 0);
-        _game.WaitUntil(() => Scenes.CurrentName == "Main");
+        Game.WaitUntil(() => Scenes.CurrentName == "Main");
 
         GamePlay_Manager.Share.Connection_PlayerGetAchievement(1, 3, 1301);
-        _game.WaitUntil(() => Shows("achievemessage_unlockEnding"));
+        Game.WaitUntil(() => Game.ShowsWords("achievemessage_unlockEnding"));
 
         relay.Answer("2$707$1104");
         GamePlay_Manager.Share.Connect_Get_PlayerInformation();
-        _game.WaitUntil(() => _game.CanTap("Middle_Button"));
-        _game.Tap("Middle_Button");
-        _game.WaitUntil(() => Scenes.CurrentName == "Title" && !Common_Valuable.isconnecting);
+        Game.WaitUntil(() => Game.CanTap("Middle_Button"));
+        Game.Tap("Middle_Button");
+        Game.WaitUntil(() => Scenes.CurrentName == "Title" && !Common_Valuable.isconnecting);
     }
-
-    private bool Shows(string key) => _game.Shows(Common_Valuable.GetTextByKey(key));
 
     private void LogInAtTitle()
     {
-        _game.LoadScene("Title");
+        Game.LoadScene("Title");
         foreach (var button in new[] { "LoginButton", "Guest" })
         {
-            _game.WaitUntil(() => _game.CanTap(button));
-            _game.Tap(button);
+            Game.WaitUntil(() => Game.CanTap(button));
+            Game.Tap(button);
         }
-        _game.WaitUntil(() => Common_Valuable.shopitemlist.Count > 0 && !Common_Valuable.isconnecting);
+        Game.WaitUntil(() => Common_Valuable.shopitemlist.Count > 0 && !Common_Valuable.isconnecting);
     }
 }

@@ -6,22 +6,21 @@ using static Quorvane.NetClient.NetClientStatus;
 namespace Quorvane.Tests.Online;
 
 /// <summary>The three network clients against a socket that the test works by hand.</summary>
-public sealed class TransportTests : IDisposable
+public sealed class TransportTests : GameTest
 {
     private const string Host = "127.0.0.1";
     private const int Never = 60_000;
 
-    private readonly GameDriver _game = new(withServer: false);
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
 
-    public TransportTests() => _listener.Start();
+    public TransportTests() : base(new(withServer: false)) => _listener.Start();
 
     private int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
 
-    public void Dispose()
+    public override void Dispose()
     {
         _listener.Dispose();
-        _game.Dispose();
+        base.Dispose();
     }
 
     [Fact]
@@ -67,7 +66,7 @@ public sealed class TransportTests : IDisposable
         foreach (var (seconds, chunk) in new[] { (0, "x"), (30, "y"), (1, "z") })
         {
             var collected = client.CompleteMessage.Length;
-            _game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            Game.Clock.Advance(TimeSpan.FromSeconds(seconds));
             Write(peer, chunk);
             Await(() => client.CompleteMessage.Length > collected || client.Status != None);
         }
@@ -141,12 +140,12 @@ public sealed class TransportTests : IDisposable
         var client = new SceneObject("Client").Add<NetConnection_Pellam>();
         client.NetConnect(Host, Port, "ping", 20);
         Await(() => client.gNetStatus == NetConnection_Pellam.Connected);
-        _game.Step(2);
+        Game.Step(2);
         using var peer = Accept("ping");
 
         Write(peer, reply);
         Await(() => client.gNetReciveStr == reply);
-        _game.Wait(21);
+        Game.Wait(21);
 
         Await(() => client.gNetStatus == NetConnection_Pellam.Idle);
         Assert.Equal(error, client.gNetError);

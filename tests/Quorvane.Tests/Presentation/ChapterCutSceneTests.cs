@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.Presentation;
 
-public class ChapterCutSceneTests : CutSceneTest
+public sealed class ChapterCutSceneTests : CutSceneTest
 {
     [Fact]
     public void The_box_opens_at_the_second_kick_and_taps_during_a_kick_do_nothing()
@@ -11,17 +11,17 @@ public class ChapterCutSceneTests : CutSceneTest
             """, Part("Box", "<Image />"), Part("Lid"), Part("Kick", "<Image /><Button />", """active="false" """));
         Play(waits: 0, next: 2);
 
-        game.Tap("Kick");
-        game.Tap("Kick");
+        Game.Tap("Kick");
+        Game.Tap("Kick");
         Assert.Equal((3, 8), (box.animationPart, Sounds.Single()));
         Assert.Equal(15 * Frame + 1, SecondsUntil(() => !box.a_playing), 1.5f * Frame);
         Assert.Equal(0, PlaceOf("Lid").Length(), 0.01f);
 
-        game.Tap("Kick");
-        Assert.Equal((box.BoxOpenSprite, false), (box.BoxImage.Picture, game.Object("Lid").Active));
-        game.Wait(2);
-        game.Tap("Kick");
-        Assert.Equal(("3 1", 4, false), (Fired, box.animationPart, game.CanTap("Kick")));
+        Game.Tap("Kick");
+        Assert.Equal((box.BoxOpenSprite, false), (box.BoxImage.Picture, Game.Object("Lid").Active));
+        Game.Wait(2);
+        Game.Tap("Kick");
+        Assert.Equal(("3 1", 4, false), (Fired, box.animationPart, Game.CanTap("Kick")));
     }
 
     [Fact]
@@ -57,11 +57,11 @@ public class ChapterCutSceneTests : CutSceneTest
         foreach (var (x, y) in new[] { (3, 5), (6, 7), (9, 7), (11, 7), (0, 0), (3, 5) })
         {
             Assert.Equal(0, Vector2.Distance(new Vector2(x, y) * direction, PlaceOf("Roach")), 0.01f);
-            game.Step();
+            Game.Step();
         }
 
         Play(waits: 0, next: 1);
-        game.Step(3);
+        Game.Step(3);
         Assert.Equal(Vector2.Zero, PlaceOf("Roach"));
     }
 
@@ -70,7 +70,7 @@ public class ChapterCutSceneTests : CutSceneTest
     {
         var opening = Open<S1C6OpenEyesAnimationPanel>("""eyeCover="Opening" openingSpeed="36" """, Part("Opening")).eyeCover;
         Assert.Equal(new Vector2(100, 36), opening.Size);
-        game.Wait(2);
+        Game.Wait(2);
         Assert.Equal(new Vector2(100, 1080), opening.Size);
 
         Play(waits: 1, next: 1);
@@ -84,20 +84,20 @@ public class ChapterCutSceneTests : CutSceneTest
             YuiScare_ShadowColor="Dark" rotateSpeed="10" rotateRefreshTime="0.1"
             """, Part("Figure"), Part("Mask"), Part("Shadow", "<Image />"), Part("Dark", "<Image />"),
             Part("Door", "<Image /><Button />"));
-        var figure = game.Object("Figure");
+        var figure = Game.Object("Figure");
         (float, float, float, float) Scare() => (figure.LocalScale.X, panel.Mask_RectTransform.Size.X,
             panel.YuiScare_Shadow.FillAmount, MathF.Round(panel.YuiScare_ShadowColor.Color.A, 2));
 
         Play(waits: 0, next: 2);
-        game.Wait(10);
-        game.WaitUntil(() => Sounds.Contains(129), seconds: 2);
-        game.Tap("Door");
-        game.Tap("Door");
-        game.Wait(3);
+        Game.Wait(10);
+        Game.WaitUntil(() => Sounds.Contains(129), seconds: 2);
+        Game.Tap("Door");
+        Game.Tap("Door");
+        Game.Wait(3);
         Assert.Equal((3, false, false), (panel.animationPart, Sounds.Any(), figure.Active));
 
         Play(waits: 1.5f, next: 4);
-        Assert.Equal((-150, true), (game.Object("Door").LocalRotation.Y, figure.Active));
+        Assert.Equal((-150, true), (Game.Object("Door").LocalRotation.Y, figure.Active));
         Play(waits: 3 * 23 * Frame, next: 5);
         Assert.Equal((3, 405, 0.15f, 0.8f), Scare());
         Play(waits: 2 * 23 * Frame, next: 6);
@@ -107,7 +107,7 @@ public class ChapterCutSceneTests : CutSceneTest
         Assert.True(Manager.Voice_AudioSource.IsPlaying);
 
         Reload();
-        Assert.Equal((-145, true), (game.Object("Door").LocalRotation.Y, game.Object("Figure").Active));
+        Assert.Equal((-145, true), (Game.Object("Door").LocalRotation.Y, Game.Object("Figure").Active));
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public class ChapterCutSceneTests : CutSceneTest
         Play(waits: 0, next: 1);
 
         Assert.Equal(0.25f, photo.Color.A);
-        game.Wait(5);
+        Game.Wait(5);
         Assert.Equal(Color.White, photo.Color);
     }
 
@@ -133,12 +133,12 @@ public class ChapterCutSceneTests : CutSceneTest
             Point("Far", 5, 100), Point("Near", 5, 0), Point("Middle", 0, 0), Point("Aside", 100, 0));
 
         Play(waits: Frame, next: 2);
-        game.Wait(1);
+        Game.Wait(1);
         Assert.Equal((new Vector2(5, -20), 3, 100), (PlaceOf("Train"), panel.Train.LocalScale.X, PlaceOf("Ming").X));
 
         Play(waits: Frame, next: 1);
         Assert.True(panel.MingShadowsobjects.Active);
-        game.WaitUntil(() => !panel.MingShadowsobjects.Active);
+        Game.WaitUntil(() => !panel.MingShadowsobjects.Active);
         Assert.Equal(-4.5f, PlaceOf("Ming").X, 0.01f);
         Assert.Equal(-104.5f, PlaceOf("Track").X, 0.01f);
     }
@@ -153,13 +153,13 @@ public class ChapterCutSceneTests : CutSceneTest
         foreach (var (next, y, scale, light) in new[] { (2, 100, 0.1f, 0.5f), (3, 0, 0.3f, 0.75f), (1, -100, 0.5f, 1) })
         {
             Play(waits: 0, next);
-            game.Wait(1);
+            Game.Wait(1);
             Assert.Equal((y, light), (PlaceOf("Train").Y, train.Color.R));
             Assert.Equal(scale, train.Owner.LocalScale.X, 0.001f);
         }
 
         Reload();
-        game.Wait(1);
-        Assert.Equal(0.5f, game.Object("Train").LocalScale.X, 0.001f);
+        Game.Wait(1);
+        Assert.Equal(0.5f, Game.Object("Train").LocalScale.X, 0.001f);
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.Presentation;
 
-public class CutSceneProtocolTests : CutSceneTest
+public sealed class CutSceneProtocolTests : CutSceneTest
 {
     [Theory]
     [InlineData(0, 1, "", 0)]
@@ -10,10 +10,10 @@ public class CutSceneProtocolTests : CutSceneTest
     {
         OpenEye();
         for (var play = 0; play < plays; play++)
-            Trigger(18, "0;3");
+            RunTrigger(18, "0;3");
 
         Reload();
-        var panel = game.Find<BoxeyePanel>();
+        var panel = Game.Find<BoxeyePanel>();
         Assert.Equal((true, nextPart), (panel.IsOpen, panel.animationPart));
         Assert.Equal(seconds, SecondsUntil(() => Fired == fired), 3 * Frame);
     }
@@ -22,13 +22,13 @@ public class CutSceneProtocolTests : CutSceneTest
     public void A_closed_panel_stays_closed_after_a_reload()
     {
         OpenEye();
-        Trigger(18, "0;3");
-        Trigger(17, "0;1");
+        RunTrigger(18, "0;3");
+        RunTrigger(17, "0;1");
 
         Reload();
-        game.Wait(5);
+        Game.Wait(5);
 
-        Assert.Equal((false, ""), (game.Find<BoxeyePanel>().IsOpen, Fired));
+        Assert.Equal((false, ""), (Game.Find<BoxeyePanel>().IsOpen, Fired));
     }
 
     [Theory]
@@ -38,10 +38,10 @@ public class CutSceneProtocolTests : CutSceneTest
     {
         OpenEye();
         AltDebug.Debug.Enable = true;
-        Trigger(17, $"{index};1");
-        Trigger(18, $"{index};3");
+        RunTrigger(17, $"{index};1");
+        RunTrigger(18, $"{index};3");
 
-        Assert.Equal(2, game.LogLines.Count(line => line == $"Index {index} do not exist in this array."));
+        Assert.Equal(2, Game.LogLines.Count(line => line == $"Index {index} do not exist in this array."));
         Assert.Equal((0, 0), (Common_Valuable.CurrentAnimationPanelNumber, Common_Valuable.CurrentAnimationPanelShowingpart));
     }
 
@@ -49,10 +49,10 @@ public class CutSceneProtocolTests : CutSceneTest
     public void The_story_goes_on_when_the_panel_is_inactive_or_is_hidden_midway()
     {
         var panel = OpenEye();
-        Trigger(18, "0;1");
+        RunTrigger(18, "0;1");
         panel.Owner.Active = false;
-        game.Step(2);
-        Trigger(18, "0;2");
+        Game.Step(2);
+        RunTrigger(18, "0;2");
 
         Assert.Equal(("1 2", 2), (Fired, panel.animationPart));
     }
@@ -60,9 +60,9 @@ public class CutSceneProtocolTests : CutSceneTest
     [Fact]
     public void The_story_goes_on_when_a_part_fails()
     {
-        game.ExpectError("NullReference");
+        Game.ExpectError("NullReference");
         Open<BoxeyePanel>("");
-        Trigger(18, "0;1");
+        RunTrigger(18, "0;1");
 
         Assert.Equal("1", Fired);
     }
@@ -74,7 +74,7 @@ public class CutSceneProtocolTests : CutSceneTest
         Camera_ImageEffect_Manager.Share.Owner.Require<Camera>().Start(panel.Play("1"));
 
         StartSideStory();
-        game.Wait(5);
+        Game.Wait(5);
 
         Assert.Equal("", Fired);
     }

@@ -9,8 +9,8 @@ public abstract class CutSceneTest : PresentationTest
     protected T OpenInclude<T>(string panel, string triggers = "") where T : AnimationPanel
     {
         StartChapter(panel, """animationPanels="Panel" """, triggers);
-        Trigger(17, "0;0");
-        return game.Find<T>();
+        RunTrigger(17, "0;0");
+        return Game.Find<T>();
     }
 
     /// <param name="members">The attributes of the panel's component.</param>
@@ -27,12 +27,12 @@ public abstract class CutSceneTest : PresentationTest
     /// <summary>Plays a part, and checks how long the story had to wait for it and which part is next.</summary>
     protected void Play(float waits, int next)
     {
-        Trigger(18, "0;3");
+        RunTrigger(18, "0;3");
         _plays++;
         var seconds = SecondsUntil(() => Fired.Split(' ').Count(id => id == "3") == _plays);
         Assert.Equal(waits, seconds, waits == 0 ? 0 : 1.5f * Frame);
         Assert.Equal(next, Manager.current_chapter.animationPanels[0].GetAnimationPart());
     }
 
-    protected Vector2 PlaceOf(string name) => game.Object(name).LocalPosition.AsVector2();
+    protected Vector2 PlaceOf(string name) => Game.Object(name).LocalPosition.AsVector2();
 }

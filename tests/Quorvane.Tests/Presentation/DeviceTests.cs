@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.Presentation;
 
-public class DeviceTests : PresentationTest
+public sealed class DeviceTests : PresentationTest
 {
     private static readonly Vector2 OnTheSwitch = Screen.Center + new Vector2(440, 200);
     private static readonly Vector2 Elsewhere = new(800, 600);
@@ -10,35 +10,35 @@ public class DeviceTests : PresentationTest
     {
         StartWithVideo();
         var plain = Look();
-        Trigger(9, "1");
-        Trigger(12, "20");
-        game.Wait(1);
+        RunTrigger(9, "1");
+        RunTrigger(12, "20");
+        Game.Wait(1);
 
-        Trigger(20, "9001_1");
-        game.Wait(1);
+        RunTrigger(20, "9001_1");
+        Game.Wait(1);
         Assert.True(Difference(plain, Look()) > 5);
         Assert.Equal([9001], Sounds);
         Assert.False(Manager.Music_AudioSource.IsPlaying);
 
-        game.WaitUntil(() => Fired == "1");
+        Game.WaitUntil(() => Fired == "1");
         Assert.True(Manager.Music_AudioSource.IsPlaying);
         Assert.Equal((0, false), (Difference(plain, Look()), Sounds.Any()));
 
-        Trigger(20, "9001");
-        game.WaitUntil(() => !Manager.VideotexturePanel.IsOpen);
+        RunTrigger(20, "9001");
+        Game.WaitUntil(() => !Manager.VideotexturePanel.IsOpen);
         Assert.Equal("1", Fired);
     }
 
     [Fact]
     public void Skipping_a_video_can_start_another_that_keeps_its_own_trigger()
     {
-        StartWithVideo(Row(50, 20, "9001_2"));
-        Trigger(20, "9001_50");
-        game.Step();
+        StartWithVideo(TriggerRow(50, 20, "9001_2"));
+        RunTrigger(20, "9001_50");
+        Game.Step();
 
-        game.Tap("SkipVideo");
+        Game.Tap("SkipVideo");
         Assert.Equal(("", true), (Fired, Manager.videoplayer.IsPlaying));
-        game.Tap("SkipVideo");
+        Game.Tap("SkipVideo");
         Assert.Equal(("2", false), (Fired, Manager.videoplayer.IsPlaying));
     }
 
@@ -47,12 +47,12 @@ public class DeviceTests : PresentationTest
     [InlineData("9003")]
     public void A_missing_or_unreadable_video_does_not_hold_the_story(string id)
     {
-        game.AddContent("Video/9003.webp", "not a video");
-        game.ExpectError("cannot be read");
+        Game.AddContent("Video/9003.webp", "not a video");
+        Game.ExpectError("cannot be read");
         StartChapter();
 
-        Trigger(20, $"{id}_1");
-        game.Step(3);
+        RunTrigger(20, $"{id}_1");
+        Game.Step(3);
 
         Assert.Equal(("1", false), (Fired, Manager.VideotexturePanel.IsOpen));
     }
@@ -61,18 +61,18 @@ public class DeviceTests : PresentationTest
     public void The_flashlight_lights_where_the_pointer_is_and_finds_its_target_once()
     {
         StartWithFlashlight();
-        var (litSwitch, litElsewhere) = (game.Pixel(OnTheSwitch).G, game.Pixel(Elsewhere).G);
-        Trigger(55, "2%0_1_1%1");
+        var (litSwitch, litElsewhere) = (Game.Pixel(OnTheSwitch).G, Game.Pixel(Elsewhere).G);
+        RunTrigger(55, "2%0_1_1%1");
 
-        game.PointerDown(Elsewhere);
-        Assert.Equal(("", true, true), (Fired, game.Pixel(Elsewhere).G >= litElsewhere, game.Pixel(OnTheSwitch).G < 0.1f));
+        Game.PointerDown(Elsewhere);
+        Assert.Equal(("", true, true), (Fired, Game.Pixel(Elsewhere).G >= litElsewhere, Game.Pixel(OnTheSwitch).G < 0.1f));
 
-        game.PointerMove(OnTheSwitch);
-        game.Wait(1);
-        Assert.Equal(("1", true, true), (Fired, game.Pixel(OnTheSwitch).G >= litSwitch, game.Pixel(Elsewhere).G < 0.1f));
+        Game.PointerMove(OnTheSwitch);
+        Game.Wait(1);
+        Assert.Equal(("1", true, true), (Fired, Game.Pixel(OnTheSwitch).G >= litSwitch, Game.Pixel(Elsewhere).G < 0.1f));
 
-        Trigger(55, "1");
-        Assert.Equal(litElsewhere, game.Pixel(Elsewhere).G);
+        RunTrigger(55, "1");
+        Assert.Equal(litElsewhere, Game.Pixel(Elsewhere).G);
     }
 
     [Theory]
@@ -82,19 +82,19 @@ public class DeviceTests : PresentationTest
     public void An_interrupted_hold_starts_again(string interruption)
     {
         StartWithFlashlight();
-        Trigger(55, "3%0_1_1%1");
-        game.PointerDown(OnTheSwitch);
-        game.Wait(1.8f);
+        RunTrigger(55, "3%0_1_1%1");
+        Game.PointerDown(OnTheSwitch);
+        Game.Wait(1.8f);
 
         if (interruption == "lift")
-            game.PointerUp();
+            Game.PointerUp();
         else if (interruption == "stray")
-            game.PointerMove(Elsewhere);
+            Game.PointerMove(Elsewhere);
         else
             Chat.Share.chat_ui.Open();
-        game.Step();
+        Game.Step();
         Chat.Share.chat_ui.Close();
-        game.PointerDown(OnTheSwitch);
+        Game.PointerDown(OnTheSwitch);
 
         Assert.Equal(2 + Frame, SecondsUntil(() => Fired == "1"), 1.5f * Frame);
     }
@@ -103,16 +103,16 @@ public class DeviceTests : PresentationTest
     public void A_pointed_light_ignores_the_pointer_and_a_missing_target_is_never_found()
     {
         StartWithFlashlight();
-        var light = game.Find<SpotLight>();
-        Trigger(55, "4%nothing%3");
+        var light = Game.Find<SpotLight>();
+        RunTrigger(55, "4%nothing%3");
         Assert.False(light.IsLive);
 
-        Trigger(55, "4%0_1_1%1");
-        game.PointerDown(Elsewhere);
+        RunTrigger(55, "4%0_1_1%1");
+        Game.PointerDown(Elsewhere);
         Assert.Equal((new Vector3(4, 2, 0), 45), (light.Aim, light.SpotAngle));
 
-        Trigger(55, "2%-1%2");
-        game.PointerMove(OnTheSwitch);
+        RunTrigger(55, "2%-1%2");
+        Game.PointerMove(OnTheSwitch);
         Assert.Equal("1", Fired);
     }
 
@@ -120,31 +120,31 @@ public class DeviceTests : PresentationTest
     public void The_mirror_is_wiped_where_the_pointer_passes_and_then_reveals_itself()
     {
         StartWithMirror();
-        var (panel, mask) = (game.Find<S1C6MirrorClean_OrganPanel>(), game.Find<MaskCamera>());
+        var (panel, mask) = (Game.Find<S1C6MirrorClean_OrganPanel>(), Game.Find<MaskCamera>());
         var wiped = new Vector2(600, 800);
 
-        game.PointerDown(new Vector2(50, 500));
-        game.Wait(7);
+        Game.PointerDown(new Vector2(50, 500));
+        Game.Wait(7);
         Assert.Equal(0, mask.count);
 
-        game.PointerMove(wiped);
-        game.Wait(1);
-        game.PointerUp();
-        game.Wait(10);
-        AssertNear(new Color(0, 1, 0), game.Pixel(wiped));
-        AssertNear(new Color(1, 0, 0), game.Pixel(wiped with { Y = 280 }));
+        Game.PointerMove(wiped);
+        Game.Wait(1);
+        Game.PointerUp();
+        Game.Wait(10);
+        AssertNear(new Color(0, 1, 0), Game.Pixel(wiped));
+        AssertNear(new Color(1, 0, 0), Game.Pixel(wiped with { Y = 280 }));
 
-        game.PointerDown(wiped);
-        game.Wait(5);
-        game.PointerUp();
+        Game.PointerDown(wiped);
+        Game.Wait(5);
+        Game.PointerUp();
         Assert.Equal(2, SecondsUntil(() => Fired == "1"), 0.2f);
         Assert.Equal(4, SecondsUntil(() => Fired == "1 2"), 0.1f);
-        AssertNear(new Color(0, 0, 1), game.Pixel(wiped));
-        game.Wait(3);
+        AssertNear(new Color(0, 0, 1), Game.Pixel(wiped));
+        Game.Wait(3);
         Assert.Equal(("1 2", 1), (Fired, mask.scare.LocalScale.X));
 
         panel.Close();
-        game.Step();
+        Game.Step();
         Assert.False(mask.scare.Active);
     }
 
@@ -152,15 +152,15 @@ public class DeviceTests : PresentationTest
     public void A_fast_stroke_leaves_no_gaps_on_the_mirror_and_two_strokes_are_not_joined()
     {
         StartWithMirror();
-        game.Step();
-        game.PointerDown(new Vector2(300, 800));
-        game.PointerMove(new Vector2(1600, 800));
-        game.PointerUp();
-        game.PointerDown(new Vector2(1600, 100));
+        Game.Step();
+        Game.PointerDown(new Vector2(300, 800));
+        Game.PointerMove(new Vector2(1600, 800));
+        Game.PointerUp();
+        Game.PointerDown(new Vector2(1600, 100));
 
         foreach (var x in new[] { 500, 950, 985, 1400 })
-            AssertNear(new Color(0, 1, 0), game.Pixel(new Vector2(x, 800)), tolerance: 0.1f);
-        AssertNear(new Color(1, 0, 0), game.Pixel(new Vector2(1600, 450)));
+            AssertNear(new Color(0, 1, 0), Game.Pixel(new Vector2(x, 800)), tolerance: 0.1f);
+        AssertNear(new Color(1, 0, 0), Game.Pixel(new Vector2(1600, 450)));
     }
 
     [Theory]
@@ -170,17 +170,17 @@ public class DeviceTests : PresentationTest
     {
         StartWithLinks();
         // Having been away earlier says nothing about this link.
-        game.Stage.SetPaused(true);
-        game.Stage.SetPaused(false);
-        game.Tap("Social");
+        Game.Stage.SetPaused(true);
+        Game.Stage.SetPaused(false);
+        Game.Tap("Social");
         if (appOpens)
-            game.Stage.SetPaused(true);
-        game.Wait(1.1f);
-        game.Tap("Group");
+            Game.Stage.SetPaused(true);
+        Game.Wait(1.1f);
+        Game.Tap("Group");
 
         var settings = GameSettings.Current;
         string[] fallback = appOpens ? [] : [settings.SocialPage];
-        Assert.Equal([settings.SocialAppLink, .. fallback, settings.ChatGroupPage], game.Host.OpenedUrls);
+        Assert.Equal([settings.SocialAppLink, .. fallback, settings.ChatGroupPage], Game.Host.OpenedUrls);
     }
 
     [Theory]
@@ -190,10 +190,10 @@ public class DeviceTests : PresentationTest
     {
         StartWithLinks();
         StartSideStory();
-        game.Wait(3);
-        game.Tap(button);
+        Game.Wait(3);
+        Game.Tap(button);
 
-        Assert.True(game.Shows(Common_Valuable.GetTextByKey(key)));
+        Assert.True(Game.ShowsWords(key));
     }
 
     /// <summary>Opens a mirror that is red while dirty and green where wiped, and whose scare is blue.</summary>
@@ -201,7 +201,7 @@ public class DeviceTests : PresentationTest
     {
         foreach (var colour in new[] { "red", "lime", "blue" })
         {
-            game.AddContent($"{colour}.svg", $"""
+            Game.AddContent($"{colour}.svg", $"""
                 <svg xmlns="http://www.w3.org/2000/svg" width="16" height="9"><rect width="16" height="9" fill="{colour}" /></svg>
                 """);
         }
@@ -209,7 +209,7 @@ public class DeviceTests : PresentationTest
         StartChapter("""
             <Include file="Chapter/Mirror" clean="lime" dirt="red" scare="blue" middleTrigger="1" endTrigger="2" />
             """);
-        game.Object("Mirror").Require<OrganPanel>().Open();
+        Game.Object("Mirror").Require<OrganPanel>().Open();
     }
 
     private void StartWithLinks() => StartChapter("""
@@ -228,7 +228,7 @@ public class DeviceTests : PresentationTest
     private void StartWithVideo(string triggers = "")
     {
         foreach (var extension in new[] { ".webp", ".ogg" })
-            game.AddContent("Video/9001" + extension, File.ReadAllBytes(Resources.FileOf("Advert/Clip" + extension)!));
+            Game.AddContent("Video/9001" + extension, File.ReadAllBytes(Resources.FileOf("Advert/Clip" + extension)!));
         StartChapter(triggers: triggers);
     }
 }

@@ -2,7 +2,7 @@ using PostProcess;
 
 namespace Quorvane.Tests.Presentation;
 
-public class MaterialEffectTests : PresentationTest
+public sealed class MaterialEffectTests : PresentationTest
 {
     private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
 
@@ -12,14 +12,14 @@ public class MaterialEffectTests : PresentationTest
     [InlineData("""<FDGradientRadial GradientMat="Gradient/Radial" Center="0.25,0.25" Aspect="0.5,1" """, 480, 270, 960, 270)]
     public void A_gradient_runs_through_its_stops(string gradient, float startX, float startY, float endX, float endY)
     {
-        game.Build($"""
+        Game.Build($"""
             <Object name="Box"><Image />{gradient} ColorCount="3" Colors="#FF0000,#00FF00,#0000FF" Positions="0,0.5,1" /></Object>
             """);
         var (start, end) = (new Vector2(startX, startY), new Vector2(endX, endY));
 
-        AssertNear(Red, game.Pixel(start), 0.05f);
-        AssertNear(Green, game.Pixel((start + end) / 2), 0.05f);
-        AssertNear(Blue, game.Pixel(end), 0.05f);
+        AssertNear(Red, Game.Pixel(start), 0.05f);
+        AssertNear(Green, Game.Pixel((start + end) / 2), 0.05f);
+        AssertNear(Blue, Game.Pixel(end), 0.05f);
     }
 
     [Theory]
@@ -31,25 +31,25 @@ public class MaterialEffectTests : PresentationTest
     [InlineData("""SetToneColor="true" ToneColor="#00FFFF" Saturation="0" """, 0, 0.4f, 0.2f)]
     public void An_image_is_graded_by_the_requests_that_are_raised(string requests, float red, float green, float blue)
     {
-        var image = game.Build($"""<Object name="Box"><Image fill="#CC6633" /><SimpleShader {requests}/></Object>""")
+        var image = Game.Build($"""<Object name="Box"><Image fill="#CC6633" /><SimpleShader {requests}/></Object>""")
             .Require<Image>();
-        game.Step();
+        Game.Step();
         image.cloneSelfMaterial();
 
-        AssertNear(new Color(red, green, blue), game.Pixel(Screen.Center));
+        AssertNear(new Color(red, green, blue), Game.Pixel(Screen.Center));
     }
 
     [Fact]
     public void Blinks_close_the_eyes_and_run_the_trigger_after_their_number()
     {
         StartChapter("""<Object name="Eyes"><blink afterTriggerID="1" blinkNum="2" delaySecs="0.5" /></Object>""");
-        var (lids, plain) = (game.Find<BlinkEffect>(), Look());
+        var (lids, plain) = (Game.Find<BlinkEffect>(), Look());
         foreach (var fired in new[] { "", "1", "1", "1 1" })
         {
-            game.Find<blink>().blink1 = true;
+            Game.Find<blink>().blink1 = true;
             Assert.Equal(0.35f, SecondsUntil(() => lids.time == 1), 2 * Frame);
-            AssertNear(Color.Black, game.Pixel(Screen.Center));
-            game.Wait(1.2f);
+            AssertNear(Color.Black, Game.Pixel(Screen.Center));
+            Game.Wait(1.2f);
             Assert.Equal((fired, 0), (Fired, Difference(plain, Look())));
         }
     }
@@ -57,15 +57,15 @@ public class MaterialEffectTests : PresentationTest
     [Fact]
     public void The_lids_can_be_closed_and_opened_separately()
     {
-        var lids = game.Build("""<Include file="Effects/Camera" />""").Require<BlinkEffect>();
+        var lids = Game.Build("""<Include file="Effects/Camera" />""").Require<BlinkEffect>();
         var ends = 0;
 
         lids.FadeIn(() => ends++);
-        game.Wait(2);
+        Game.Wait(2);
         Assert.Equal((1, 1), (lids.time, ends));
 
         lids.FadeOut(() => ends++);
-        game.Wait(2);
+        Game.Wait(2);
         Assert.Equal((0, 2), (lids.time, ends));
     }
 
@@ -74,22 +74,22 @@ public class MaterialEffectTests : PresentationTest
     [InlineData(1, false)]
     public void Curved_lids_meet_first_at_the_corners(float curvature, bool cornerIsOpen)
     {
-        var lids = game.Build("""<Include file="Effects/Camera"><Image /></Include>""").Require<BlinkEffect>();
+        var lids = Game.Build("""<Include file="Effects/Camera"><Image /></Include>""").Require<BlinkEffect>();
         (lids.curvature, lids.time) = (curvature, 0.7f);
 
-        AssertNear(Color.White, game.Pixel(Screen.Center));
-        AssertNear(Color.Black, game.Pixel(new Vector2(960, 1000)));
-        Assert.Equal(cornerIsOpen, game.Pixel(new Vector2(10, 540)).R > 0.5f);
+        AssertNear(Color.White, Game.Pixel(Screen.Center));
+        AssertNear(Color.Black, Game.Pixel(new Vector2(960, 1000)));
+        Assert.Equal(cornerIsOpen, Game.Pixel(new Vector2(10, 540)).R > 0.5f);
     }
 
     [Fact]
     public void The_water_drops_ring_starts_again_after_five_seconds()
     {
-        var drop = game.Build("""<Include file="Effects/Camera"><ShuiDiEffect enabled="true" /></Include>""")
+        var drop = Game.Build("""<Include file="Effects/Camera"><ShuiDiEffect enabled="true" /></Include>""")
             .Require<ShuiDiEffect>();
         float WaveAfter(float seconds)
         {
-            game.Wait(seconds);
+            Game.Wait(seconds);
             Look();
             return drop._Material!.Get("_curwaveDistance")[0];
         }
@@ -102,22 +102,22 @@ public class MaterialEffectTests : PresentationTest
     {
         StartChapter("""<Object name="Water" active="false"><riffeffect /></Object>""");
         var plain = Look();
-        Assert.False(game.Stage.NeedsDraw);
+        Assert.False(Game.Stage.NeedsDraw);
 
-        game.Object("Water").Active = true;
-        game.Step();
+        Game.Object("Water").Active = true;
+        Game.Step();
         Assert.True(Difference(plain, Look()) > 0.5);
-        Assert.True(game.Stage.NeedsDraw);
+        Assert.True(Game.Stage.NeedsDraw);
 
-        game.Object("Water").Active = false;
+        Game.Object("Water").Active = false;
         Assert.Equal(0, Difference(plain, Look()));
     }
 
     [Fact]
     public void A_custom_pass_uses_any_material_and_a_missing_shader_leaves_the_picture_alone()
     {
-        game.AddContent("Shaders/Swap.sksl", "uniform shader _MainTex; half4 main(float2 p) { return _MainTex.eval(p).bgra; }");
-        game.Build("""
+        Game.AddContent("Shaders/Swap.sksl", "uniform shader _MainTex; half4 main(float2 p) { return _MainTex.eval(p).bgra; }");
+        Game.Build("""
             <Include file="Effects/Camera">
               <Image fill="#FF0000" />
               <ShuiDiEffect enabled="true" shader="" />
@@ -125,23 +125,23 @@ public class MaterialEffectTests : PresentationTest
             </Include>
             """);
 
-        AssertNear(Blue, game.Pixel(Screen.Center));
+        AssertNear(Blue, Game.Pixel(Screen.Center));
     }
 
     [Fact]
     public void A_grayscale_ramp_colours_by_brightness()
     {
-        game.AddContent("Ramp.svg", """
+        Game.AddContent("Ramp.svg", """
             <svg xmlns="http://www.w3.org/2000/svg" width="64" height="4">
               <rect width="32" height="4" fill="#00f" /><rect x="32" width="32" height="4" fill="#f00" />
             </svg>
             """);
-        var grayscale = game.Build("""
+        var grayscale = Game.Build("""
             <Include file="Effects/Camera"><Image fill="#404040" /><GrayscaleEffect enabled="true" ramp="Ramp" /></Include>
             """).Require<GrayscaleEffect>();
 
-        AssertNear(Blue, game.Pixel(Screen.Center));
+        AssertNear(Blue, Game.Pixel(Screen.Center));
         grayscale.RampOffset = 0.5f;
-        AssertNear(Red, game.Pixel(Screen.Center));
+        AssertNear(Red, Game.Pixel(Screen.Center));
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.Presentation;
 
-public class MovementCutSceneTests : CutSceneTest
+public sealed class MovementCutSceneTests : CutSceneTest
 {
     [Fact]
     public void The_lift_scrolls_to_its_floor_and_stops_with_a_jolt()
@@ -32,21 +32,21 @@ public class MovementCutSceneTests : CutSceneTest
         var panel = Open<VideoClip_AnimationPanel>(
             """vp="Screen" """, Part("Screen", """<RawImage /><VideoPlayer clip="Advert/Clip" display="." />"""));
         Play(waits: 0, next: 1);
-        game.Wait(1);
+        Game.Wait(1);
 
         Assert.True(panel.vp.IsPlaying);
-        Assert.NotEqual(Color.White, game.Pixel(Screen.Center));
+        Assert.NotEqual(Color.White, Game.Pixel(Screen.Center));
     }
 
     [Fact]
     public void The_pan_swaps_the_scenes_view_and_the_next_one_pans_back()
     {
-        game.AddContent("Chat_BackGround/story01/9001.svg", File.ReadAllText(Resources.FileOf(Picture + ".svg")!));
+        Game.AddContent("Chat_BackGround/story01/9001.svg", File.ReadAllText(Resources.FileOf(Picture + ".svg")!));
         Open<HorizontalShiftBG_AnimationPanel>("""
             Background="Wide" sceneContent="Room" align="Left" shiftSpeed="0.0625" leftViewBG_id="1" rightViewBG_id="9001"
             preTriggerID="1" postTriggerID="2"
             """, """<Object name="Wide" size="3840,1080" />""");
-        var scene = game.Find<GamePlayScene>().BackGround;
+        var scene = Game.Find<GamePlayScene>().BackGround;
         Assert.Equal(960, PlaceOf("Wide").X);
 
         Play(waits: 8 * Frame, next: 1);
@@ -60,7 +60,7 @@ public class MovementCutSceneTests : CutSceneTest
     {
         var stain = Open<BloodAnimation>(
             """BloodImage="Stain" speed="0.125" colorspeed="0.0625" refeashtime="0.1" """, Part("Stain", "<Image />")).BloodImage;
-        game.Wait(2);
+        Game.Wait(2);
         Assert.Equal((1.625f, new Color(1, 0.4375f, 0.4375f)), (stain.Owner.LocalScale.X, stain.Color));
 
         Play(waits: 0, next: 1);
@@ -73,10 +73,10 @@ public class MovementCutSceneTests : CutSceneTest
         Open<firehydrantanimationPanel>("""firehydrantObject="Wheel" times="4" rotation="30" speed="0.5" """, Part("Wheel"));
         Play(waits: 0, next: 1);
 
-        game.Wait(0.7f);
-        Assert.Equal(60, game.Object("Wheel").LocalRotation.Z);
-        game.Wait(3);
-        Assert.Equal(120, game.Object("Wheel").LocalRotation.Z);
+        Game.Wait(0.7f);
+        Assert.Equal(60, Game.Object("Wheel").LocalRotation.Z);
+        Game.Wait(3);
+        Assert.Equal(120, Game.Object("Wheel").LocalRotation.Z);
     }
 
     [Fact]
@@ -92,9 +92,9 @@ public class MovementCutSceneTests : CutSceneTest
 
         panel.Start(panel.SlideToCenter());
         Assert.Equal(new Vector2(220, 10), PlaceOf("Eye"));
-        game.Step(5);
+        Game.Step(5);
         panel.PlayEndtransform();
-        game.Step(5);
+        Game.Step(5);
         Assert.Equal(new Vector2(-500, 10), PlaceOf("Eye"));
     }
 

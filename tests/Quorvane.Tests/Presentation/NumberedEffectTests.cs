@@ -2,7 +2,7 @@ using PostProcess;
 
 namespace Quorvane.Tests.Presentation;
 
-public class NumberedEffectTests : PresentationTest
+public sealed class NumberedEffectTests : PresentationTest
 {
     private int _followUps;
 
@@ -58,9 +58,9 @@ public class NumberedEffectTests : PresentationTest
         var seen = new Dictionary<int, SkiaSharp.SKColor[]> { [0] = plain };
         foreach (var number in new[] { 7, 10, 15, 21, 24, 27, 30, 33, 36, 39, 50, 58, 59, 72, 73, 77, 82, 83, 942 })
         {
-            game.Find<ShuiDiEffect>().waveStartTime = Time.Now;
-            Trigger(13, $"{number}");
-            game.Wait(1.5f);
+            Game.Find<ShuiDiEffect>().waveStartTime = Time.Now;
+            RunTrigger(13, $"{number}");
+            Game.Wait(1.5f);
             var picture = Look();
             Assert.All(seen, other => Assert.True(Difference(picture, other.Value) > 0.5, $"{number} looks like {other.Key}"));
             seen[number] = picture;
@@ -75,14 +75,14 @@ public class NumberedEffectTests : PresentationTest
     {
         var lamp = new Vector2(1050, 630);
         PlayToItsEnd(72);
-        AssertNear(Color.White, game.Pixel(lamp));
+        AssertNear(Color.White, Game.Pixel(lamp));
         PlayToItsEnd(73);
-        AssertNear(Color.Black, game.Pixel(lamp));
+        AssertNear(Color.Black, Game.Pixel(lamp));
 
         // A return that overshot would make the next one start from the opposite tone.
         PlayToItsEnd(70);
         Assert.Equal(0, PlayToItsEnd(77));
-        var grey = game.Pixel(lamp);
+        var grey = Game.Pixel(lamp);
         Assert.Equal((grey.R, grey.R), (grey.G, grey.B));
         Assert.InRange(grey.R, 0.2f, 0.9f);
     }
@@ -90,12 +90,12 @@ public class NumberedEffectTests : PresentationTest
     [Fact]
     public void Only_the_grayscale_transitions_run_a_trigger_and_not_again_on_reload()
     {
-        Trigger(13, "56_2");
-        Trigger(13, "73_1");
+        RunTrigger(13, "56_2");
+        RunTrigger(13, "73_1");
         Assert.InRange(SecondsUntil(() => Fired == "1"), 1, 1.1f);
 
         Reload();
-        game.Wait(3);
+        Game.Wait(3);
         Assert.Equal(("1", "Grayscale"), (Fired, Running));
     }
 
@@ -106,10 +106,10 @@ public class NumberedEffectTests : PresentationTest
             PlayToItsEnd(number);
 
         Reload();
-        game.Wait(1);
+        Game.Wait(1);
 
         Assert.Equal(("ToneMapping Blur", "86 58 21"), (Running, Saved));
-        Assert.Equal(10, game.Find<BlurEffect>().Size);
+        Assert.Equal(10, Game.Find<BlurEffect>().Size);
         Assert.True(Chat.Share.chat_ui.iscalling);
     }
 
@@ -122,22 +122,22 @@ public class NumberedEffectTests : PresentationTest
     {
         var linePanel = Chat.Share.chat_ui;
         Manager.StartChatPart(1);
-        game.Wait(3);
+        Game.Wait(3);
         linePanel.showing_effect = true;
 
         Manager.Camera_ImageEffect_Effect(number, null, FollowUp());
 
         Assert.Equal(seconds, SecondsUntil(() => !linePanel.showing_effect), Frame);
-        Assert.Equal((vibrations, typesTheLine, 0), (game.Host.Vibrations, linePanel.showing, _followUps));
+        Assert.Equal((vibrations, typesTheLine, 0), (Game.Host.Vibrations, linePanel.showing, _followUps));
     }
 
     [Fact]
     public void A_blur_that_is_overtaken_still_starts_its_follow_up()
     {
         Manager.Camera_ImageEffect_Effect(58, null, FollowUp());
-        game.Step(8);
+        Game.Step(8);
         Manager.Camera_ImageEffect_Effect(55, null, FollowUp());
-        game.Wait(1);
+        Game.Wait(1);
 
         Assert.Equal((2, ""), (_followUps, Running));
     }
@@ -147,40 +147,40 @@ public class NumberedEffectTests : PresentationTest
     [InlineData(true)]
     public void Nothing_that_was_running_reaches_into_the_next_chapter(bool isSideStory)
     {
-        Trigger(13, "86");
-        Trigger(13, "73_1");
-        Trigger(36, "2:1_1_2_1_3");
-        Trigger(36, "3:207_0.2_0.8_1");
+        RunTrigger(13, "86");
+        RunTrigger(13, "73_1");
+        RunTrigger(36, "2:1_1_2_1_3");
+        RunTrigger(36, "3:207_0.2_0.8_1");
         Manager.Camera_ImageEffect_Effect(10, null, FollowUp());
-        game.Find<BlinkEffect>().SetBlinkAttributes("1", 1, 0);
-        game.Find<BlinkEffect>().Blink();
-        game.Step(5);
+        Game.Find<BlinkEffect>().SetBlinkAttributes("1", 1, 0);
+        Game.Find<BlinkEffect>().Blink();
+        Game.Step(5);
 
         Common_Valuable.ply_cur_GPState.isplaying = false;
         if (isSideStory)
             StartSideStory();
         else
             Manager.StartNewChapter();
-        game.Wait(5);
+        Game.Wait(5);
 
         Assert.Equal(("", "", 0), (Running, Fired, _followUps));
-        Assert.Equal(0, game.Find<OverlayEffect>().Intensity);
+        Assert.Equal(0, Game.Find<OverlayEffect>().Intensity);
         Assert.False(Chat.Share.chat_ui.iscalling);
     }
 
     [Fact]
     public void A_side_story_leaves_the_chapters_record_alone()
     {
-        Trigger(13, "24");
-        Trigger(13, "7");
+        RunTrigger(13, "24");
+        RunTrigger(13, "7");
         GamePlay_StorySceneHandler.Share.DirectTriggerByID($"{NightTrigger}");
         var chapter = Common_Valuable.ply_cur_GPState;
 
         StartSideStory();
         foreach (var number in new[] { "21", "8", "58" })
-            Trigger(13, number);
-        Trigger(36, "2:1_0_-1_0_-1");
-        game.Wait(1);
+            RunTrigger(13, number);
+        RunTrigger(36, "2:1_0_-1_0_-1");
+        Game.Wait(1);
 
         Assert.Equal([24, 7], chapter.currentCameraEffects);
         Assert.Equal(NightTrigger, chapter.currentTriggerEffect);
@@ -191,7 +191,7 @@ public class NumberedEffectTests : PresentationTest
         var before = _followUps;
         Manager.Camera_ImageEffect_Effect(number, null, FollowUp());
         var seconds = SecondsUntil(() => _followUps > before);
-        game.Step(3);
+        Game.Step(3);
         Assert.Equal(before + 1, _followUps);
         return seconds;
     }

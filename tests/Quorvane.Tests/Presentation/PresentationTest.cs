@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quorvane.Tests.Presentation;
 
 /// <summary>Plays a tiny chapter in the real gameplay scene. Its marker triggers do nothing but note that they ran.</summary>
-public abstract class PresentationTest : IDisposable
+public abstract class PresentationTest() : GameTest(new(Language.en, withServer: false))
 {
     protected const float Frame = Time.Delta;
     protected const string Picture = "Effects/Brush";
@@ -14,23 +14,14 @@ public abstract class PresentationTest : IDisposable
     private const string MarkPrefix = "marker ";
     private static readonly int[] Markers = [1, 2, 3, 30, 120, 122, 126];
 
-    protected readonly GameDriver game = new(Language.en, withServer: false);
-
     protected static GamePlay_Manager Manager => GamePlay_Manager.Share;
 
     /// <summary>The marker triggers that have run so far, as "1 2 1".</summary>
     protected string Fired =>
-        string.Join(' ', game.LogLines.Where(line => line.StartsWith(MarkPrefix)).Select(line => line[MarkPrefix.Length..]));
+        string.Join(' ', Game.LogLines.Where(line => line.StartsWith(MarkPrefix)).Select(line => line[MarkPrefix.Length..]));
 
     /// <summary>The ids of the sound effects that are playing.</summary>
-    protected static IEnumerable<int> Sounds =>
-        Manager.Sound_AudioSources.Where(track => track.IsPlaying).Select(track => int.Parse(track.Clip!.Name[^4..]));
-
-    public void Dispose()
-    {
-        game.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    protected static int[] Sounds => Playing(Manager.Sound_AudioSources);
 
     /// <param name="objects">Go into the chapter after its only scene, the store room.</param>
     /// <param name="chapter">Further attributes of the chapter's root component.</param>
@@ -56,8 +47,8 @@ public abstract class PresentationTest : IDisposable
             """);
         AddChapterFile("TextAsset/SceneHandler", "TextAsset/SceneHandler/SideStory", $"""
             <Chapter>
-              {string.Concat(Markers.Select((id, index) => Row(id, 47, $"{index}")))}
-              {Row(NightTrigger, 36, "1:0_0.8_2_-1")}
+              {string.Concat(Markers.Select((id, index) => TriggerRow(id, 47, $"{index}")))}
+              {TriggerRow(NightTrigger, 36, "1:0_0.8_2_-1")}
               {triggers}
             </Chapter>
             """);
@@ -67,17 +58,11 @@ public abstract class PresentationTest : IDisposable
         EnterGameplay();
     }
 
-    protected static string Row(int id, int kind, string content) =>
-        $"""<Trigger trigger_id="{id}" trigger_type="{kind}">{content}</Trigger>""";
-
-    protected static void Trigger(int kind, string content) =>
-        GamePlay_StorySceneHandler.Share.HandlerSwitcher(kind, content, -1);
-
     /// <summary>Closes the game and goes on with the saved chapter; the scene has run its first frame.</summary>
     protected void Reload()
     {
-        game.Restart();
-        game.LoadScene("Main");
+        Game.Restart();
+        Game.LoadScene("Main");
     }
 
     protected static void StartSideStory()
@@ -90,14 +75,14 @@ public abstract class PresentationTest : IDisposable
     protected float SecondsUntil(Func<bool> condition)
     {
         var began = Time.Now;
-        game.WaitUntil(condition, seconds: 30);
+        Game.WaitUntil(condition, seconds: 30);
         return Time.Now - began;
     }
 
     /// <summary>A small picture of the screen, as its pixels' colours.</summary>
     protected SKColor[] Look()
     {
-        using var bitmap = game.Render(width: 480);
+        using var bitmap = Game.Render(width: 480);
         return bitmap.Pixels;
     }
 
@@ -110,15 +95,15 @@ public abstract class PresentationTest : IDisposable
 
     private void EnterGameplay()
     {
-        game.LoadScene("Main");
-        game.WaitUntil(() => !GamePlay_SceneChange_Manager.Share.sceneChange);
-        game.Wait(2);
+        Game.LoadScene("Main");
+        Game.WaitUntil(() => !GamePlay_SceneChange_Manager.Share.sceneChange);
+        Game.Wait(2);
     }
 
     private void AddChapterFile(string chapterFolder, string sideStoryFolder, string text)
     {
-        game.AddContent($"{chapterFolder}/story01/Chapter00.xml", text);
-        game.AddContent($"{sideStoryFolder}/story01/SSChapter01.xml", text);
+        Game.AddContent($"{chapterFolder}/story01/Chapter00.xml", text);
+        Game.AddContent($"{sideStoryFolder}/story01/SSChapter01.xml", text);
     }
 
     public sealed class Marker : OrganPanel

@@ -2,7 +2,7 @@ using System.Xml.Linq;
 
 namespace Quorvane.Tests.Presentation;
 
-public class TextCutSceneTests : CutSceneTest
+public sealed class TextCutSceneTests : CutSceneTest
 {
     public TextCutSceneTests()
     {
@@ -15,7 +15,7 @@ public class TextCutSceneTests : CutSceneTest
         var table = XElement.Parse(Resources.Text("TextAsset/en/Data/Commonword")!);
         table.Elements().Where(row => words.Any(word => word.Key == row.Attribute("key")?.Value)).Remove();
         table.Add(words.Select(word => XElement.Parse($"""<Var key="{word.Key}">{word.Text}</Var>""")));
-        game.AddContent("TextAsset/en/Data/Commonword.xml", table.ToString());
+        Game.AddContent("TextAsset/en/Data/Commonword.xml", table.ToString());
     }
 
     [Theory]
@@ -27,13 +27,13 @@ public class TextCutSceneTests : CutSceneTest
         if (isSideStory)
         {
             StartSideStory();
-            Trigger(17, "0;0");
+            RunTrigger(17, "0;0");
         }
 
         Play(waits: 0, next: 2);
-        Assert.False(game.Shows(title) || Sounds.Any());
+        Assert.False(Game.Shows(title) || Sounds.Any());
         Play(waits: 0, next: 2);
-        Assert.True(game.Shows(caption) && game.Shows(title));
+        Assert.True(Game.Shows(caption) && Game.Shows(title));
         Assert.Equal([56], Sounds);
     }
 
@@ -41,7 +41,8 @@ public class TextCutSceneTests : CutSceneTest
     public void A_reload_during_the_title_card_runs_the_opening_again()
     {
         StartChapter("""<Include file="CutScenes/TitleCard" />""",
-            """animationPanels="TitleCard" initial_trigger_string="1;50#51" """, Row(50, 17, "0;0") + Row(51, 18, "0;2"));
+            """animationPanels="TitleCard" initial_trigger_string="1;50#51" """,
+            TriggerRow(50, 17, "0;0") + TriggerRow(51, 18, "0;2"));
 
         Reload();
 
@@ -55,10 +56,10 @@ public class TextCutSceneTests : CutSceneTest
             """<Include file="CutScenes/Instructions" name="Panel" titleKey="A" keys="B,C,X,Y" then="1" />""");
         Play(waits: 0, next: 2);
         Play(waits: 0, next: 2);
-        game.Step();
-        Assert.All(["Flood news", "Door shut", "Pork prices"], text => Assert.True(game.Shows(text)));
+        Game.Step();
+        Assert.All(["Flood news", "Door shut", "Pork prices"], text => Assert.True(Game.Shows(text)));
 
-        game.Tap("Begin");
+        Game.Tap("Begin");
         Assert.Equal("3 3 1", Fired);
     }
 
@@ -67,7 +68,7 @@ public class TextCutSceneTests : CutSceneTest
     {
         var panel = OpenInclude<PostNewsAnimation>("""<Include file="CutScenes/TypedText" name="Panel" key="A" then="1" />""");
         Play(waits: 0, next: 1);
-        game.Wait(0.9f);
+        Game.Wait(0.9f);
 
         Assert.Equal("Flood", panel.displayTextField.Value);
         Assert.Equal(3.1f, SecondsUntil(() => Fired == "3 1"), Frame);
@@ -77,17 +78,17 @@ public class TextCutSceneTests : CutSceneTest
     public void The_news_is_read_a_tap_at_a_time_and_ends_on_the_logo()
     {
         var news = OpenNews();
-        Trigger(9, "1");
+        RunTrigger(9, "1");
         Play(waits: 0, next: 2);
-        game.Step();
+        Game.Step();
         Assert.Equal("Flood news", news.Newssubtitle.Value);
-        Assert.Equal((true, false), (game.Object("Plate").Active, game.Object("Photo").Active));
+        Assert.Equal((true, false), (Game.Object("Plate").Active, Game.Object("Photo").Active));
         Assert.InRange(SecondsUntil(() => !news.newsreporter_mouth.Enabled), 0, 0.2f);
 
-        game.Tap("GoOn");
-        Assert.Equal(("Door shut", true), (news.Newssubtitle.Value, game.Object("Photo").Active));
-        game.Tap("GoOn");
-        Assert.Equal(("All safe", 1, false), (news.Newssubtitle.Value, news.animationPart, game.CanTap("GoOn")));
+        Game.Tap("GoOn");
+        Assert.Equal(("Door shut", true), (news.Newssubtitle.Value, Game.Object("Photo").Active));
+        Game.Tap("GoOn");
+        Assert.Equal(("All safe", 1, false), (news.Newssubtitle.Value, news.animationPart, Game.CanTap("GoOn")));
 
         Assert.Equal(3, SecondsUntil(() => Sounds.Contains(125)), Frame);
         Assert.False(Manager.Music_AudioSource.IsPlaying);
@@ -111,8 +112,8 @@ public class TextCutSceneTests : CutSceneTest
     public void A_ticker_text_returns_behind_the_one_ahead_but_never_on_the_screen(float widthAhead, float x)
     {
         var news = OpenNews();
-        game.Object("First").Size = new Vector2(widthAhead, 50);
-        game.Step();
+        Game.Object("First").Size = new Vector2(widthAhead, 50);
+        Game.Step();
 
         Assert.Equal(new Vector2(x, -500), PlaceOf("Second"), (a, b) => Vector2.Distance(a, b) < 0.01f);
         Assert.Equal(["Line closes", "Pork prices"], news.Othernews.Select(text => text.Value.TrimEnd()));
@@ -130,8 +131,8 @@ public class TextCutSceneTests : CutSceneTest
         Play(waits: 0, next: 1);
 
         Assert.Equal(1, SecondsUntil(() => PlaceOf("List").Y == 1080 + 1400), 2 * Frame);
-        game.Step(3);
-        Trigger(17, "0;0");
+        Game.Step(3);
+        RunTrigger(17, "0;0");
         Assert.Equal(Vector2.Zero, PlaceOf("List"));
     }
 

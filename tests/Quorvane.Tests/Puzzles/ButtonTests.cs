@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.Puzzles;
 
-public class ButtonTests
+public sealed class ButtonTests
 {
     private const string PumpWiring = """ stepTriggers="11, 12, 13" wrongTrigger="14" thirdButtonTrigger="15" """;
 

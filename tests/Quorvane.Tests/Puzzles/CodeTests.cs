@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.Puzzles;
 
-public class CodeTests
+public sealed class CodeTests
 {
     [Fact]
     public void The_keypad_clears_a_wrong_code_and_is_solved_by_the_right_one()
@@ -12,12 +12,12 @@ public class CodeTests
         game.Tap("Enter");
         Assert.True(game.Shows("Wrong code"));
         game.Wait(3.1f);
-        Assert.Equal(("", true, false), (room.TextOf("Digits"), room.IsOpen, room.IsSolved));
+        Assert.Equal(("", true, false), (room.Game.TextOf("Digits"), room.IsOpen, room.IsSolved));
 
         game.Tap("Key5");
         game.Tap("Clear");
         game.Tap("Key0");
-        Assert.Equal("0", room.TextOf("Digits"));
+        Assert.Equal("0", room.Game.TextOf("Digits"));
         game.LeavePuzzle();
         room.AssertGone();
 
@@ -109,7 +109,7 @@ public class CodeTests
         var game = room.Game;
         room.Open();
         game.EnterMonthsPaid("0240");
-        Assert.Equal(("", true), (room.TextOf("Field/Value"), room.IsOpen));
+        Assert.Equal(("", true), (room.Game.TextOf("Field/Value"), room.IsOpen));
 
         game.Tap("Field");
         game.Type("2 x4");
@@ -167,12 +167,12 @@ public class CodeTests
         game.TurnSafeDial(45);
         game.LeavePuzzle();
         room.Open();
-        Assert.Equal(("0", ""), (room.TextOf("Reading"), room.TextOf("State")));
+        Assert.Equal(("0", ""), (room.Game.TextOf("Reading"), room.Game.TextOf("State")));
 
         foreach (var (number, state) in new[] { (180, ""), (45, "unlock!"), (179, ""), (180, "unlock!"), (90, "unlock!") })
         {
             game.TurnSafeDial(number);
-            Assert.Equal(($"{number}", state), (room.TextOf("Reading"), room.TextOf("State")));
+            Assert.Equal(($"{number}", state), (room.Game.TextOf("Reading"), room.Game.TextOf("State")));
         }
 
         Assert.True(game.Shows("通過"));
@@ -201,6 +201,6 @@ public class CodeTests
         room.Game.PointerMove(grip + new Vector2(dx, dy));
         room.Game.Step(5);
         room.Game.PointerUp();
-        Assert.Equal(reading, room.TextOf("Reading"));
+        Assert.Equal(reading, room.Game.TextOf("Reading"));
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.Puzzles;
 
-public class ComputerTests
+public sealed class ComputerTests
 {
     private static PuzzleRoom WithMailbox(string owner, string password, string parameters = "") =>
         new($"{owner}Computer", password, parameters,

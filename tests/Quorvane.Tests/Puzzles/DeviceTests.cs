@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.Puzzles;
 
-public class DeviceTests
+public sealed class DeviceTests
 {
     [Fact]
     public void The_recorder_takes_its_card_only_once_every_wire_is_right()

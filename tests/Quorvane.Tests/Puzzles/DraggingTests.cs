@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.Puzzles;
 
-public class DraggingTests
+public sealed class DraggingTests
 {
     private const string CartWiring = """ solvedTrigger="11" wrongTrigger="12" solvedExitTrigger="13" """;
 

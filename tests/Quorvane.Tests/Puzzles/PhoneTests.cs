@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.Puzzles;
 
-public class PhoneTests
+public sealed class PhoneTests
 {
     private const string IntercomWiring = """
         wrongPart="1" rightPart="2" cleanKeyPart="3" burntKeyPart="4" printPart="5" printTakenPart="6"
@@ -129,5 +129,6 @@ public class PhoneTests
         }
     }
 
-    private static string Cells(PuzzleRoom room) => string.Concat("0123".Select(cell => room.TextOf($"Intercom/Cell{cell}")));
+    private static string Cells(PuzzleRoom room) =>
+        string.Concat("0123".Select(cell => room.Game.TextOf($"Intercom/Cell{cell}")));
 }

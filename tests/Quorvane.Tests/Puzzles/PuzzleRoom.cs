@@ -70,7 +70,7 @@ internal sealed class PuzzleRoom : IDisposable
     /// <summary>Runs a trigger kind as the story would; the puzzle is panel 0.</summary>
     public void Run(int kind, string content)
     {
-        GamePlay_StorySceneHandler.Share.HandlerSwitcher(kind, content, -1);
+        RunTrigger(kind, content);
         Game.Step(2);
     }
 
@@ -135,8 +135,6 @@ internal sealed class PuzzleRoom : IDisposable
         Assert.Empty(Panel.Owner.GetInTree<Graphic>().Where(graphic => graphic.IsLive).Select(graphic => graphic.Owner.Path));
         Assert.True(Game.CanTap("4_1_1"));
     }
-
-    public string TextOf(string path) => Game.Object(path).Require<Text>().Value;
 
     public void Dispose() => Game.Dispose();
 

@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.Puzzles;
 
-public class QuickTimeTests
+public sealed class QuickTimeTests
 {
     private static PuzzleRoom Started(string parameters = "", string changes = "", string lost = "12")
     {

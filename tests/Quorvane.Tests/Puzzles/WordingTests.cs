@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.Puzzles;
 
-public class WordingTests
+public sealed class WordingTests
 {
     [Theory]
     [InlineData(Language.en)]

@@ -2,7 +2,7 @@ using static Quorvane.Tests.Stories.SampleChapter;
 
 namespace Quorvane.Tests.Stories;
 
-public class CountdownTests : SampleChapterTest
+public sealed class CountdownTests : SampleChapterTest
 {
     private const string TimedQuestion = "6";
 
@@ -11,12 +11,12 @@ public class CountdownTests : SampleChapterTest
     [Fact]
     public void A_countdown_shows_its_time_replaces_the_last_and_can_be_stopped()
     {
-        Player.Run(TriggerKind.Countdown, "2%103");
-        Player.Run(TriggerKind.Countdown, "70%101%0");
+        RunTrigger(TriggerKind.Countdown, "2%103");
+        RunTrigger(TriggerKind.Countdown, "70%101%0");
         Game.Wait(3.1f);
         Assert.Equal(("01", "07"), (Clock.Min.Value, Clock.Sec.Value));
 
-        Player.Run(TriggerKind.Countdown, "-1%102");
+        RunTrigger(TriggerKind.Countdown, "-1%102");
         Game.Wait(70);
         Assert.Equal([102], Player.Bag);
         Assert.Equal((false, ""), (Clock.IsOpen, Progress.currentTimerstate));
@@ -25,7 +25,7 @@ public class CountdownTests : SampleChapterTest
     [Fact]
     public void A_countdown_that_another_starts_is_recorded_and_resumes_in_full()
     {
-        Player.Run(TriggerKind.Countdown, "1%61");
+        RunTrigger(TriggerKind.Countdown, "1%61");
         Game.Wait(8);
         Player.CloseAndContinue();
 
@@ -38,7 +38,7 @@ public class CountdownTests : SampleChapterTest
     public void A_countdown_stands_still_during_an_advert()
     {
         Player.Run("61");
-        Player.Run(TriggerKind.Advert, "0:101");
+        RunTrigger(TriggerKind.Advert, "0:101");
         Game.Wait(2);
         Game.Tap("MessageBox/Right_Button");
         Game.WaitUntil(() => Player.Bag.Contains(101));
@@ -50,7 +50,7 @@ public class CountdownTests : SampleChapterTest
     {
         Player.Run("61");
         Game.Wait(4);
-        Player.Run(TriggerKind.Chat, TimedQuestion);
+        RunTrigger(TriggerKind.Chat, TimedQuestion);
         var asked = Time.Now;
         Game.WaitUntil(() => Player.Question is null);
 
@@ -61,7 +61,7 @@ public class CountdownTests : SampleChapterTest
     [Fact]
     public void A_countdown_that_starts_during_a_timed_question_outlasts_it()
     {
-        Player.Run(TriggerKind.Chat, TimedQuestion);
+        RunTrigger(TriggerKind.Chat, TimedQuestion);
         Game.Wait(2);
         Player.Run("61");
         Game.Wait(1);

@@ -2,7 +2,7 @@ using static Quorvane.Tests.Stories.SampleChapter;
 
 namespace Quorvane.Tests.Stories;
 
-public class EndingTests
+public sealed class EndingTests
 {
     public enum Revival { Advert, Diamonds, Pack }
 
@@ -14,13 +14,13 @@ public class EndingTests
         string ending, string key, Music_Name music)
     {
         using var player = AtRest();
-        player.Run(TriggerKind.Checkpoint);
-        player.Run(TriggerKind.Checkpoint, "-1");
+        RunTrigger(TriggerKind.Checkpoint);
+        RunTrigger(TriggerKind.Checkpoint, "-1");
         player.Run("61");
-        player.Run(TriggerKind.Ending, ending);
+        RunTrigger(TriggerKind.Ending, ending);
         player.Game.Wait(15);
 
-        Assert.True(player.ShowsText("normal_endingmessage_" + key));
+        Assert.True(player.Game.ShowsWords("normal_endingmessage_" + key));
         Assert.Equal([(int)music], Playing(player.Manager.Music_AudioSource));
         Assert.Empty(player.Bag);
         player.Confirm();
@@ -35,13 +35,13 @@ public class EndingTests
     {
         using var player = AtRest();
         player.Tap("Key");
-        player.Run(TriggerKind.Checkpoint);
+        RunTrigger(TriggerKind.Checkpoint);
         player.Use(1, on: "Door");
         player.Tap("Door");
-        player.Run(TriggerKind.LoopingSound, "20");
-        player.Run(TriggerKind.ShowHud, "1");
+        RunTrigger(TriggerKind.LoopingSound, "20");
+        RunTrigger(TriggerKind.ShowHud, "1");
         player.Tap("Pit");
-        Assert.True(player.GameIsOver && player.ShowsText("normal_endingmessage_death"));
+        Assert.True(player.GameIsOver && player.Game.ShowsWords("normal_endingmessage_death"));
 
         player.Run(string.Concat(Enumerable.Repeat('#', 40)) + "101");
         if (way == Revival.Pack)
@@ -67,13 +67,13 @@ public class EndingTests
     {
         using var player = AtRest();
         player.Game.StopServer();
-        player.Run(TriggerKind.ChapterEnd, "last");
+        RunTrigger(TriggerKind.ChapterEnd, "last");
         player.Read();
-        Assert.True(player.ShowsText("ConnectErrorUnknown") && Progress.isplaying);
+        Assert.True(player.Game.ShowsWords("ConnectErrorUnknown") && Progress.isplaying);
 
         player.Game.StartServer();
         player.Confirm();
-        Assert.True(player.ChapterIsCleared && player.ShowsText(player.Manager.chapterendPanel.endGameReturnText));
+        Assert.True(player.ChapterIsCleared && player.Game.ShowsWords(player.Manager.chapterendPanel.endGameReturnText));
         Assert.Equal(0, PlayerData.Share.playercurrentstoryrecord?.CurrentChapter_ID);
     }
 }

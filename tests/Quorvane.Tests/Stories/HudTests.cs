@@ -2,13 +2,13 @@ using static Quorvane.Tests.Stories.SampleChapter;
 
 namespace Quorvane.Tests.Stories;
 
-public class HudTests : SampleChapterTest
+public sealed class HudTests : SampleChapterTest
 {
     [Fact]
     public void The_back_key_takes_the_box_then_the_panel_and_then_offers_the_title()
     {
         Player.Press("MenuButton", "MenuSettings");
-        Player.Run(TriggerKind.AskForReview, "101");
+        RunTrigger(TriggerKind.AskForReview, "101");
         Game.Press(Key.S);
         Game.Press(Key.Escape);
         Assert.Equal([101], Player.Bag);
@@ -45,7 +45,7 @@ public class HudTests : SampleChapterTest
         Player.Confirm();
         Assert.Single(Save_Load.savedMileStone);
 
-        Player.Run(TriggerKind.Chat, "1");
+        RunTrigger(TriggerKind.Chat, "1");
         Game.Stage.Input.PressKey(Key.F4);
         Game.WaitUntil(() => Player.Question is not null, seconds: 1);
     }
@@ -54,16 +54,16 @@ public class HudTests : SampleChapterTest
     public void Hiding_the_buttons_closes_the_bag_and_the_tutorial_points_at_it_until_it_is_tapped()
     {
         string[] buttons = ["MenuButton", "BagButton", "MapButton"];
-        Player.Run(TriggerKind.PermitMap, "0");
-        Player.Run(TriggerKind.Tutorial, "1");
+        RunTrigger(TriggerKind.PermitMap, "0");
+        RunTrigger(TriggerKind.Tutorial, "1");
         Assert.True(Manager.Bag_Button_TutorialLogo.IsLive);
         Player.Press("BagButton");
         Assert.True(Manager.bagPanel.IsOpen && !Manager.Bag_Button_TutorialLogo.IsLive);
 
-        Player.Run(TriggerKind.ShowHud, "1");
+        RunTrigger(TriggerKind.ShowHud, "1");
         Assert.False(Manager.bagPanel.IsOpen);
         Assert.DoesNotContain(buttons, Game.CanTap);
-        Player.Run(TriggerKind.ShowHud, "2");
+        RunTrigger(TriggerKind.ShowHud, "2");
         Assert.All(buttons, button => Assert.True(Game.CanTap(button)));
     }
 }

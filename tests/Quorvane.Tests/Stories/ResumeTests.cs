@@ -2,7 +2,7 @@ using static Quorvane.Tests.Stories.SampleChapter;
 
 namespace Quorvane.Tests.Stories;
 
-public class ResumeTests
+public sealed class ResumeTests
 {
     [Theory]
     [InlineData(false)]
@@ -38,13 +38,13 @@ public class ResumeTests
     public void A_scene_change_comes_back_with_the_conversation_that_was_to_follow_it_and_only_once(string partThatLeadsOn)
     {
         using var player = AtRest();
-        player.Run(TriggerKind.Chat, partThatLeadsOn);
+        RunTrigger(TriggerKind.Chat, partThatLeadsOn);
         player.ReadUntil(() => GamePlay_SceneChange_Manager.Share.sceneChange);
         player.CloseAndContinue();
         Assert.Equal((2, "The passage."), (player.Scene, player.Line));
 
         player.Read();
-        player.Run(TriggerKind.Chat, partThatLeadsOn);
+        RunTrigger(TriggerKind.Chat, partThatLeadsOn);
         player.Read();
         player.CloseAndContinue();
         Assert.Null(player.Line);
@@ -60,7 +60,7 @@ public class ResumeTests
             (TriggerKind.Music, "9"), (TriggerKind.LoopingSound, "20"), (TriggerKind.Tip, "1"), (TriggerKind.Effect, "7"),
             (TriggerKind.PermitBag, "1"),
         })
-            player.Run(kind, content);
+            RunTrigger(kind, content);
         player.Run("62");
         player.CloseAndContinue();
         player.Game.Wait(2);
@@ -81,19 +81,19 @@ public class ResumeTests
     {
         using var player = AtRest();
         player.Run("101");
-        player.Run(TriggerKind.ShowCutScene, "1;0");
+        RunTrigger(TriggerKind.ShowCutScene, "1;0");
         Progress.currentTriggerAnimationPanelShowingtriggercontent = "102";
         player.CloseAndContinue();
         Assert.True(player.Manager.current_chapter.animationPanels[1].IsOpen);
         Assert.Equal([101, 102], player.Bag);
 
-        player.Run(TriggerKind.PlayCutScene, "1;19");
+        RunTrigger(TriggerKind.PlayCutScene, "1;19");
         player.Read();
         player.CloseAndContinue();
         player.Read();
         Assert.Equal(["Light.", "Light."], player.Heard[^2..]);
 
-        player.Run(TriggerKind.ShowCutScene, "1;1");
+        RunTrigger(TriggerKind.ShowCutScene, "1;1");
         player.CloseAndContinue();
         player.Tap("Notice");
         Assert.Equal(["Light.", "A notice."], player.Heard[^2..]);

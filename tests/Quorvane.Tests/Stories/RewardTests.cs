@@ -2,7 +2,7 @@ using static Quorvane.Tests.Stories.SampleChapter;
 
 namespace Quorvane.Tests.Stories;
 
-public class RewardTests : SampleChapterTest
+public sealed class RewardTests : SampleChapterTest
 {
     public enum Reaction { None, Watch, Refuse, BreakOff }
 
@@ -18,11 +18,11 @@ public class RewardTests : SampleChapterTest
     [InlineData(1, Reaction.BreakOff, "Ad_NoShow_Text", 3, true)]
     public void A_free_key_depends_on_its_type_and_the_advert(int type, Reaction reaction, string? message, int keys, bool goesOn)
     {
-        Player.Run(TriggerKind.FreeKey, $"1:{type}:101");
+        RunTrigger(TriggerKind.FreeKey, $"1:{type}:101");
         React(reaction);
         if (message is not null)
         {
-            Assert.True(Player.ShowsText(message));
+            Assert.True(Game.ShowsWords(message));
             Player.Confirm();
         }
         Assert.Equal(($"{keys}", goesOn), (Manager.Key_Amount_Text.Value, Player.Bag.Contains(101)));
@@ -31,13 +31,13 @@ public class RewardTests : SampleChapterTest
     [Fact]
     public void A_key_is_given_once_but_the_story_goes_on_every_time()
     {
-        Player.Run(TriggerKind.FreeKey, "1:2:101");
+        RunTrigger(TriggerKind.FreeKey, "1:2:101");
         Player.Confirm();
-        Player.Run(TriggerKind.FreeKey, "1:1:102");
+        RunTrigger(TriggerKind.FreeKey, "1:1:102");
         Player.Read();
-        Player.Run(TriggerKind.FreeKey, "1:0:103");
+        RunTrigger(TriggerKind.FreeKey, "1:0:103");
         Player.Read();
-        Assert.True(Player.ShowsText("AlreadyGetHideKey_Message"));
+        Assert.True(Game.ShowsWords("AlreadyGetHideKey_Message"));
         Player.Confirm();
 
         Assert.Equal([101, 102, 103], Player.Bag);
@@ -47,20 +47,20 @@ public class RewardTests : SampleChapterTest
     [Fact]
     public void Fragments_add_up_on_the_server_whether_free_or_earned_by_an_advert()
     {
-        Player.Run(TriggerKind.Fragment, "1;2");
+        RunTrigger(TriggerKind.Fragment, "1;2");
         Player.Cancel();
-        Player.Run(TriggerKind.Fragment, "1;1;1");
+        RunTrigger(TriggerKind.Fragment, "1;1;1");
         Player.WatchAdvert();
         Player.Confirm();
-        Player.Run(TriggerKind.Fragment, "1;3;0");
+        RunTrigger(TriggerKind.Fragment, "1;3;0");
         Player.Read();
-        Assert.True(Player.ShowsText("SideStoryFragment_GetMessage"));
+        Assert.True(Game.ShowsWords("SideStoryFragment_GetMessage"));
         Player.CloseAndContinue();
         Assert.Equal("0:1:0:1", Fragments);
 
-        Player.Run(TriggerKind.Fragment, "1;1");
-        Player.Run(TriggerKind.Fragment, "1;3;0");
-        Player.Run(TriggerKind.Fragment, "77;0;0");
+        RunTrigger(TriggerKind.Fragment, "1;1");
+        RunTrigger(TriggerKind.Fragment, "1;3;0");
+        RunTrigger(TriggerKind.Fragment, "77;0;0");
         Player.Read();
         Assert.False(Manager.messageBox_onShow);
         Assert.Contains(Game.LogLines, line => line.Contains("side story 77"));
@@ -69,10 +69,10 @@ public class RewardTests : SampleChapterTest
     [Fact]
     public void An_achievement_is_announced_once_per_account()
     {
-        Player.Run(TriggerKind.Achievement, "1102%1");
-        Game.WaitUntil(() => Player.ShowsText("achievemessage_unlockCharacter"));
+        RunTrigger(TriggerKind.Achievement, "1102%1");
+        Game.WaitUntil(() => Game.ShowsWords("achievemessage_unlockCharacter"));
         Player.CloseAndContinue();
-        Player.Run(TriggerKind.Achievement, "1102%1");
+        RunTrigger(TriggerKind.Achievement, "1102%1");
         Assert.False(Common_Valuable.isconnecting);
     }
 
@@ -80,15 +80,15 @@ public class RewardTests : SampleChapterTest
     public void A_tip_costs_an_advert_once()
     {
         Assert.False(Game.CanTap("TipsButton"));
-        Player.Run(TriggerKind.Tip, "1");
+        RunTrigger(TriggerKind.Tip, "1");
         Player.Press("TipsButton");
         Player.WatchAdvert();
         Assert.True(Game.Shows("Try the door."));
         Game.Press(Key.Escape);
 
-        Player.Run(TriggerKind.Tip, "");
+        RunTrigger(TriggerKind.Tip, "");
         Assert.False(Game.CanTap("TipsButton"));
-        Player.Run(TriggerKind.Tip, "1");
+        RunTrigger(TriggerKind.Tip, "1");
         Player.Press("TipsButton");
         Assert.True(Game.Shows("Try the door."));
     }

@@ -34,20 +34,10 @@ internal static class SampleChapter
         player.Answer(2);
     });
 
-    /// <summary>Runs a trigger that the chapter's table need not hold.</summary>
-    public static void Run(this StoryPlayer _, TriggerKind kind, string content = "") =>
-        GamePlay_StorySceneHandler.Share.HandlerSwitcher((int)kind, content, -1);
-
     public static void Run(this StoryPlayer _, string triggerString) =>
         GamePlay_StorySceneHandler.Share.DirectTriggerByID(triggerString);
 
-    public static bool ShowsText(this StoryPlayer player, string key) => player.Game.Shows(Common_Valuable.GetTextByKey(key));
-
     public static bool IsShown(this StoryPlayer player, string name) => player.Object(name).Owner.Active;
-
-    /// <summary>The ids of the sounds, music or voices that these sources are playing.</summary>
-    public static int[] Playing(params IEnumerable<AudioSource> sources) =>
-        [.. sources.Where(source => source.IsPlaying).Select(source => source.Clip!.Name[^4..].ParseInt32())];
 
     private static void Install(GameDriver game)
     {

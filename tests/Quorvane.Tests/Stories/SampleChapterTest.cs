@@ -1,13 +1,13 @@
 namespace Quorvane.Tests.Stories;
 
 /// <summary>A test that begins in the sample chapter, once its opening is over.</summary>
-public abstract class SampleChapterTest : IDisposable
+public abstract class SampleChapterTest : GameTest
 {
-    protected StoryPlayer Player { get; } = SampleChapter.AtRest();
+    protected SampleChapterTest() : this(SampleChapter.AtRest()) { }
 
-    protected GameDriver Game => Player.Game;
+    private SampleChapterTest(StoryPlayer player) : base(player.Game) => Player = player;
+
+    protected StoryPlayer Player { get; }
 
     protected GamePlay_Manager Manager => Player.Manager;
-
-    public void Dispose() => Player.Dispose();
 }

@@ -2,7 +2,7 @@ using static Quorvane.Tests.Stories.SampleChapter;
 
 namespace Quorvane.Tests.Stories;
 
-public class SceneChangeTests : SampleChapterTest
+public sealed class SceneChangeTests : SampleChapterTest
 {
     private int[] Music => Playing(Manager.Music_AudioSource);
 
@@ -12,9 +12,9 @@ public class SceneChangeTests : SampleChapterTest
     public void A_fade_hides_the_switch_ignores_other_requests_and_ends_with_a_backup()
     {
         var start = Time.Now;
-        Player.Run(TriggerKind.Scene, "2");
-        Player.Run(TriggerKind.SceneAndChat, "1;10");
-        Player.Run(TriggerKind.Background, "9003");
+        RunTrigger(TriggerKind.Scene, "2");
+        RunTrigger(TriggerKind.SceneAndChat, "1;10");
+        RunTrigger(TriggerKind.Background, "9003");
         Player.Object("Key").ButtonOnClick();
         Game.WaitUntil(() => Player.Scene == 2);
         Assert.Equal(Color.Black, Game.Pixel(new Vector2(960, 540)));
@@ -32,10 +32,10 @@ public class SceneChangeTests : SampleChapterTest
         Assert.Equal([1], Music);
         GoTo(2);
         Assert.Equal([2], Music);
-        Player.Run(TriggerKind.Music, "2");
+        RunTrigger(TriggerKind.Music, "2");
         GoTo(1);
         Assert.Equal([2], Music);
-        Player.Run(TriggerKind.Music, "");
+        RunTrigger(TriggerKind.Music, "");
         Assert.Empty(Music);
         GoTo(2);
         Assert.Equal([2], Music);
@@ -45,12 +45,12 @@ public class SceneChangeTests : SampleChapterTest
     public void The_map_travels_to_permitted_tiles_and_may_start_a_conversation_there()
     {
         Player.Press("MenuButton", "MenuMap");
-        Assert.True(Player.ShowsText("mappanel_nomap"));
+        Assert.True(Game.ShowsWords("mappanel_nomap"));
         Player.Confirm();
 
-        Player.Run(TriggerKind.PermitMap, "0");
-        Player.Run(TriggerKind.PermitTiles, "0$1#1$0");
-        Player.Run(TriggerKind.RedirectTiles, "1$1$2;22");
+        RunTrigger(TriggerKind.PermitMap, "0");
+        RunTrigger(TriggerKind.PermitTiles, "0$1#1$0");
+        RunTrigger(TriggerKind.RedirectTiles, "1$1$2;22");
         Player.CloseAndContinue();
         Player.Press("MapButton");
         Game.Tap("Above");
@@ -71,7 +71,7 @@ public class SceneChangeTests : SampleChapterTest
         var content = Manager.GetScenes(1).SceneScroll!;
         Assert.Equal(540, content.LocalPosition.Y);
 
-        Player.Run(TriggerKind.Pan, "2");
+        RunTrigger(TriggerKind.Pan, "2");
         Game.Step(2);
         Assert.Equal(540 - 1 - 4 - 7, content.LocalPosition.Y);
         Assert.False(Game.CanTap(Player.Object("Exit")));
@@ -84,7 +84,7 @@ public class SceneChangeTests : SampleChapterTest
         Assert.All(cases, each =>
         {
             Player.Read();
-            Player.Run(TriggerKind.Pan, each.Pan);
+            RunTrigger(TriggerKind.Pan, each.Pan);
             Player.Read();
             Assert.Equal(new Vector3(each.X, each.Y, 0), content.LocalPosition);
         });
@@ -92,7 +92,7 @@ public class SceneChangeTests : SampleChapterTest
 
     private void GoTo(int scene)
     {
-        Player.Run(TriggerKind.Scene, scene.ToInvariant());
+        RunTrigger(TriggerKind.Scene, scene.ToInvariant());
         Player.Read();
     }
 }

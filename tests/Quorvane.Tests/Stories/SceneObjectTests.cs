@@ -2,7 +2,7 @@ using static Quorvane.Tests.Stories.SampleChapter;
 
 namespace Quorvane.Tests.Stories;
 
-public class SceneObjectTests : SampleChapterTest
+public sealed class SceneObjectTests : SampleChapterTest
 {
     public SceneObjectTests() => Player.Heard.Clear();
 
@@ -10,7 +10,7 @@ public class SceneObjectTests : SampleChapterTest
     public void Pickups_swaps_and_replacements_stay_as_they_were_left()
     {
         Player.Tap("Notice");
-        Player.Run(TriggerKind.ShowObjects, "0_1_2_0;0_1_99_0");
+        RunTrigger(TriggerKind.ShowObjects, "0_1_2_0;0_1_99_0");
         Player.Tap("Poster");
         Player.Tap("Torch");
         Player.CloseAndContinue();
@@ -22,7 +22,7 @@ public class SceneObjectTests : SampleChapterTest
         Assert.Equal([6, 8], Player.Bag);
 
         // With the notice gone, there is no place left for the stain to take.
-        Player.Run(TriggerKind.ShowObjects, "0_1_2_1;0_1_2_0");
+        RunTrigger(TriggerKind.ShowObjects, "0_1_2_1;0_1_2_0");
         Assert.False(Player.IsShown("Stain"));
     }
 
@@ -43,7 +43,7 @@ public class SceneObjectTests : SampleChapterTest
     public void A_stateful_object_answers_by_its_flags_and_the_item_in_hand()
     {
         var hatch = (GamePlayScene_ObjectSet)Player.Object("Hatch");
-        Player.Run(TriggerKind.AddItem, "3");
+        RunTrigger(TriggerKind.AddItem, "3");
         (int State, bool Used, bool Done, bool Holding, string Line, bool UsedAfter)[] cases =
         [
             (0, false, false, false, "Locked.", false),
@@ -85,11 +85,11 @@ public class SceneObjectTests : SampleChapterTest
     [Fact]
     public void States_step_within_their_range_and_are_recorded()
     {
-        Player.Run(TriggerKind.PreviousStates, "0_1_10");
+        RunTrigger(TriggerKind.PreviousStates, "0_1_10");
         Assert.Equal(0, Player.StateOf("Count"));
-        Player.Run(TriggerKind.NextStates, "0_1_8;0_1_8;0_1_10;0_1_10;0_1_10");
-        Player.Run(TriggerKind.PreviousStates, "0_1_10");
-        Player.Run(TriggerKind.SetStates, "0_1_9:3");
+        RunTrigger(TriggerKind.NextStates, "0_1_8;0_1_8;0_1_10;0_1_10;0_1_10");
+        RunTrigger(TriggerKind.PreviousStates, "0_1_10");
+        RunTrigger(TriggerKind.SetStates, "0_1_9:3");
 
         Assert.Equal(
             "0;0_1_1;0#0;0_1_2;1#2;0_1_3;0#2;0_1_4;0#1;0_1_5;0#1;0_1_6;1#3;0_1_7;0;1#5;0_1_8;1;0;0;0#5;0_1_9;3;0;1;1"

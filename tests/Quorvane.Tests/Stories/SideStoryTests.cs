@@ -2,16 +2,16 @@ using static Quorvane.Tests.Stories.SampleChapter;
 
 namespace Quorvane.Tests.Stories;
 
-public class SideStoryTests
+public sealed class SideStoryTests
 {
     [Fact]
     public void A_side_story_that_interrupts_a_chapter_leaves_its_saves_as_they_were()
     {
         using var player = AtRest();
         player.Run("101;61;62");
-        player.Run(TriggerKind.LoopingSound, "20");
-        player.Run(TriggerKind.Effect, "21");
-        player.Run(TriggerKind.Checkpoint);
+        RunTrigger(TriggerKind.LoopingSound, "20");
+        RunTrigger(TriggerKind.Effect, "21");
+        RunTrigger(TriggerKind.Checkpoint);
         player.Game.Stage.SetPaused(true);
         player.Game.Stage.SetPaused(false);
         var before = SaveFiles(player);
@@ -29,11 +29,11 @@ public class SideStoryTests
             (TriggerKind.Countdown, "99%-1"), (TriggerKind.ShowCutScene, "1;0"), (TriggerKind.Checkpoint, "-1"),
             (TriggerKind.Milestone, "1"), (TriggerKind.Scene, "2"),
         })
-            player.Run(kind, content);
+            RunTrigger(kind, content);
         player.Game.Wait(15);
         Assert.Equal([1], player.Bag);
 
-        player.Run(TriggerKind.Ending, "1");
+        RunTrigger(TriggerKind.Ending, "1");
         player.Confirm();
         Assert.Equal(("Title", false), (Scenes.CurrentName, Common_Valuable.ISsidestory));
         Assert.Equal(before, SaveFiles(player));
@@ -45,9 +45,9 @@ public class SideStoryTests
     {
         using var player = Begin(player => player.StartSideStory(1));
         player.Answer(2);
-        player.Run(TriggerKind.PermitMap, "0");
+        RunTrigger(TriggerKind.PermitMap, "0");
         player.Travel(1);
-        player.Run(TriggerKind.HideAllObjects, "101");
+        RunTrigger(TriggerKind.HideAllObjects, "101");
         Assert.Equal((2, false, true), (player.Scene, player.IsShown("Exit"), player.IsShown("Notice")));
         Assert.Equal([101], player.Bag);
 
@@ -78,11 +78,11 @@ public class SideStoryTests
     {
         using var player = Begin(player => player.StartSideStory(1));
         player.Answer(2);
-        player.Run(TriggerKind.SideStoryEnd, "1");
+        RunTrigger(TriggerKind.SideStoryEnd, "1");
         player.Cancel();
         Assert.Empty(Playing(player.Manager.Music_AudioSource));
 
-        player.Run(TriggerKind.SideStoryEnd, "0");
+        RunTrigger(TriggerKind.SideStoryEnd, "0");
         player.Confirm();
         Assert.True(player.Manager.Extra_Panel.IsOpen);
         player.Game.Press(Key.Escape);

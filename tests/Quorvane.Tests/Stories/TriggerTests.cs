@@ -2,7 +2,7 @@ using static Quorvane.Tests.Stories.SampleChapter;
 
 namespace Quorvane.Tests.Stories;
 
-public class TriggerTests : SampleChapterTest
+public sealed class TriggerTests : SampleChapterTest
 {
     [Fact]
     public void Steps_run_a_second_apart_and_a_nested_string_starts_inside_its_step()
@@ -35,8 +35,8 @@ public class TriggerTests : SampleChapterTest
     [Fact]
     public void Branches_run_the_string_that_fits()
     {
-        Player.Run(TriggerKind.SetStates, "0_1_10:3");
-        Player.Run(TriggerKind.Favourability, "2;0;3");
+        RunTrigger(TriggerKind.SetStates, "0_1_10:3");
+        RunTrigger(TriggerKind.Favourability, "2;0;3");
         (TriggerKind Kind, string Content, int[] Marks)[] cases =
         [
             (TriggerKind.BranchOnState, "0_1_10:3:101:102", [101]),
@@ -56,7 +56,7 @@ public class TriggerTests : SampleChapterTest
         Assert.All(cases, each =>
         {
             Manager.Player_Item_List.Clear();
-            Player.Run(each.Kind, each.Content);
+            RunTrigger(each.Kind, each.Content);
             Assert.Equal(each.Marks, Player.Bag);
         });
     }
@@ -68,7 +68,7 @@ public class TriggerTests : SampleChapterTest
             [("2;0;3", 3, false), ("2;0;3", 3, false), ("2;1;0", 3, false), ("2;0;5", 5, true), ("2;1;-7", -2, true)];
         Assert.All(cases, each =>
         {
-            Player.Run(TriggerKind.Favourability, each.Content);
+            RunTrigger(TriggerKind.Favourability, each.Content);
             Assert.Equal((each.Value, each.Icon), (Player.Favourability(2), Chat.Share.chat_ui.emotionshowing));
             Game.Wait(3.5f);
         });
@@ -85,9 +85,9 @@ public class TriggerTests : SampleChapterTest
     {
         Player.Run("101;102");
         Player.Hold(101);
-        Player.Run(TriggerKind.RemoveItem, "102");
+        RunTrigger(TriggerKind.RemoveItem, "102");
         Assert.Equal(101, Manager.Geted_Item?.id);
-        Player.Run(TriggerKind.RemoveItem, "101");
+        RunTrigger(TriggerKind.RemoveItem, "101");
         Assert.Null(Manager.Geted_Item);
         Assert.Empty(Player.Bag);
     }
@@ -97,30 +97,30 @@ public class TriggerTests : SampleChapterTest
     {
         var tracks = Manager.Sound_AudioSources = Manager.Sound_AudioSources[..3];
         foreach (var loop in new[] { "20", "22", "20" })
-            Player.Run(TriggerKind.LoopingSound, loop);
-        Player.Run(TriggerKind.Sound, "79");
-        Player.Run(TriggerKind.Sound, "83");
-        Player.Run(TriggerKind.Sound, "22");
+            RunTrigger(TriggerKind.LoopingSound, loop);
+        RunTrigger(TriggerKind.Sound, "79");
+        RunTrigger(TriggerKind.Sound, "83");
+        RunTrigger(TriggerKind.Sound, "22");
         Assert.Equal([20, 22, 83], Playing(tracks));
         Assert.Equal([20, 22], Progress.loopingSoundType);
 
-        Player.Run(TriggerKind.Sound, "0");
+        RunTrigger(TriggerKind.Sound, "0");
         Assert.Equal([83], Playing(tracks));
         Assert.Empty(Progress.loopingSoundType);
 
         Manager.chatSkipButton.Set_DownState(true);
-        Player.Run(TriggerKind.Sound, "");
-        Player.Run(TriggerKind.Sound, "79");
+        RunTrigger(TriggerKind.Sound, "");
+        RunTrigger(TriggerKind.Sound, "79");
         foreach (var loop in new[] { "20", "22", "40", "43" })
-            Player.Run(TriggerKind.LoopingSound, loop);
+            RunTrigger(TriggerKind.LoopingSound, loop);
         Assert.Equal([20, 22, 40], Playing(tracks));
     }
 
     [Fact]
     public void A_voice_runs_its_trigger_at_once_or_when_it_has_finished()
     {
-        Player.Run(TriggerKind.Voice, "2_1_101");
-        Player.Run(TriggerKind.Voice, "2_0_102");
+        RunTrigger(TriggerKind.Voice, "2_1_101");
+        RunTrigger(TriggerKind.Voice, "2_0_102");
         Game.Wait(1);
         Assert.Equal([101], Player.Bag);
         Game.WaitUntil(() => !Manager.Voice_AudioSource.IsPlaying);
@@ -131,8 +131,8 @@ public class TriggerTests : SampleChapterTest
     [Fact]
     public void A_video_silences_the_rest_and_runs_its_trigger_afterwards()
     {
-        Player.Run(TriggerKind.LoopingSound, "20");
-        Player.Run(TriggerKind.Video, "9001_101");
+        RunTrigger(TriggerKind.LoopingSound, "20");
+        RunTrigger(TriggerKind.Video, "9001_101");
         Game.Wait(1);
         Assert.DoesNotContain(Manager.Sound_AudioSources, track => track.Loop);
         Assert.Empty(Playing(Manager.Music_AudioSource));
@@ -147,7 +147,7 @@ public class TriggerTests : SampleChapterTest
     public void A_shake_only_jolts_down_and_left_and_ends_where_it_began()
     {
         HashSet<Vector3> places = [];
-        Player.Run(TriggerKind.Shake, "2%7");
+        RunTrigger(TriggerKind.Shake, "2%7");
         for (var frame = 0; frame < 55; frame++, Game.Step())
             places.Add(Manager.current_chapter.Owner.LocalPosition);
         Game.Wait(0.3f);
@@ -160,11 +160,11 @@ public class TriggerTests : SampleChapterTest
     public void Puzzles_and_the_flashlight_obey_their_triggers()
     {
         var keypad = Game.Find<PasswordKeyOragnPanel>();
-        Player.Run(TriggerKind.PuzzleAnswer, "0;77");
-        Player.Run(TriggerKind.ShowPuzzle, "0;0");
-        Player.Run(TriggerKind.PuzzleAction, "0");
+        RunTrigger(TriggerKind.PuzzleAnswer, "0;77");
+        RunTrigger(TriggerKind.ShowPuzzle, "0;0");
+        RunTrigger(TriggerKind.PuzzleAction, "0");
         Assert.Equal((true, "77"), (keypad.IsOpen, keypad.password));
-        Player.Run(TriggerKind.ShowPuzzle, "0;1");
+        RunTrigger(TriggerKind.ShowPuzzle, "0;1");
         Assert.False(keypad.IsOpen);
         GamePlay_StorySceneHandler.Share.OrganPanelOnOffSwitch("0_1_7;0");
         Assert.Equal((true, "44"), (keypad.IsOpen, keypad.password));
@@ -172,10 +172,10 @@ public class TriggerTests : SampleChapterTest
         Assert.False(keypad.IsOpen);
 
         var light = Manager.current_chapter.flashLight!;
-        Player.Run(TriggerKind.Flashlight, "3%0_1_8%101%1.5");
+        RunTrigger(TriggerKind.Flashlight, "3%0_1_8%101%1.5");
         Assert.Equal((Player.Object("Door"), 3, 1.5f), (light.targetSceneObject, light.searchMode, light.engageDuration));
-        Player.Run(TriggerKind.Flashlight, "4%0_1_8%102");
-        Player.Run(TriggerKind.Flashlight, "1%-1%-1");
+        RunTrigger(TriggerKind.Flashlight, "4%0_1_8%102");
+        RunTrigger(TriggerKind.Flashlight, "1%-1%-1");
         Assert.False(light.Owner.Active);
         Assert.Equal([102], Player.Bag);
     }
@@ -183,10 +183,10 @@ public class TriggerTests : SampleChapterTest
     [Fact]
     public void The_review_box_goes_on_either_way_and_opens_the_store_only_on_yes()
     {
-        Player.Run(TriggerKind.AskForReview, "101");
+        RunTrigger(TriggerKind.AskForReview, "101");
         Player.Cancel();
         Assert.Empty(Game.Host.OpenedUrls);
-        Player.Run(TriggerKind.AskForReview, "102");
+        RunTrigger(TriggerKind.AskForReview, "102");
         Player.Confirm();
         Assert.Equal([GameSettings.Current.StoreAddress], Game.Host.OpenedUrls);
         Assert.Equal([101, 102], Player.Bag);
@@ -195,9 +195,9 @@ public class TriggerTests : SampleChapterTest
     [Fact]
     public void Notifications_milestones_and_the_close_up_size_reach_their_owners()
     {
-        Player.Run(TriggerKind.Notification, "3600;Title_S1C0;3");
-        Player.Run(TriggerKind.Milestone, "1");
-        Player.Run(TriggerKind.CloseUpSize, "300;200");
+        RunTrigger(TriggerKind.Notification, "3600;Title_S1C0;3");
+        RunTrigger(TriggerKind.Milestone, "1");
+        RunTrigger(TriggerKind.CloseUpSize, "300;200");
 
         Assert.Single(Device.Notifications.Pending);
         Assert.Single(Save_Load.savedMileStone);

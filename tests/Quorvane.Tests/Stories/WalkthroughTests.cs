@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.Stories;
 
-public class WalkthroughTests
+public sealed class WalkthroughTests
 {
     [Fact]
     public void A_chapter_is_played_from_its_title_card_through_the_key_gate_into_the_next()
@@ -22,7 +22,7 @@ public class WalkthroughTests
         Assert.Equal(2, player.Scene);
         Assert.Equal([9], player.Bag);
 
-        player.Run(TriggerKind.Checkpoint);
+        RunTrigger(TriggerKind.Checkpoint);
         player.Tap("Exit");
         player.Confirm();
         Assert.True(player.ChapterIsCleared);
@@ -37,7 +37,7 @@ public class WalkthroughTests
         Assert.Empty(player.Bag);
         Assert.Empty(player.Manager.choicesSelection);
         Assert.Single(player.Manager.ChapterLocation.Children);
-        player.Run(TriggerKind.BranchOnServerFlag, "101:102");
+        RunTrigger(TriggerKind.BranchOnServerFlag, "101:102");
         Assert.Equal([102], player.Bag);
     }
 }

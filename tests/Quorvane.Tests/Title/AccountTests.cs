@@ -10,8 +10,8 @@ public sealed class AccountTests : TitleTest
         LogIn();
         ClearChapters(1);
         Tap("TransferButton", "MoveOut", "Generate");
-        var (id, code) = (TextOf("TransferOut/Id"), TextOf("TransferOut/Code"));
-        Assert.False(game.CanTap("Generate"));
+        var (id, code) = (Game.TextOf("TransferOut/Id"), Game.TextOf("TransferOut/Code"));
+        Assert.False(Game.CanTap("Generate"));
 
         NewAccountsGet(keys: 9, 101);
         LogInOnAnotherDevice();
@@ -26,18 +26,18 @@ public sealed class AccountTests : TitleTest
         Transfer(id, code);
         Answer();
 
-        Assert.Equal((id, "3"), (TextOf("PlayerId"), TextOf("Keys/Amount")));
+        Assert.Equal((id, "3"), (Game.TextOf("PlayerId"), Game.TextOf("Keys/Amount")));
         Assert.Same(Manager.MainTitle_Panel, Manager.currentUI);
-        Assert.False(game.CanTap("ContinueButton") || Common_Valuable.vip);
+        Assert.False(Game.CanTap("ContinueButton") || Common_Valuable.vip);
         Assert.Null(Common_Valuable.DiamondUsage);
         Assert.Empty(Common_Valuable.runtimeEnabledTipsID);
         Assert.Empty(Save_Load.savedCheckpoint);
         Tap("TransferButton", "MoveOut");
-        Assert.Equal("", TextOf("TransferOut/Code"));
+        Assert.Equal("", Game.TextOf("TransferOut/Code"));
         Tap("TransferOut/Close", "Transfer/Close", "ExtrasButton", "GalleryCard", "Slot1", "Gallery/Back", "SideStoriesCard");
-        Assert.Equal("0/4", TextOf("SideStory1/Fragments"));
+        Assert.Equal("0/4", Game.TextOf("SideStory1/Fragments"));
 
-        game.Restart();
+        Game.Restart();
         LogIn();
         Tap("StartButton", "Enter", "Chapter1");
         AssertEntered(1);
@@ -58,7 +58,7 @@ public sealed class AccountTests : TitleTest
         {
             Tap("MoveIn");
             Transfer(id, code);
-            var panel = game.Find<InputTransferPanel>();
+            var panel = Game.Find<InputTransferPanel>();
             Assert.Equal((id, "", -1), (panel.Inputip.Value, panel.Inputcode.Value, panel.inputid));
             Tap("TransferIn/Close");
         }
@@ -73,9 +73,9 @@ public sealed class AccountTests : TitleTest
     [InlineData("Current")]
     public void A_linked_login_keeps_whichever_account_the_player_picks(string pick)
     {
-        game.LoadScene("Title");
+        Game.LoadScene("Title");
         Tap("LoginButton");
-        var login = game.Find<ChooseLoginPanel>();
+        var login = Game.Find<ChooseLoginPanel>();
         (login.fbid, Common_Valuable.temp_id) = ("friend", "-1");
         login.FBLoginGetRecord_CallBack(true);
         Settle();
@@ -84,13 +84,13 @@ public sealed class AccountTests : TitleTest
         LogInOnAnotherDevice();
         var kept = pick == "Target" ? linked : PlayerId;
         LookUpLinkedAccount();
-        Assert.Equal($"{linked}", TextOf("Target/Id"));
+        Assert.Equal($"{linked}", Game.TextOf("Target/Id"));
         Tap($"SwitchLogin/{pick}", "SwitchLogin/Confirm");
         Answer();
         if (pick == "Current")
             Answer();
 
-        Assert.Equal($"{kept}", TextOf("PlayerId"));
+        Assert.Equal($"{kept}", Game.TextOf("PlayerId"));
         LookUpLinkedAccount();
         AssertShows("FacebookFixedGameAccountSameAsCurrentAccount");
     }
@@ -101,19 +101,19 @@ public sealed class AccountTests : TitleTest
         LogIn();
         PlayInto(chapter: 0);
         Manager.ResetPlayeridPanelButton_OnClick();
-        game.Step();
+        Game.Step();
         Fill("ResetId/Id", "1234");
         Tap("ResetId/Confirm");
         Fill("ResetId/Id", $"{PlayerId}");
         Tap("ResetId/Confirm");
-        Assert.True(game.CanTap("StartButton"));
+        Assert.True(Game.CanTap("StartButton"));
         Assert.False(Common_Valuable.ply_cur_GPState.isplaying);
     }
 
     private void LookUpLinkedAccount()
     {
         Tap("SettingsButton");
-        var settings = game.Find<Setting_UI>();
+        var settings = Game.Find<Setting_UI>();
         settings.fbid = "friend";
         Manager.Connection_GetPlayerThirdPartyLoginRecord(LinkedAccount.LoginType, "friend", settings.FBLoginGetRecord_CallBack);
         Settle();
@@ -121,10 +121,10 @@ public sealed class AccountTests : TitleTest
 
     private void LogInOnAnotherDevice()
     {
-        game.Restart();
-        foreach (var file in Directory.GetFiles(game.DataDirectory))
+        Game.Restart();
+        foreach (var file in Directory.GetFiles(Game.DataDirectory))
             File.Delete(file);
-        game.Restart(crash: true);
+        Game.Restart(crash: true);
         LogIn();
     }
 

@@ -17,7 +17,7 @@ public sealed class ChapterListTests : TitleTest
         Ask(APIRequestFunc.PlayerUnlockNewStory, 1, 3);
         Tap("Chapters/Back", "Enter");
         Assert.Equal("cleared cleared cleared open far far far far", DescribeTiles());
-        Assert.False(game.Object("Chapter3/Cost").Active);
+        Assert.False(Game.Object("Chapter3/Cost").Active);
         Tap("Chapter3");
         AssertEntered(3);
     }
@@ -27,11 +27,11 @@ public sealed class ChapterListTests : TitleTest
     {
         OpenListAfter(chapter: 6);
         Tap("Earlier");
-        Assert.Equal((true, false), (game.CanTap("Chapter0"), game.CanTap("Chapter4")));
+        Assert.Equal((true, false), (Game.CanTap("Chapter0"), Game.CanTap("Chapter4")));
         Tap([.. Enumerable.Repeat("Later", 7)]);
-        Assert.Equal((false, true), (game.CanTap("Chapter3"), game.CanTap("Chapter4")));
+        Assert.Equal((false, true), (Game.CanTap("Chapter3"), Game.CanTap("Chapter4")));
         Tap("Chapters/Back", "Enter");
-        Assert.True(game.CanTap("Chapter0"));
+        Assert.True(Game.CanTap("Chapter0"));
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class ChapterListTests : TitleTest
         var wait = Common_Valuable.MaxDateTime - new DateTime(2026, 4, 5, 6, 7, 0);
         PlayerData.Share.playercurrentstoryrecord!.Chapter_Waittime = $"{(int)wait.TotalSeconds}";
         Manager.choose_chapter_panel.Show();
-        Assert.Equal($"{Words("UnlockTime")}:05/04 06:07", TextOf("Chapter1/Time"));
+        Assert.Equal($"{Words("UnlockTime")}:05/04 06:07", Game.TextOf("Chapter1/Time"));
     }
 
     [Theory]
@@ -56,10 +56,10 @@ public sealed class ChapterListTests : TitleTest
         NewAccountsGet(keys, pack == 0 ? [] : [pack]);
         OpenListAfter(chapter - 1);
         Tap($"Chapter{chapter}");
-        Assert.Equal(keys == 0, game.Shows(Words("NotEnoughKey")));
-        Assert.Equal(keys > 0, game.Shows(Words("Unlock_UseKey_Text")));
-        Assert.Equal(!video || keys == 0, game.Object($"UnlockChapterSpecial/{button}/Amber").Active);
-        Assert.Empty(game.ClippedTexts);
+        Assert.Equal(keys == 0, Game.ShowsWords("NotEnoughKey"));
+        Assert.Equal(keys > 0, Game.ShowsWords("Unlock_UseKey_Text"));
+        Assert.Equal(!video || keys == 0, Game.Object($"UnlockChapterSpecial/{button}/Amber").Active);
+        Assert.Empty(Game.ClippedTexts);
         Tap($"UnlockChapterSpecial/{button}");
         if (video)
             WatchVideo();
@@ -73,7 +73,7 @@ public sealed class ChapterListTests : TitleTest
     {
         OpenListAfter(chapter: 0);
         Tap("Chapter1", "UnlockChapterSpecial/Middle", "CloseAdvert");
-        Assert.True(game.Shows(":E04"));
+        Assert.True(Game.Shows(":E04"));
         Answer();
         Back();
         Tap("Chapters/Back", "Enter");
@@ -92,7 +92,7 @@ public sealed class ChapterListTests : TitleTest
         Back();
         Tap("Chapter4", "UnlockChapter/Right", "KeyDraw/Watch");
         WatchVideo();
-        game.Wait(2);
+        Game.Wait(2);
         Back();
         Assert.Same(Manager.choose_chapter_panel, Manager.currentUI);
 
@@ -154,7 +154,7 @@ public sealed class ChapterListTests : TitleTest
         Assert.Equal(onTop, Manager.currentUI!.Owner.Name);
         if (onTop != "Chapters")
             Tap($"{onTop}/Decline");
-        Assert.True(game.CanTap("Chapter0"));
+        Assert.True(Game.CanTap("Chapter0"));
     }
 
     [Fact]
@@ -162,7 +162,7 @@ public sealed class ChapterListTests : TitleTest
     {
         Common_Valuable.KeyState = new() { [1] = "0;0;0;0#1;1;0;x#2;1#3;1;0;2" };
         OpenListAfter(chapter: 0);
-        Assert.Equal([0, 3], game.Find<ChapterChoose_UI>().chapterreplaykeyamond[1].Keys);
+        Assert.Equal([0, 3], Game.Find<ChapterChoose_UI>().chapterreplaykeyamond[1].Keys);
     }
 
     [Fact]
@@ -174,7 +174,7 @@ public sealed class ChapterListTests : TitleTest
         AssertEntered(0);
     }
 
-    private void ReplaysCost(int keys) => Serve(content => content["stories"]![0]!["chapters"]![0]!["replayKeys"] = keys);
+    private void ReplaysCost(int keys) => Game.Serve(content => content["stories"]![0]!["chapters"]![0]!["replayKeys"] = keys);
 
     private void OpenListAfter(int chapter)
     {
@@ -183,7 +183,7 @@ public sealed class ChapterListTests : TitleTest
         Tap("StartButton", "Enter");
     }
 
-    private string DescribeTiles() => string.Join(' ', game.Find<ChapterChoose_UI>().ChapterChooseObjects.Select(tile =>
+    private string DescribeTiles() => string.Join(' ', Game.Find<ChapterChoose_UI>().ChapterChooseObjects.Select(tile =>
         !tile.ObjectButton.Interactable ? "far"
         : tile.Lock_Image.IsLive ? "locked"
         : tile.Clear_Image.IsLive ? "cleared"

@@ -13,14 +13,14 @@ public sealed class ExtrasTests : TitleTest
     public void A_side_story_names_its_first_lock_or_starts(
         bool closed, string? fragments, int cleared, string? refusal, string count)
     {
-        Serve(content => content["stories"]![0]!["sideStories"]![0]!["closed"] = closed);
+        Game.Serve(content => content["stories"]![0]!["sideStories"]![0]!["closed"] = closed);
         LogIn();
         ClearChapters(cleared);
         if (fragments is not null)
             Ask(APIRequestFunc.PlayerGetSideStoryfragment, 1, 1, fragments);
         Tap("ExtrasButton", "SideStoriesCard");
-        Assert.Equal(count, TextOf("SideStory1/Fragments"));
-        Assert.False(game.Object("SideStory2").Active || game.Object("SideStory10/Locked").Active);
+        Assert.Equal(count, Game.TextOf("SideStory1/Fragments"));
+        Assert.False(Game.Object("SideStory2").Active || Game.Object("SideStory10/Locked").Active);
 
         Tap("SideStory1");
         if (refusal is null)
@@ -32,7 +32,7 @@ public sealed class ExtrasTests : TitleTest
     [Fact]
     public void The_prologue_opens_through_every_lock()
     {
-        Serve(content => content["stories"]![0]!["sideStories"]![1]!["closed"] = true);
+        Game.Serve(content => content["stories"]![0]!["sideStories"]![1]!["closed"] = true);
         LogIn();
         Tap("ExtrasButton", "SideStoriesCard", "SideStory10");
         AssertEnteredSideStory(10);
@@ -43,7 +43,7 @@ public sealed class ExtrasTests : TitleTest
     {
         foreach (var (number, color) in new[] { ("003", "red"), ("103", "blue"), ("012", "lime") })
         {
-            game.AddContent($"EventCG/story01/{number}.svg",
+            Game.AddContent($"EventCG/story01/{number}.svg",
                 $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 16 9'><rect width='16' height='9' fill='{color}'/></svg>");
         }
 
@@ -51,7 +51,7 @@ public sealed class ExtrasTests : TitleTest
         Ask(APIRequestFunc.PlayerGetAchievement, 1, 4, 1403);
         Ask(APIRequestFunc.PlayerGetAchievement, 1, 4, 1412);
         Tap("ExtrasButton", "GalleryCard", "Slot6");
-        Assert.False(game.CanTap("FullPicture"));
+        Assert.False(Game.CanTap("FullPicture"));
 
         Assert.Equal(new Color(1, 0, 0, 1), ColorAfterTapping("Slot3"));
         Assert.Equal(new Color(0, 0, 1, 1), ColorAfterTapping("FullPicture"));
@@ -61,12 +61,12 @@ public sealed class ExtrasTests : TitleTest
         Assert.Equal(new Color(0, 1, 0, 1), ColorAfterTapping("FullPicture"));
 
         Tap("Cover/Return", "Gallery/Back");
-        Assert.True(game.CanTap("GalleryCard"));
+        Assert.True(Game.CanTap("GalleryCard"));
     }
 
     private Color ColorAfterTapping(string path)
     {
         Tap(path);
-        return game.Pixel(new Vector2(960, 540));
+        return Game.Pixel(new Vector2(960, 540));
     }
 }

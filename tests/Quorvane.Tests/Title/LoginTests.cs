@@ -7,11 +7,11 @@ public sealed class LoginTests : TitleTest
     {
         LogIn();
         var id = PlayerId;
-        Assert.Equal(($"{id}", "3", "20"), (TextOf("PlayerId"), TextOf("Keys/Amount"), TextOf("Diamonds/Amount")));
+        Assert.Equal(($"{id}", "3", "20"), (Game.TextOf("PlayerId"), Game.TextOf("Keys/Amount"), Game.TextOf("Diamonds/Amount")));
         AssertShows("NewGame");
-        Assert.False(game.CanTap("ContinueButton") || game.CanTap("LoginButton"));
+        Assert.False(Game.CanTap("ContinueButton") || Game.CanTap("LoginButton"));
 
-        game.Restart();
+        Game.Restart();
         LogIn();
         Assert.Equal(id, PlayerId);
         AssertShows("Title_Start");
@@ -20,27 +20,27 @@ public sealed class LoginTests : TitleTest
     [Fact]
     public void With_the_server_away_the_error_box_gets_the_player_in_once_it_is_back()
     {
-        game.StopServer();
+        Game.StopServer();
         LogIn();
         AssertShows("ConnectErrorUnknown");
 
-        game.StartServer();
+        Game.StartServer();
         Answer();
-        Assert.True(game.CanTap("StartButton"));
+        Assert.True(Game.CanTap("StartButton"));
     }
 
     [Fact]
     public void A_first_login_that_ends_in_a_box_without_a_retry_leaves_the_login_button()
     {
-        game.Clock.UtcNow = new DateTime(2026, 3, 11, 2, 1, 0, DateTimeKind.Utc);
-        game.StopServer();
+        Game.Clock.UtcNow = new DateTime(2026, 3, 11, 2, 1, 0, DateTimeKind.Utc);
+        Game.StopServer();
         LogIn();
         AssertShows("ServerMaintenance_Text");
 
-        game.StartServer();
+        Game.StartServer();
         Answer();
         Tap("LoginButton", "Guest");
-        Assert.True(game.CanTap("StartButton"));
+        Assert.True(Game.CanTap("StartButton"));
     }
 
     [Theory]
@@ -54,14 +54,14 @@ public sealed class LoginTests : TitleTest
         PlayInto(chapter: 3);
         Save_Load.SaveCheckpoint(reset: !checkpoint);
         if (!playing)
-            Game.current!.ply_cur_plystate = new Player_Current_GameplayState(PlayerId);
+            Quorvane.Game.current!.ply_cur_plystate = new Player_Current_GameplayState(PlayerId);
         if (!own)
             Common_Valuable.ply_cur_GPState.ply_id++;
         Save_Load.Save();
 
-        game.Restart();
+        Game.Restart();
         LogIn();
-        Assert.Equal(offered, game.CanTap("ContinueButton"));
+        Assert.Equal(offered, Game.CanTap("ContinueButton"));
         if (!offered)
             return;
         Tap("ContinueButton");
@@ -73,8 +73,8 @@ public sealed class LoginTests : TitleTest
     public void The_back_key_cancels_a_box_waits_for_a_request_and_asks_before_quitting()
     {
         LogIn();
-        game.Tap("ShopButton");
-        game.Press(Key.Escape);
+        Game.Tap("ShopButton");
+        Game.Press(Key.Escape);
         Settle();
         Assert.True(Manager.Shop_Panel.IsOpen);
 
@@ -82,11 +82,11 @@ public sealed class LoginTests : TitleTest
         Back();
         AssertShows("exitgame");
         Back();
-        Assert.False(game.Host.HasQuit || game.Shows(Words("exitgame")));
+        Assert.False(Game.Host.HasQuit || Game.ShowsWords("exitgame"));
 
         Tap("QuitButton");
         Answer();
-        Assert.True(game.Host.HasQuit);
+        Assert.True(Game.Host.HasQuit);
     }
 
     [Fact]
@@ -104,21 +104,21 @@ public sealed class LoginTests : TitleTest
     public void The_banner_leads_to_the_social_page_the_shop_and_the_prologue_in_turn()
     {
         LogIn();
-        game.WaitUntil(() => game.Shows(Words("Banner_Social")), seconds: 8.5f);
+        Game.WaitUntil(() => Game.ShowsWords("Banner_Social"), seconds: 8.5f);
         Tap("Banner");
-        game.Wait(1);
-        Assert.Equal([GameSettings.Current.SocialAppLink, GameSettings.Current.SocialPage], game.Host.OpenedUrls);
+        Game.Wait(1);
+        Assert.Equal([GameSettings.Current.SocialAppLink, GameSettings.Current.SocialPage], Game.Host.OpenedUrls);
 
         Tap("Banner");
-        game.Stage.SetPaused(true);
-        game.Stage.SetPaused(false);
-        game.Wait(1);
-        Assert.Equal(GameSettings.Current.SocialAppLink, game.Host.OpenedUrls[^1]);
+        Game.Stage.SetPaused(true);
+        Game.Stage.SetPaused(false);
+        Game.Wait(1);
+        Assert.Equal(GameSettings.Current.SocialAppLink, Game.Host.OpenedUrls[^1]);
 
-        game.WaitUntil(() => game.Shows(Words("Banner_Shop")), seconds: 5);
+        Game.WaitUntil(() => Game.ShowsWords("Banner_Shop"), seconds: 5);
         Tap("Banner", "Shop/Back");
 
-        game.WaitUntil(() => game.Shows(Words("Banner_Prologue")), seconds: 5);
+        Game.WaitUntil(() => Game.ShowsWords("Banner_Prologue"), seconds: 5);
         Tap("Banner");
         Answer();
         AssertEnteredSideStory(10);

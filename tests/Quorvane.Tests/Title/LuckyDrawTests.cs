@@ -11,15 +11,15 @@ public sealed class LuckyDrawTests : TitleTest
         Tap("LuckyDrawButton");
         for (var left = limit; left > 0; left--)
         {
-            Assert.Equal(Words("Roulette_DailyLimit_Text") + left, TextOf($"{draw}/Remaining"));
-            var before = int.Parse(TextOf($"{counter}/Amount"));
+            Assert.Equal(Words("Roulette_DailyLimit_Text") + left, Game.TextOf($"{draw}/Remaining"));
+            var before = int.Parse(Game.TextOf($"{counter}/Amount"));
             Tap($"{draw}/Watch");
             WatchVideo();
-            Assert.Contains($"x {int.Parse(TextOf($"{counter}/Amount")) - before}", game.VisibleTexts);
+            Assert.Contains($"x {int.Parse(Game.TextOf($"{counter}/Amount")) - before}", Game.VisibleTexts);
 
             Back();
             Assert.True(Manager.Reward_Panel.IsOpen);
-            game.WaitUntil(() => game.CanTap($"{draw}/Watch"), seconds: 2);
+            Game.WaitUntil(() => Game.CanTap($"{draw}/Watch"), seconds: 2);
         }
 
         Tap($"{draw}/Watch");
@@ -30,32 +30,32 @@ public sealed class LuckyDrawTests : TitleTest
     public void The_roulette_pays_the_slot_that_it_stops_on_once()
     {
         LogIn();
-        var roulette = game.Find<RoulettePanel>();
+        var roulette = Game.Find<RoulettePanel>();
         roulette.CurrentAmount = 1;
         Manager.previousUI_Panel = Manager.MainTitle_Panel;
         Manager.OpenPanel(roulette);
-        game.Step();
+        Game.Step();
 
         Tap("Roulette/Confirm");
         WatchVideo();
         Tap("Roulette/Confirm");
         Back();
-        game.WaitUntil(() => !roulette.isStarted, seconds: 4);
+        Game.WaitUntil(() => !roulette.isStarted, seconds: 4);
         Settle();
         var slot = roulette.allItems[roulette.currentDrawID - 1];
         Assert.InRange(roulette.startAngle, slot.MinAngle, slot.MaxAngle);
         Assert.Equal($"Diamond{roulette.stackDiamondNum}", slot.ItemName);
         Assert.Equal(4, Common_Valuable.diamondDailyDrawRemains);
-        Assert.False(game.Shows(Words("LuckyDraw_Prize")));
+        Assert.False(Game.ShowsWords("LuckyDraw_Prize"));
 
         Tap("Roulette/Confirm");
         AssertShows("TurnTablePanel_DrawLimitMessage");
         Answer();
         Back();
         AssertShows("LuckyDraw_Prize");
-        game.Wait(2);
+        Game.Wait(2);
         Settle();
-        Assert.True(game.CanTap("StartButton"));
+        Assert.True(Game.CanTap("StartButton"));
         Assert.Same(Manager.MainTitle_Panel, Manager.currentUI);
     }
 }

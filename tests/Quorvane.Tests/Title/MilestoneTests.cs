@@ -13,11 +13,11 @@ public sealed class MilestoneTests : TitleTest
         }
 
         Manager.MS_Panel.Open();
-        game.Step();
+        Game.Step();
         Tap("Milestone2");
 
         AssertEntered(2);
-        game.Restart(crash: true);
+        Game.Restart(crash: true);
         Assert.Equal(2, Common_Valuable.ply_cur_GPState.current_chapter_no);
     }
 }

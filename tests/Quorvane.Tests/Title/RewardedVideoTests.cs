@@ -10,8 +10,8 @@ public sealed class RewardedVideoTests : TitleTest
     {
         Device.RewardedVideo = _service;
         // The second scene brings a second manager, which must not hear the events too.
-        game.LoadScene("Startup");
-        game.LoadScene("Title");
+        Game.LoadScene("Startup");
+        Game.LoadScene("Title");
     }
 
     [Theory]
@@ -25,11 +25,11 @@ public sealed class RewardedVideoTests : TitleTest
         Play();
         foreach (var name in events.Split(' '))
             _service.Raise(name);
-        game.Step();
+        Game.Step();
 
         if (code is not null)
         {
-            Assert.True(game.Shows(Words("Ad_NoShow_Text") + code));
+            Assert.True(Game.Shows(Words("Ad_NoShow_Text") + code));
             Answer();
         }
 
@@ -42,18 +42,18 @@ public sealed class RewardedVideoTests : TitleTest
     {
         _service.IsAvailable = false;
         Play();
-        Assert.True(game.Shows(":E03"));
-        game.Wait(3.1f);
+        Assert.True(Game.Shows(":E03"));
+        Game.Wait(3.1f);
         Assert.Equal((0, 1, 2), (_rewards, _failures, _service.Initialisations));
     }
 
     [Fact]
     public void A_service_that_throws_is_started_again()
     {
-        game.ExpectError("out of order");
+        Game.ExpectError("out of order");
         _service.Throws = true;
         Play();
-        Assert.True(game.Shows(":E02"));
+        Assert.True(Game.Shows(":E02"));
         Answer();
         Assert.Equal((0, 1, 2), (_rewards, _failures, _service.Initialisations));
     }
@@ -61,7 +61,7 @@ public sealed class RewardedVideoTests : TitleTest
     private void Play()
     {
         Customer_Ads_Manager.Share.PlayRewardedVideo(0, () => _rewards++, "event", () => _failures++);
-        game.Step();
+        Game.Step();
     }
 
     private sealed class ScriptedService : IRewardedVideo

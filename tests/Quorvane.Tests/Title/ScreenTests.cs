@@ -29,7 +29,7 @@ public sealed class ScreenTests : TitleTest
                 Tap(button);
             }
 
-            Assert.Empty(game.ClippedTexts);
+            Assert.Empty(Game.ClippedTexts);
             foreach (var earlier in panels)
             {
                 var left = Manager.currentUI!;

@@ -5,7 +5,7 @@ public sealed class ShopTests : TitleTest
     [Fact]
     public void An_event_shows_both_prices_and_an_item_that_the_server_lacks_is_hidden()
     {
-        Serve(content =>
+        Game.Serve(content =>
         {
             content["shop"]!["events"]![0]!["ends"] = "2030-04-05T23:59:59";
             content["shop"]!["items"]!.AsArray().RemoveAll(item => (int)item!["id"]! == 141);
@@ -13,9 +13,9 @@ public sealed class ShopTests : TitleTest
         OpenShop();
 
         string[] expected = ["Complete collection", "USD 6.99", "USD 9.99", "Until 05/04/2030"];
-        Assert.Empty(expected.Except(game.VisibleTexts));
-        Assert.Equal("USD 6.99", TextOf("Pack101/Price"));
-        Assert.False(game.Object("Pack141").Active);
+        Assert.Empty(expected.Except(Game.VisibleTexts));
+        Assert.Equal("USD 6.99", Game.TextOf("Pack101/Price"));
+        Assert.False(Game.Object("Pack141").Active);
     }
 
     [Theory]
@@ -26,9 +26,9 @@ public sealed class ShopTests : TitleTest
     {
         NewAccountsGet(keys: 3, pack);
         OpenShop();
-        var owned = game.Find<Shop_UI>().ShopitemObject.Where(entry => GameDriver.IsDrawn(entry.alreadyBuy.Require<Image>()));
+        var owned = Game.Find<Shop_UI>().ShopitemObject.Where(entry => GameDriver.IsDrawn(entry.alreadyBuy.Require<Image>()));
         Assert.Equal(marked, owned.Select(entry => entry.shopitem_id));
-        Assert.Equal(pack != 101, game.Shows(Words("Shop_Discount")));
+        Assert.Equal(pack != 101, Game.ShowsWords("Shop_Discount"));
     }
 
     [Fact]
@@ -36,10 +36,10 @@ public sealed class ShopTests : TitleTest
     {
         OpenShop();
         Tap("SeasonTwoTab");
-        Assert.Equal((false, true), (game.Shows("USD"), game.Shows(Words("Shop_Season2_Empty"))));
+        Assert.Equal((false, true), (Game.Shows("USD"), Game.ShowsWords("Shop_Season2_Empty")));
         Back();
         Tap("Diamonds");
-        Assert.Equal((true, false), (game.Shows("USD"), game.Shows(Words("Shop_Season2_Empty"))));
+        Assert.Equal((true, false), (Game.Shows("USD"), Game.ShowsWords("Shop_Season2_Empty")));
     }
 
     [Theory]
@@ -51,7 +51,7 @@ public sealed class ShopTests : TitleTest
     {
         Common_Valuable.ParseEventitem(record);
         OpenShop();
-        Assert.Equal(("USD 9.99", "USD 0.99"), (TextOf("Pack101/Price"), TextOf("Pack151/Price")));
+        Assert.Equal(("USD 9.99", "USD 0.99"), (Game.TextOf("Pack101/Price"), Game.TextOf("Pack151/Price")));
     }
 
     private void OpenShop()

@@ -5,14 +5,14 @@ public sealed class StartupTests : TitleTest
     [Fact]
     public void The_notices_take_about_six_seconds_and_lead_to_the_title_and_its_music()
     {
-        game.Launch();
+        Game.Launch();
         foreach (var key in new[] { "StoryDisclaimerText", "ContentWarning_Horror_Text", "BestGamingExperienceText" })
-            game.WaitUntil(() => game.Shows(Words(key)));
-        game.WaitUntil(() => game.CanTap("LoginButton"));
+            Game.WaitUntil(() => Game.ShowsWords(key));
+        Game.WaitUntil(() => Game.CanTap("LoginButton"));
 
         Assert.InRange(Time.Now, 5, 7);
         Assert.True(Manager.Music_AudioSource is { IsPlaying: true, Loop: true });
-        Assert.Contains("2.10000", game.VisibleTexts);
+        Assert.Contains("2.10000", Game.VisibleTexts);
     }
 
     [Theory]
@@ -23,13 +23,13 @@ public sealed class StartupTests : TitleTest
     {
         var platform = new WithheldPlatform(23, answer);
         Device.Platform = platform;
-        game.Launch();
-        game.Wait(8);
-        Assert.True(game.Shows("部份機種運行Quorvane"));
+        Game.Launch();
+        Game.Wait(8);
+        Assert.True(Game.Shows("部份機種運行Quorvane"));
 
         var answeredAt = Time.Now;
         Answer(button);
-        game.WaitUntil(() => Scenes.CurrentName == "Title");
+        Game.WaitUntil(() => Scenes.CurrentName == "Title");
 
         Assert.Equal(asked, platform.Asked);
         Assert.InRange(Time.Now - answeredAt, 5.9, 6.5);
@@ -39,8 +39,8 @@ public sealed class StartupTests : TitleTest
     public void An_old_platform_is_not_asked()
     {
         Device.Platform = new WithheldPlatform(22, PermissionAnswer.Denied);
-        game.Launch();
-        game.WaitUntil(() => Scenes.CurrentName == "Title", seconds: 7);
+        Game.Launch();
+        Game.WaitUntil(() => Scenes.CurrentName == "Title", seconds: 7);
     }
 
     [Fact]
@@ -48,15 +48,15 @@ public sealed class StartupTests : TitleTest
     {
         var platform = new WithheldPlatform(23, PermissionAnswer.Denied);
         Device.Platform = platform;
-        game.Host.Device = game.Host.Device with { Language = DeviceLanguage.SimplifiedChinese };
-        game.Launch();
-        game.Find<SplashScreenManager>().checking2();
-        game.Step();
+        Game.Host.Device = Game.Host.Device with { Language = DeviceLanguage.SimplifiedChinese };
+        Game.Launch();
+        Game.Find<SplashScreenManager>().checking2();
+        Game.Step();
 
         Tap("Left_Button");
-        Assert.True(platform.SettingsOpened && game.Shows("打开设置"));
+        Assert.True(platform.SettingsOpened && Game.Shows("打开设置"));
         Tap("Right_Button");
-        Assert.True(game.Shows("部份机种运行Quorvane"));
+        Assert.True(Game.Shows("部份机种运行Quorvane"));
     }
 
     private sealed class WithheldPlatform(int level, PermissionAnswer reply) : IPlatformBridge

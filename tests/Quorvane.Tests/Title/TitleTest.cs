@@ -4,31 +4,15 @@ using Quorvane.Protocol;
 namespace Quorvane.Tests.Title;
 
 /// <summary>Plays the title against the real server. The gameplay scene is an empty one, so that no chapter is needed.</summary>
-public abstract class TitleTest : IDisposable
+public abstract class TitleTest : GameTest
 {
-    protected readonly GameDriver game = new(Language.en);
-
-    private readonly JsonNode _serverContent = JsonNode.Parse(File.ReadAllText(Path.Join(Repository.Content, "server.json")))!;
-
-    protected TitleTest() => game.AddContent("Scenes/Main.xml", "<Scene />");
+    protected TitleTest() : base(new(Language.en)) => Game.AddContent("Scenes/Main.xml", "<Scene />");
 
     protected static Title_Manager Manager => Title_Manager.Share;
 
     protected static int PlayerId => Common_Valuable.player.player_id;
 
-    public void Dispose() => game.Dispose();
-
-    protected static string Words(string key) => Common_Valuable.GetTextByKey(key);
-
-    /// <summary>Starts the server again with a change to its server.json.</summary>
-    protected void Serve(Action<JsonNode> change)
-    {
-        change(_serverContent);
-        game.AddContent("server.json", _serverContent.ToJsonString());
-        game.StartServer();
-    }
-
-    protected void NewAccountsGet(int keys = 3, params int[] packs) => Serve(content =>
+    protected void NewAccountsGet(int keys = 3, params int[] packs) => Game.Serve(content =>
     {
         content["newAccount"]!["keys"] = keys;
         content["newAccount"]!["packs"] =
@@ -37,7 +21,7 @@ public abstract class TitleTest : IDisposable
 
     protected void LogIn()
     {
-        game.LoadScene("Title");
+        Game.LoadScene("Title");
         Tap("LoginButton");
         if (PlayerId == -1)
             Tap("Guest");
@@ -48,7 +32,7 @@ public abstract class TitleTest : IDisposable
     {
         foreach (var path in paths)
         {
-            game.Tap(path);
+            Game.Tap(path);
             Settle();
         }
     }
@@ -57,43 +41,41 @@ public abstract class TitleTest : IDisposable
     {
         // One request's callback often starts the next, a frame or two after the first has ended.
         var quietFrames = 0;
-        game.WaitUntil(() => (quietFrames = Shared.Get<LoadingMessageBox>()?.IsOpen == true ? 0 : quietFrames + 1) > 5);
+        Game.WaitUntil(() => (quietFrames = Shared.Get<LoadingMessageBox>()?.IsOpen == true ? 0 : quietFrames + 1) > 5);
     }
 
     protected void Back()
     {
-        game.Press(Key.Escape);
+        Game.Press(Key.Escape);
         Settle();
     }
 
     /// <summary>Presses the message box's button that has the caption of a text key.</summary>
     protected void Answer(string key = "MessageBox_OK_Text")
     {
-        game.Tap(MessageBox.Share.Owner.GetInTree<Text>().Single(text => text.Value == Words(key)).Owner.Parent!);
+        Game.Tap(MessageBox.Share.Owner.GetInTree<Text>().Single(text => text.Value == Words(key)).Owner.Parent!);
         Settle();
     }
 
     protected void WatchVideo()
     {
-        game.WaitUntil(() => Scenes.Find<AdvertScreen>() is not null, seconds: 1);
-        game.WaitUntil(() => Scenes.Find<AdvertScreen>() is null);
+        Game.WaitUntil(() => Scenes.Find<AdvertScreen>() is not null, seconds: 1);
+        Game.WaitUntil(() => Scenes.Find<AdvertScreen>() is null);
         Settle();
     }
 
     protected void Fill(string field, string text)
     {
-        game.Tap(field);
-        game.Type(text);
+        Game.Tap(field);
+        Game.Type(text);
     }
 
-    protected string TextOf(string path) => game.Object(path).Require<Text>().Value;
-
-    protected void AssertShows(string key) => Assert.Contains(Words(key), game.VisibleTexts);
+    protected void AssertShows(string key) => Assert.Contains(Words(key), Game.VisibleTexts);
 
     /// <summary>Asks the server in the game's own session, for what the player would have earned in play.</summary>
     protected string Ask(APIRequestFunc function, params object[] arguments)
     {
-        var client = new WireClient(GameSettings.Current.Link, game.ServerPort)
+        var client = new WireClient(GameSettings.Current.Link, Game.ServerPort)
         {
             PlayerId = PlayerId,
             Password = Common_Valuable.password,
