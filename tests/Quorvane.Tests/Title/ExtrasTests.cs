@@ -30,6 +30,18 @@ public sealed class ExtrasTests : TitleTest
     }
 
     [Fact]
+    public void The_back_key_cannot_slip_in_between_a_reply_and_the_list_that_it_fills()
+    {
+        LogIn();
+        Tap("ExtrasButton");
+        Game.Tap("SideStoriesCard");
+        Game.WaitUntil(() => !Common_Valuable.isconnecting);
+        Game.Press(Key.Escape);
+        Game.Wait(1);
+        Assert.False(Game.CanTap("SideStory1"));
+    }
+
+    [Fact]
     public void The_prologue_opens_through_every_lock()
     {
         Game.Serve(content => content["stories"]![0]!["sideStories"]![1]!["closed"] = true);

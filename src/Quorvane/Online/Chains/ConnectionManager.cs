@@ -66,8 +66,9 @@ public sealed partial class ConnectionManager : Component
 
         if (CloseLoadingAtFinish && _waiting.Count == 0)
         {
+            // Not waited for: a tap or the back key in that frame could close the screen that the callback is about to fill.
             Common_Valuable.isconnecting = false;
-            yield return Start(CloseLoadingUI());
+            Start(CloseLoadingUI());
         }
         try
         {
