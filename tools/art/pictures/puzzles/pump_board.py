@@ -11,6 +11,8 @@ def pictures():
     yield "PumpBoard/Wall", board()
     yield "PumpBoard/Up", push_button(down=False)
     yield "PumpBoard/Down", push_button(down=True)
+    for mark in MARKS:
+        yield f"PumpBoard/Running{mark}", running_gauge(mark)
 
 
 def board():
@@ -34,19 +36,28 @@ def board():
     return c
 
 
-def gauge(c, x, y, mark):
+def running_gauge(mark):
+    c = Canvas(280, 280)
+    gauge(c, 140, 140, mark, running=True)
+    return c
+
+
+def gauge(c, x, y, mark, running=False):
     def angle(value):
         return -135 + value * 13.5
 
-    disc(c, x, y, 156, "#aab5ae", 12)
-    c.circle(x, y, 136, c.radial("#f1e8c8", (0.8, "#d6cba4"), "#8d8464"), stroke=SHADE, stroke_width=4)
+    if not running:
+        disc(c, x, y, 156, "#aab5ae", 12)
+    middle, face, rim = ("#f0ffe0", "#9ff0b0", "#3fa870") if running else ("#f1e8c8", "#d6cba4", "#8d8464")
+    c.circle(x, y, 136, c.radial(middle, (0.8, face), rim), stroke=SHADE, stroke_width=4)
     c.lines([[around(x, y, 128, angle(value)), around(x, y, 116 if value % 5 else 106, angle(value))] for value in range(21)],
             INK, 3)
     for value in range(0, 21, 5):
         figures(c, str(value), *around(x, y, 82, angle(value)), 20, INK, 2.5)
     c.polygon([around(x, y, 134, angle(mark) - 6), around(x, y, 134, angle(mark) + 6), around(x, y, 96, angle(mark))], RED)
     figures(c, str(mark), x, y + 92, 44, "#c2301c", 6.5)
-    c.line([around(x, y, -20, angle(0)), around(x, y, 62, angle(0))], INK, 6)
+    needle = angle(mark if running else 0)
+    c.line([around(x, y, -20, needle), around(x, y, 96 if running else 62, needle)], INK, 6)
     disc(c, x, y, 13, "#39484a", 2)
     c.path(f"M{x - 118} {y - 30}A122 122 0 0 1 {x + 50} {y - 112}Q{x - 60} {y - 100} {x - 118} {y - 30}Z", "#ffffff", opacity=0.3)
 
