@@ -46,7 +46,7 @@ def stairs(flooded):
         pipe(view, [(x, 0.9 - 2 * RISE, FOOT - 2 * TREAD), (x, top + 0.9, FOOT + STEPS * TREAD)], 0.035, "#b8482a", WARM)
     vignette(c, (1000, 480), 0.88)
     if flooded:
-        lamp = view.point(0.05, top + 1.66, 5.3)
+        lamp = view.point(-0.07, top + 1.64, 5.3)
         cone(c, lamp, (760, 1080), 760, TORCH, 0.3)
         glow(c, lamp, 110, color=TORCH, strength=0.9)
         c.circle(*lamp, 11, "#ffffff")
@@ -91,15 +91,26 @@ def shutting_door(view, wall, sill):
 
 
 def caretaker(c):
-    """About 390 tall, stooping to a wheel on his left; his feet are at the origin."""
-    c.path("M-50-80H-14V0H-72Q-72-18-50-22ZM14-80H50V0H-6Q-6-18 14-22Z", "#04080a", stroke=COLD, stroke_opacity=0.4)
-    c.path("M-24-386Q30-376 34-326Q84-316 86-250L82-66Q0-52-74-68L-66-214-130-186-146-222-72-296Q-84-362-24-386Z",
-           c.linear("#22322f", "#060b0c", end=(1, 0.3)), stroke=COLD, stroke_width=2.5, stroke_opacity=0.6)
-    c.stroke("M-10-290L-14-64M34-326Q0-296-52-298M60-280L40-200-90-150", INK, 5)
-    c.stroke("M52-270L34-206-92-156", "#16221f", 34)
-    c.ellipse(-38, -332, 25, 32, "#020405")
-    c.circle(46, -150, 11, "none", stroke=BRASS, stroke_width=3)
-    c.lines([[(46, -140), (38 + key * 6, -112)] for key in range(4)], BRASS, 3)
+    """About 390 tall, braced on one leg and heaving at a wheel on his left; his feet are at the origin."""
+    rim = {"stroke": COLD, "stroke_width": 2, "stroke_opacity": 0.3}
+    oilskin = c.linear("#2c403c", (0.5, "#101b1a"), "#060b0c", end=(1, 0.3))
+    c.path("M-58-120L-20-104-44-58-40 0H-100Q-98-18-74-22L-82-66Z", "#04080a", **rim)
+    c.path("M22-104L60-116 88-24 104 0H40Q40-16 56-22Z", "#04080a", **rim)
+    c.path("M-40-300Q-84-292-108-258L-138-226-124-206-92-230-36-250Z", "#101b1a", **rim)
+    c.path("M-62-300Q-44-338 2-330Q52-318 62-258Q66-196 92-146Q106-116 128-98L98-94 84-76 52-84 22-68-14-82-48-74-84-96"
+           "Q-66-150-52-190Q-68-244-62-300Z", oilskin, **rim)
+    c.stroke("M-26-250Q-14-170-30-80M22-200Q34-140 26-74M50-190Q66-130 84-82", INK, 4)
+    c.stroke("M-52-190Q4-176 68-204", "#04080a", 9)
+    c.path("M-92-338Q-88-386-44-388Q-6-386 14-362Q4-350 6-326Q-20-292-64-286Q-92-300-92-338Z", oilskin, **rim)
+    c.path("M-86-334Q-80-362-58-360Q-38-350-40-322Q-48-296-66-294Q-86-304-86-334Z", "#020405")
+    c.path("M0-304Q36-306 38-268L22-204Q16-186-4-182L-92-150-102-176-18-216Z", oilskin, **rim)
+    for x, y in (-136, -210), (-106, -160):
+        c.ellipse(x, y, 15, 13, "#8fa8a0", stroke=INK, stroke_width=2)
+        c.lines([[(x - 13, y + finger), (x - 1, y + finger)] for finger in (-5, 0, 5)], INK, 1.5)
+    c.circle(52, -184, 11, "none", stroke=BRASS, stroke_width=3)
+    c.lines([[(56, -174), (60 + key * 8, -144 - key * 3)] for key in range(4)], BRASS, 3)
+    c.lines([[(x, y), (x + 1, y + 16)] for x, y in ((-78, -84), (0, -66), (70, -68), (120, -86), (-10, -168))], COLD, 2,
+            opacity=0.6)
 
 
 def landing_door(view, wall, sill):
