@@ -196,6 +196,7 @@ def lift_end(view):
     face.lines([[(3.3 + i * 0.2, 0.05), (3.3 + i * 0.2, 0.8)] for i in range(1, 10)], INK, 2, opacity=0.5)
     view.box(3.24, 0.86, 3.35, 2.16, 0.05, 0.6, "#6a5430")
     litter(view.level(0.91), 4.1, 3.55, 0.5, 0.15, 2, seed=3)
+    letter_rack(view)
     with c.area("flask"):
         view.cylinder(3.5, 0.91, 3.65, 0.07, 0.3, RED)
         view.cylinder(3.5, 1.21, 3.65, 0.055, 0.08, "#c3cac0")
@@ -247,6 +248,17 @@ def lift_doors(wall):
     wall.rect(LIFT_X - 0.3, 1.16, 0.13, 0.3, BRASS)
     wall.ellipse(LIFT_X - 0.235, 1.38, 0.03, 0.03, "#2b1e0c")
     wall.line([(LIFT_X - 0.235, 1.28), (LIFT_X - 0.235, 1.21)], INK, 4)
+
+
+def letter_rack(view):
+    """On the desk, where it hides Ming's elbows: they are wider than his portrait's neck."""
+    face = view.box(4.02, 0.91, 3.72, 0.72, 0.31, 0.12, "#4a3420")
+    for row in range(2):
+        for column in range(4):
+            u, v = 4.04 + column * 0.173, 0.93 + row * 0.143
+            face.rect(u, v, 0.16, 0.128, "#1a120c")
+            if (row + column * 2) % 3:
+                face.rect(u + 0.015, v, 0.12, 0.04 + 0.02 * (column % 2), "#8f9578")
 
 
 def ming(view, x, z):
