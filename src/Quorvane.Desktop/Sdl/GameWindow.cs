@@ -15,7 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const uint GlRgba8 = 0x8058;
 
     /// <summary>A frame whose pictures outgrow the budget sends them to the graphics card again every time it is drawn.</summary>
-    private const int ScreensInTextureBudget = 9;
+    private const int ScreensInTextureBudget = 6;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;

@@ -3,7 +3,7 @@ namespace Quorvane.Engine;
 /// <summary>Keeps the pixels of recently used pictures within a budget, and makes them ahead of need on another thread.</summary>
 public sealed class PictureCache : IDisposable
 {
-    private const int ScreensInBudget = 14;
+    private const int ScreensInBudget = 12;
     private const int ScreenBytes = 4 * Screen.Width * Screen.Height;
     private const int LongestSide = 4096;
 
