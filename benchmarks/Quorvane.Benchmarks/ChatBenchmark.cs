@@ -18,9 +18,9 @@ internal sealed class ChatBenchmark : IBenchmark
     public bool Run()
     {
         using var window = new GameWindow("Chat", new SKSizeI(1280, 720));
-        using var player = StoryPlayer.InChapter(3);
+        using var player = StoryPlayer.InChapter(0);
         var game = player.Game;
-        new Autoplayer(player, ChapterGuide.Named("Chapter3")).PlayUntil(
+        new Autoplayer(player, ChapterGuide.Named("Chapter0")).PlayUntil(
             () => player.Line is not null && Chat.Share.chat_ui.UI_CD is { charLeftID: > 0, charRightID: > 0 });
         game.Wait(20);
         window.Present(game.Stage);

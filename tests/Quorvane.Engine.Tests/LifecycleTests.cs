@@ -75,6 +75,11 @@ public sealed class LifecycleTests : EngineTest
         Assert.False(Game.Stage.NeedsDraw);
         image.Color = Color.Black;
         Assert.True(Game.Stage.NeedsDraw);
+
+        image.Enabled = false;
+        Game.Render().Dispose();
+        image.Owner.Rotate(Vector3.UnitZ);
+        Assert.False(Game.Stage.NeedsDraw);
     }
 
     private static IEnumerator<Wait> NoteAfter(Probe probe, Wait wait, string text)

@@ -182,8 +182,12 @@ public sealed partial class SceneObject
         if (EqualityComparer<T>.Default.Equals(field, value))
             return false;
         field = value;
-        if (ActiveInTree)
+        // A closed panel's animations run on, and must not keep a still screen drawing.
+        if (ShowsAnything())
             Stage.Current.Invalidate();
         return true;
     }
+
+    private bool ShowsAnything() =>
+        ActiveInTree && (GetEnabled<Graphic>() is not null || _children.Exists(static child => child.ShowsAnything()));
 }
