@@ -205,9 +205,14 @@ public sealed class ConversationTests : GameplayScreenTest
         Game.WaitUntil(() => Scenes.CurrentName == "Title");
     }
 
-    [Fact]
-    public void The_log_holds_spoken_lines_questions_and_answers_with_a_colour_for_each_speaker()
+    [Theory]
+    [InlineData(Language.en, "Question: Well?\nAnswer: Yes\nQuestion: Quick!\nAnswer: time ran out\n")]
+    [InlineData(Language.zh_tw, "問題:Well?\n回答:Yes\n問題:Quick!\n回答:時間完了\n")]
+    [InlineData(Language.zh_cn, "問題:Well?\n回答:Yes\n問題:Quick!\n回答:時間完了\n")]
+    public void The_log_holds_spoken_lines_questions_and_answers_with_a_colour_for_each_speaker(
+        Language language, string questions)
     {
+        Launcher.UseLanguage(language);
         Play(Part(1, "One.", "{b}Two.{/b}|ACID='2'", "Three.|CP='2'")
             + "<Part part_ID='2' chat_type='3'><Line chat_ID='1' ACID='0' CP='3'>Unsaid.</Line></Part>"
             + Question(3, "Well?", "No", "Yes|ChosenChatPart='4'") + Question(4, "Quick!|Timer='1' AfterTimePart='5'", "Go")
@@ -220,9 +225,10 @@ public sealed class ConversationTests : GameplayScreenTest
         Chat.Share.Log_Chat(9, 1);
         Player.TapWhenReady("LogButton");
 
+        var (lin, ming) = (Common_Resources.CharactersNameAsset[1].name, Common_Resources.CharactersNameAsset[2].name);
         Assert.Equal(
-            "<color=#FFFFFF>Lin:One.</color>\n<color=#00FF00>Ming:<b>Two.</b></color>\n<color=#FFFFFF>Lin:Three.</color>\n"
-            + "問題:Well?\n回答:Yes\n問題:Quick!\n回答:時間完了\n<color=#0000FF>Gone.</color>\n",
+            $"<color=#FFFFFF>{lin}:One.</color>\n<color=#00FF00>{ming}:<b>Two.</b></color>\n<color=#FFFFFF>{lin}:Three.</color>\n"
+            + questions + "<color=#0000FF>Gone.</color>\n",
             Chat.Share.chat_logUI.UI_LogText.Value);
         Game.Press(Key.Escape);
         Assert.True(Game.CanTap("ChatPanel"));

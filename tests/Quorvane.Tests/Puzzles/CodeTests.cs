@@ -158,10 +158,14 @@ public sealed class CodeTests
         room.AssertGone();
     }
 
-    [Fact]
-    public void The_safe_wants_its_numbers_in_turn_ignores_others_and_forgets_them_when_it_is_left()
+    [Theory]
+    [InlineData(Language.en, "Unlocked.")]
+    [InlineData(Language.zh_tw, "通過")]
+    [InlineData(Language.zh_cn, "通過")]
+    public void The_safe_wants_its_numbers_in_turn_ignores_others_and_forgets_them_when_it_is_left(
+        Language language, string passed)
     {
-        using var room = new PuzzleRoom("Safe", "45;180;90");
+        using var room = new PuzzleRoom("Safe", "45;180;90", language: language);
         var game = room.Game;
         room.Open();
         game.TurnSafeDial(45);
@@ -175,7 +179,7 @@ public sealed class CodeTests
             Assert.Equal(($"{number}", state), (room.Game.TextOf("Reading"), room.Game.TextOf("State")));
         }
 
-        Assert.True(game.Shows("通過"));
+        Assert.True(game.Shows(passed));
         game.WaitUntil(() => !room.IsOpen, seconds: 3.2f);
         room.AssertSolvedForGood();
     }

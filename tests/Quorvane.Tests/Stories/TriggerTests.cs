@@ -184,6 +184,7 @@ public sealed class TriggerTests : SampleChapterTest
     public void The_review_box_goes_on_either_way_and_opens_the_store_only_on_yes()
     {
         RunTrigger(TriggerKind.AskForReview, "101");
+        Assert.True(Game.Shows("Write a review") && Game.Shows("No, thanks"));
         Player.Cancel();
         Assert.Empty(Game.Host.OpenedUrls);
         RunTrigger(TriggerKind.AskForReview, "102");

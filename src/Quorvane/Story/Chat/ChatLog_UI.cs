@@ -70,9 +70,9 @@ public sealed class ChatLog_UI : GameplaySidePanel
 
     private static string Describe(ChatQuestionData question, int entry) => entry switch
     {
-        QuestionEntry => $"問題:{question.Question}\n",
-        TimeOutEntry => "回答:時間完了\n",
-        _ => $"回答:{question.choose_text.ElementAtOrDefault(entry - QuestionEntry - 1)}\n",
+        QuestionEntry => $"{FixedText.Of("問題:", "Question: ")}{question.Question}\n",
+        TimeOutEntry => FixedText.Of("回答:時間完了", "Answer: time ran out") + "\n",
+        _ => $"{FixedText.Of("回答:", "Answer: ")}{question.choose_text.ElementAtOrDefault(entry - QuestionEntry - 1)}\n",
     };
 
     private string Describe(ChatData line)

@@ -150,14 +150,15 @@ public sealed partial class GamePlay_StorySceneHandler
     public void ShowCommentBox(string trigger_content)
     {
         MessageBox.Share.Show(MessageBoxType.OKCancel,
-            "感謝你下載遊玩了這款作品，你的評價能為製作組帶來動力，歡迎留言發表你的感想和評價哦！",
+            FixedText.Of("感謝你下載遊玩了這款作品，你的評價能為製作組帶來動力，歡迎留言發表你的感想和評價哦！",
+                "Thank you for playing. A review keeps us going: tell us what you thought of it!"),
             () =>
             {
                 Device.OpenUrl(GameSettings.Current.StoreAddress);
                 DirectTriggerByID(trigger_content);
             },
             () => DirectTriggerByID(trigger_content));
-        MessageBox.Share.SetUpButtonText("寫感想", "不用了", "");
+        MessageBox.Share.SetUpButtonText(FixedText.Of("寫感想", "Write a review"), FixedText.Of("不用了", "No, thanks"), "");
     }
 
     /// <summary>Content: "seconds%trigger", with "%0" to show the clock; -1 seconds stop it and run the trigger now.</summary>

@@ -44,7 +44,7 @@ public sealed class ClipOrganPanel : OrganPanel
             return;
 
         Log.Info("Success");
-        MessageBox.Share.Show(MessageBoxType.None, "通過", Pass);
+        MessageBox.Share.Show(MessageBoxType.None, FixedText.Of("通過", "Unlocked."), Pass);
     }
 
     /// <summary>Sets a combination for trying the panel out on its own.</summary>
