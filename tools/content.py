@@ -15,6 +15,10 @@ def file_of(resource, extension):
     return file
 
 
+def all_modules(package):
+    return [importlib.import_module(f"{package.__name__}.{module.name}") for module in pkgutil.iter_modules(package.__path__)]
+
+
 def chosen_modules(package):
     """Reads the command line. Gives the named modules of the package (all, when none is named) and the preview folder."""
     known = [module.name for module in pkgutil.iter_modules(package.__path__)]

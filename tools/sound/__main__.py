@@ -23,7 +23,7 @@ def write_spectrogram(file, signal):
 
 modules, preview = chosen_modules(clips)
 for module in modules:
-    for resource, make, target in module.clips():
+    for resource, make, target, _ in module.clips():
         reseed(zlib.crc32(resource.encode()))
         signal = mastered(make(), target)
         write_ogg(file_of(resource, "ogg"), signal)

@@ -9,6 +9,7 @@ from .synth import RATE
 
 # Targets for the loudest 0.4 s, in decibels below full scale. Beds lie under everything else.
 MUSIC, BED, FAINT, EFFECT, STRONG, LOUD = -20, -27, -25, -19, -17, -14
+GROUPS = {"music": MUSIC, "bed": BED, "faint": FAINT, "effect": EFFECT, "strong": STRONG, "loud": LOUD}
 KNEE, CEILING = 0.5, 0.8
 
 

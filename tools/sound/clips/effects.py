@@ -154,6 +154,6 @@ def trimmed(signal):
 
 def clips():
     for number, (target, make) in ONCE.items():
-        yield f"Audio/Sound/{number:04}", lambda: trimmed(make()), target
+        yield f"Audio/Sound/{number:04}", lambda: trimmed(make()), target, False
     for number, (seconds, target, make) in LOOPS.items():
-        yield f"Audio/Sound/{number:04}", lambda: looped(make(), seconds), target
+        yield f"Audio/Sound/{number:04}", lambda: looped(make(), seconds), target, True

@@ -124,4 +124,4 @@ def clips():
     pieces = (basement, lobby, roof, unease, chase, main_theme, death, memory, investigation, grief, farewell, horror, platform,
               news, warm_evening)
     for number, make in enumerate(pieces, 1):
-        yield f"Audio/Music/{number:04}", make, MUSIC
+        yield f"Audio/Music/{number:04}", make, MUSIC, True

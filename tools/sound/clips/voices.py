@@ -82,4 +82,4 @@ def clips():
     voices = (humming, cry, call, lambda: counting("m2", 2, 750, 1.8), lambda: counting("f5", 95, 1500, 2.8), roll_call,
               announcement, voice_note, relief)
     for number, make in enumerate(voices, 1):
-        yield f"Audio/Vocal/{number:04}", make, STRONG
+        yield f"Audio/Vocal/{number:04}", make, STRONG, False
