@@ -35,7 +35,9 @@ def step():
 
 
 def heartbeat():
-    return band(layer(drum(58, 0.28), (0.24, drum(68, 0.22), 0.75)), 30, 320)
+    """Filtered with room on either side: the filter would wrap each beat's ringing round onto its other end."""
+    beats = layer((0.05, drum(58, 0.28)), (0.29, drum(68, 0.22), 0.75))
+    return faded(band(np.pad(beats, (0, round(0.3 * RATE))), 30, 320), 0.04, 0.1)
 
 
 def drip(low=700, high=1300):
