@@ -29,6 +29,35 @@ public sealed class Chapter1Tests
     }
 
     [Fact]
+    public void The_open_lift_and_the_lobby_answer_where_they_are_drawn()
+    {
+        using var player = StoryPlayer.InChapter(1);
+        var auto = new Autoplayer(player, new Chapter1Guide());
+        auto.PlayUntil(() => player.StateOf("Lift") == 2 && player.IsCalm);
+
+        AssertEachAnswersAtItsMiddle("1_1_2 LiftEnd");
+        player.Tap("ToStreetEnd");
+        player.Game.WaitUntil(() => player.IsCalm);
+        AssertEachAnswersAtItsMiddle("1_1_1 StreetEnd");
+        player.Tap("ToLiftEnd");
+        player.Game.WaitUntil(() => player.IsCalm);
+
+        // Into the car by its floor, where a player steps.
+        var lift = player.Object("Lift").Owner;
+        player.Game.Tap(lift.LocalToScreen(lift.Bounds.Min + lift.Bounds.Size * new Vector2(0.5f, 0.85f)));
+        player.Read();
+        player.Game.WaitUntil(() => player.Scene == 2 && player.IsCalm);
+
+        void AssertEachAnswersAtItsMiddle(string view)
+        {
+            var shown = player.Manager.GetScenes(0).sceneObjects
+                .Where(each => each.Owner.ActiveInTree && each.Owner.Parent!.Name == view && each.Owner.Get<Button>() is not null);
+            foreach (var each in shown)
+                Assert.Equal(each.Owner.Path, Input.Receiver(player.Game.MiddleOf(each.Owner))?.Path);
+        }
+    }
+
+    [Fact]
     public void A_declined_call_arrives_as_voicemail_and_the_paid_answer_earns_a_true_thing()
     {
         using var player = StoryPlayer.InChapter(1);
