@@ -1,9 +1,31 @@
 namespace Quorvane.Playthrough.Tests;
 
-/// <summary>The passage has nothing to tap, so only the saved cut-scene or line can carry the story on.</summary>
 public sealed class Chapter0Tests
 {
     private const int FaceToFace = 17;
+
+    [Fact]
+    public void Taps_that_carry_on_after_the_run_do_not_pass_the_line_that_follows_it()
+    {
+        using var player = StoryPlayer.InChapter(0);
+        var game = player.Game;
+        new Autoplayer(player, new Chapter0Guide()).PlayUntil(() => game.CanTap("Run/Stride"));
+
+        // A frightened player taps five times a second until well after the run has ended.
+        var ended = -1f;
+        var anywhere = new Vector2(640, 400);
+        while (ended < 0 || Time.Now - ended < 1.2f)
+        {
+            if (ended < 0 && !game.CanTap("Run/Stride") && player.Line is not null)
+                ended = Time.Now;
+            game.Tap(anywhere);
+            game.Step(5);
+        }
+
+        Assert.Contains("Steel.", player.Line);
+    }
+
+    /// <summary>The passage has nothing to tap, so only the saved cut-scene or line can carry the story on.</summary>
 
     [Fact]
     public void A_crash_just_after_the_girl_knocks_leaves_a_chapter_that_can_be_finished()
