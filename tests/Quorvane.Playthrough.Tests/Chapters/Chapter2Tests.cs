@@ -19,7 +19,7 @@ public sealed class Chapter2Tests
         if (answer is { } number)
             player.Answer(number);
         else
-            player.Game.Wait(seconds: 11);
+            player.Game.Wait(seconds: 16);
         auto.PlayUntil(() => player.HasHeard(afterwards) || auto.IsFinished);
 
         Assert.True(player.HasHeard(afterwards));
