@@ -37,22 +37,21 @@ public sealed class Chapter7Tests
         using var player = StoryPlayer.InChapter(7, favourability: brought);
         var auto = new Autoplayer(player, new Chapter7Guide()) { Answers = { [Chapter7Guide.MingHesitates] = answer } };
 
-        auto.PlayUntil(() => player.GameIsOver || player.HasHeard("That's not everybody"));
+        auto.PlayUntil(() => player.HasHeard("That's not everybody") || player.HasHeard("Sorry, Inspector"));
 
-        Assert.Equal(tells, !player.GameIsOver);
-        Assert.Equal(tells, !player.Game.Shows(Common_Valuable.GetTextByKey("normal_endingmessage_unfriendMing")));
+        Assert.Equal(tells, player.HasHeard("That's not everybody"));
     }
 
     [Fact]
-    public void A_revival_takes_back_the_hard_answer()
+    public void Without_a_witness_the_story_ends_on_its_own_ending_and_says_where_kindness_counted()
     {
         using var player = StoryPlayer.InChapter(7, favourability: 1);
         var auto = new Autoplayer(player, new Chapter7Guide()) { Answers = { [Chapter7Guide.MingHesitates] = Blame } };
-        auto.PlayUntil(() => player.GameIsOver);
 
-        auto.Answers[Chapter7Guide.MingHesitates] = Forgive;
-        auto.PlayUntil(() => player.HasHeard("That's not everybody"));
+        auto.Finish();
 
-        Assert.Equal(3, player.Favourability(Ming));
+        Assert.Equal(0, auto.BadEndings);
+        Assert.True(player.HasHeard("Every column agreed") && player.HasHeard("how I answered him"));
+        Assert.False(player.HasHeard("That's not everybody"));
     }
 }
