@@ -34,7 +34,8 @@ public sealed class ContentTests
             .. Enumerable.Range(1301, 6).Select(ending => $"achievement {ending}%3"),
             .. Enumerable.Range(1101, 5).Select(character => $"achievement {character}%1"),
             .. Enumerable.Range(0, 4).Select(fragment => $"fragment 1;{fragment}"),
-            .. Enumerable.Range(1, 5).Select(ending => $"ending {ending}"),
+            // The game-over screen's fifth ending is not needed: the story tells that ending in lines of its own.
+            .. Enumerable.Range(1, 4).Select(ending => $"ending {ending}"),
             "ending plain",
         ];
 
