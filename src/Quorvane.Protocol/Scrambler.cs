@@ -44,14 +44,7 @@ public sealed class Scrambler(LinkSettings link)
     /// <summary>The plain text, or the empty text when <paramref name="text"/> is malformed or its sum is wrong.</summary>
     public string Decode(ReadOnlySpan<char> text)
     {
-        if (!text.StartsWith(Marker, StringComparison.Ordinal))
-            return "";
-        var cipher = text[Marker.Length..];
-        var start = CutNumber(ref cipher, 2);
-        var sumLength = CutNumber(ref cipher, 1);
-        var sum = CutNumber(ref cipher, sumLength);
-        var key = Row(CutNumber(ref cipher, 2));
-        if (start is < 1 or > LastStart || sumLength == 0 || key == "")
+        if (!TryOpen(text, out var cipher, out var key, out var start, out var sum))
             return "";
 
         var plain = new char[cipher.Length];
@@ -62,6 +55,39 @@ public sealed class Scrambler(LinkSettings link)
             sum -= cipher[i];
         }
         return sum == 0 ? new string(plain) : "";
+    }
+
+    /// <summary>Whether <see cref="Decode"/> gives a text other than the empty one, at the cost of the numbers alone.</summary>
+    /// <param name="codeSum">The sum of the codes of all characters of <paramref name="text"/>, kept by whoever collects it.</param>
+    public bool IsWhole(ReadOnlySpan<char> text, long codeSum)
+    {
+        if (!TryOpen(text, out var cipher, out _, out _, out var sum) || cipher.IsEmpty)
+            return false;
+        // The shifted text lies between the marker and the numbers, so its sum is what they leave of the whole.
+        return codeSum - CodeSum(text[..Marker.Length]) - CodeSum(text[(Marker.Length + cipher.Length)..]) == sum;
+    }
+
+    /// <summary>The sum of the character codes, which is what the checksum counts.</summary>
+    public static long CodeSum(ReadOnlySpan<char> text)
+    {
+        var sum = 0L;
+        foreach (var code in text)
+            sum += code;
+        return sum;
+    }
+
+    /// <summary>Splits the text into its shifted part and the numbers after it; false when they are malformed.</summary>
+    private bool TryOpen(ReadOnlySpan<char> text, out ReadOnlySpan<char> cipher, out string key, out int start, out int sum)
+    {
+        cipher = text.StartsWith(Marker, StringComparison.Ordinal) ? text[Marker.Length..] : [];
+        (key, start, sum) = ("", 0, 0);
+        if (cipher.IsEmpty)
+            return false;
+        start = CutNumber(ref cipher, 2);
+        var sumLength = CutNumber(ref cipher, 1);
+        sum = CutNumber(ref cipher, sumLength);
+        key = Row(CutNumber(ref cipher, 2));
+        return start is >= 1 and <= LastStart && sumLength != 0 && key != "";
     }
 
     private static int KeyAt(string key, int start, int index) => key[(start - 1 + index) % RowLength];

@@ -60,6 +60,15 @@ public sealed class ProtocolTests
     public void Malformed_texts_decode_to_nothing(string text) => Assert.Equal("", _scrambler.Decode(text));
 
     [Fact]
+    public void Wholeness_is_told_from_the_sum_as_decoding_tells_it()
+    {
+        var whole = _scrambler.Encode("2.10000#1$707$", 7, 59);
+        string[] texts = [whole, whole.Replace('M', 'X'), $"{whole[..5]}{(char)(whole[5] + 1)}{whole[6..]}", "M 070101", "M 01"];
+        foreach (var text in texts.SelectMany(text => Enumerable.Range(0, text.Length + 1).Select(length => text[..length])))
+            Assert.True(_scrambler.Decode(text) != "" == _scrambler.IsWhole(text, Scrambler.CodeSum(text)), text);
+    }
+
+    [Fact]
     public void The_games_functions_use_the_same_keys()
     {
         PubF.UseKeys(ServerTest.Link);

@@ -9,6 +9,9 @@ namespace Quorvane.Testing;
 /// <summary>Stands between a game and its server on loopback, notes the requests, and spoils exchanges on demand.</summary>
 public sealed class FaultyRelay : IDisposable
 {
+    private static readonly RelayFault[] RandomFaults =
+        [.. Enum.GetValues<RelayFault>().Except([RelayFault.None, RelayFault.Silence, RelayFault.Flood])];
+
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _stopping = new();
     private readonly ConcurrentQueue<(RelayFault Fault, string? Reply)> _script = new();
@@ -58,9 +61,7 @@ public sealed class FaultyRelay : IDisposable
         }
     }
 
-    private RelayFault RandomFault() => _random.NextDouble() < FaultRate
-        ? _random.GetItems([.. Enum.GetValues<RelayFault>().Except([RelayFault.None, RelayFault.Silence])], 1)[0]
-        : RelayFault.None;
+    private RelayFault RandomFault() => _random.NextDouble() < FaultRate ? _random.GetItems(RandomFaults, 1)[0] : RelayFault.None;
 
     private async Task Relay(TcpClient client, RelayFault fault, string? reply, Random random)
     {
@@ -107,6 +108,11 @@ public sealed class FaultyRelay : IDisposable
                 // Only the shifted text is under the checksum; it follows the marker and is never shorter than "1$707".
                 reply[Scrambler.Marker.Length + random.Next(5)] ^= 1;
                 break;
+            case RelayFault.Flood:
+                var text = new byte[64 * 1024];
+                Array.Fill(text, (byte)'x');
+                while (true)
+                    await stream.WriteAsync(text, _stopping.Token);
             case RelayFault.Delay:
                 await Task.Delay(random.Next(10, 40));
                 break;

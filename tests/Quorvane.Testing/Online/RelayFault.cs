@@ -25,4 +25,7 @@ public enum RelayFault
 
     /// <summary>Delivers the reply in pieces, the last of which is the end mark alone.</summary>
     Split,
+
+    /// <summary>Streams text without an end mark until the client hangs up.</summary>
+    Flood,
 }

@@ -14,6 +14,7 @@ public sealed class ChainTests : OnlineTest
     [InlineData(Silence)]
     [InlineData(Truncate)]
     [InlineData(Garble)]
+    [InlineData(Flood)]
     public void A_failed_step_is_tried_again_without_the_steps_before_it(RelayFault fault)
     {
         if (fault == Silence)

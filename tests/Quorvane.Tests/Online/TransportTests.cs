@@ -56,6 +56,22 @@ public sealed class TransportTests : GameTest
         Assert.Equal(("half", "whole"), (timed.Message, untimed.None_Decrypt_Message));
     }
 
+    [Theory]
+    [InlineData(0, Complete)]
+    [InlineData(1, SendError)]
+    public void A_reply_longer_than_the_limit_fails_and_is_not_kept(int excess, NetClient.NetClientStatus outcome)
+    {
+        var client = new NetClient();
+        client.Send(Host, Port, "a", Never, encrypt: false);
+        using var peer = Accept("a");
+
+        peer.Send(Encoding.ASCII.GetBytes(new string('x', NetClient.MaxReplyLength - 1 + excess) + "\u0004"));
+
+        Await(() => client.Status != None);
+        Assert.Equal(outcome, client.Status);
+        Assert.InRange(client.CompleteMessage.Length, NetClient.MaxReplyLength - NetClient.Buffer_Length, NetClient.MaxReplyLength);
+    }
+
     [Fact]
     public void A_trickle_ends_after_thirty_seconds_on_the_game_clock()
     {

@@ -11,6 +11,9 @@ public class NetClient
     public const int Buffer_Length = 4096;
     public const string bufferRead_Endsign = PubF.gInd;
 
+    /// <summary>Characters of the longest reply, end mark included: far beyond any real one, and a bound on memory.</summary>
+    public const int MaxReplyLength = 1024 * 1024;
+
     /// <summary>Milliseconds between two looks of the connect watcher.</summary>
     private const int _SubTimeout = 100;
 
@@ -220,6 +223,8 @@ public class NetClient
 
     private void Collect(ReadOnlySpan<byte> chunk)
     {
+        if (CompleteMessage.Length + chunk.Length > MaxReplyLength)
+            throw new InvalidDataException($"The reply is longer than {MaxReplyLength} characters.");
         lock (_ending)
         {
             if (IsRunning)
