@@ -110,6 +110,18 @@ public sealed class BoxTests : GameTest
     }
 
     [Fact]
+    public void A_box_shows_at_once_and_only_what_it_is_given()
+    {
+        Show(MessageBoxType.ImageOnClick);
+        Assert.Equal(["Message"], Game.VisibleTexts);
+        Game.Tap("WholePageButton");
+
+        LoadingMessageBox.Share.Show("Connecting");
+        Game.Step();
+        Assert.Equal(["Connecting"], Game.VisibleTexts);
+    }
+
+    [Fact]
     public void The_loading_box_takes_every_tap_until_it_is_closed_or_its_time_is_up()
     {
         Assert.True(Game.CanTap("Behind"));

@@ -119,6 +119,7 @@ public sealed class UtilityTests
         Assert.Equal(["personalData", "player", "ply_op_set"], fields.Select(field => field.Name));
         Assert.Null(ReflectionTool.GetMemberInfo<FieldInfo>(typeof(Game), "current", includeStatic: false, true));
         Assert.Equal(0, Assert.IsType<ChatLogData>(ReflectionTool.InnerConstructor(typeof(List<ChatLogData>))).part);
+        Assert.Equal(default(Plain), ReflectionTool.ConstructObject(typeof(Plain)));
         Assert.Equal([typeof(ChatData), typeof(ChatQuestionData)], ReflectionTool.GetAllSubClasses<ChatData>());
         Assert.False(ReflectionTool.CheckInheritance<ChatData, ChatData>());
         Assert.True(ReflectionTool.IsAnonymous(new { Any = 1 }.GetType()));
@@ -131,4 +132,9 @@ public sealed class UtilityTests
     [InlineData("abc", true)]
     public void A_condition_fails_only_for_an_odd_number(string expression, bool expected) =>
         Assert.Equal(expected, ConditionEvaluator.Eval(ConditionEvaluator.fn, expression));
+
+    private struct Plain
+    {
+        public int Value { get; set; }
+    }
 }

@@ -85,14 +85,20 @@ public sealed class WidgetTests() : GameTest(new(withServer: false))
         }
     }
 
-    [Fact]
-    public void A_story_arrow_scrolls_to_the_end_and_gives_way_to_the_other()
+    /// <summary>
+    /// The up arrow hides at the top, but not in the moment before the down arrow, which runs after it, moves the list
+    /// away. A down arrow that hid itself at its last story moves nothing, so the list stays at the top.
+    /// </summary>
+    [Theory]
+    [InlineData("Bar, Bar, Bar", 0, true)]
+    [InlineData("Bar, Bar", 1, false)]
+    public void A_story_arrow_scrolls_to_the_end_and_gives_way_to_the_other(string stories, float end, bool upShows)
     {
-        var bar = Build<Scrollbar>("""
+        var bar = Build<Scrollbar>($$"""
             <Object name="List">
               <Object name="Bar"><Scrollbar value="1" handle="Handle" /><Object name="Handle" /></Object>
               <Repeat each="arrow" in="Up,Down">
-                <Object name="${arrow}"><choose_story target="Bar" story="Bar, Bar, Bar" up="Up" down="Down" /></Object>
+                <Object name="${arrow}"><choose_story target="Bar" story="{{stories}}" up="Up" down="Down" /></Object>
               </Repeat>
             </Object>
             """);
@@ -102,7 +108,7 @@ public sealed class WidgetTests() : GameTest(new(withServer: false))
         down.Require<choose_story>().Decrement();
         Game.Wait(1.1f);
 
-        Assert.Equal((0, true, false), (bar.Value, up.Active, down.Active));
+        Assert.Equal((end, upShows, false), (bar.Value, up.Active, down.Active));
     }
 
     [Fact]

@@ -67,6 +67,10 @@ public sealed class SidePanelTests : GameplayScreenTest
         Assert.Equal("0_0_0_1#1_0_1_2;9#2_1_0_2", Map.SaveMapState());
         Map.LoadbyMapState("2_0_1_1;4#7_0_0_1#junk#0_1_0_2");
         Assert.Equal("0_1_0_2#1_0_1_2;9#2_0_1_1;4", Map.SaveMapState());
+
+        // A content is the fourth field alone: whatever follows another "_" is lost.
+        Map.LoadbyMapState("1_0_1_3_10_x");
+        Assert.Equal("3", Map.MapItem[1].triggercontent);
     }
 
     [Theory]

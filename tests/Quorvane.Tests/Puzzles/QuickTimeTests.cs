@@ -124,12 +124,18 @@ public sealed class QuickTimeTests
         Assert.True(GameDriver.IsDrawn(target.result));
     }
 
-    [Fact]
-    public void The_trigger_of_a_lost_run_can_start_that_run_again()
+    /// <summary>
+    /// The outcome's trigger runs before the run index moves on, so that a trigger which starts the event again at once
+    /// plays the same run, with or without a key; an index moved on under it would reach past the last run.
+    /// </summary>
+    [Theory]
+    [InlineData("12;46;47")]
+    [InlineData("12;47")]
+    public void The_trigger_of_a_lost_run_can_start_that_run_again(string lost)
     {
-        using var room = Started("schedule='0.5;4' seconds='3' hitPoints='1'", lost: "12;46;47");
+        using var room = Started("schedule='0.5;4' seconds='3' hitPoints='1'", lost: lost);
         room.Game.Wait(2.6f);
         room.Game.GrabHandholds();
-        Assert.Equal("12 11", room.NewTriggers());
+        Assert.Equal(("12 11", 1), (room.NewTriggers(), room.Game.Find<QTEPanel>().qteIndex));
     }
 }

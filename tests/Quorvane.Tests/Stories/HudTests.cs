@@ -60,8 +60,10 @@ public sealed class HudTests : SampleChapterTest
         Player.Press("BagButton");
         Assert.True(Manager.bagPanel.IsOpen && !Manager.Bag_Button_TutorialLogo.IsLive);
 
+        // The bag goes the way its own exit takes it: it sinks out of sight.
         RunTrigger(TriggerKind.ShowHud, "1");
-        Assert.False(Manager.bagPanel.IsOpen);
+        Game.Step();
+        Assert.Equal((false, "sinking"), (Manager.bagPanel.IsOpen, Manager.bagPanel.anim.State));
         Assert.DoesNotContain(buttons, Game.CanTap);
         RunTrigger(TriggerKind.ShowHud, "2");
         Assert.All(buttons, button => Assert.True(Game.CanTap(button)));

@@ -7,9 +7,6 @@ public class LoadingMessageBox : Panel_UI_Control
 {
     public Text MessageText = null!;
 
-    /// <summary>Has the states "Appear" and "Hidden".</summary>
-    public Animator? Ani;
-
     private readonly Wait three_s = Wait.Seconds(3);
     private Action? MessageBoxAction;
 
@@ -34,8 +31,6 @@ public class LoadingMessageBox : Panel_UI_Control
 
     private void Present(string message)
     {
-        if (!IsOpen)
-            Ani?.Play("Appear");
         Open();
         Init_MessageBox();
         translate_to_center();
@@ -50,11 +45,7 @@ public class LoadingMessageBox : Panel_UI_Control
 
     private void translate_to_center() => Owner.LocalPosition = Vector3.Zero;
 
-    private void translate_to_left()
-    {
-        Owner.Move(new Vector3(32000, 0, 0));
-        Ani?.Play("Hidden");
-    }
+    private void translate_to_left() => Owner.Move(new Vector3(32000, 0, 0));
 
     private IEnumerator<Wait> LoadingMessageBox_AfterShowAction()
     {

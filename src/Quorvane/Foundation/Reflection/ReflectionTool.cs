@@ -43,6 +43,9 @@ public static partial class ReflectionTool
     /// <summary>Calls the parameterless constructor, or else the first one with default arguments.</summary>
     public static object ConstructObject(Type type)
     {
+        // Every struct has a parameterless constructor, but one that it does not declare is not listed.
+        if (type.IsValueType && GetConstructorByParameterLength(type, 0) is null)
+            return Activator.CreateInstance(type)!;
         var constructor = GetConstructorByParameterLength(type, 0) ?? type.GetConstructors().FirstOrDefault()
             ?? throw new MissingMethodException($"{type} has no public constructor.");
         return constructor.Invoke(new object?[constructor.GetParameters().Length]);

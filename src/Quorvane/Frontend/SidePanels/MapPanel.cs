@@ -21,7 +21,10 @@ public sealed class MapPanel : GameplaySidePanel
             tile.showcrosslogo();
     }
 
-    /// <summary>"index_permission_changetype_content" for each tile, separated by "#"; permission 0 means yes.</summary>
+    /// <summary>
+    /// "index_permission_changetype_content" for each tile, separated by "#"; permission 0 means yes. A content that holds
+    /// "_" or "#" does not come back whole.
+    /// </summary>
     public string SaveMapState() => string.Join('#', MapItem.Select((tile, index) =>
         StoryText.Join('_', index, StoryText.Flag(tile.permission), tile.changetype, tile.triggercontent)));
 
@@ -30,7 +33,7 @@ public sealed class MapPanel : GameplaySidePanel
         Log.Info("Mapstate:" + state);
         foreach (var entry in state.Split('#'))
         {
-            if (entry.Split('_', 4) is not [var index, var permission, var type, var content]
+            if (entry.Split('_') is not [var index, var permission, var type, var content, ..]
                 || MapItem.ElementAtOrDefault(index.ToInt32(-1)) is not { } tile)
             {
                 Log.Warning($"The saved map entry \"{entry}\" fits no tile.");

@@ -46,7 +46,7 @@ public class choose_story : Component
 
         // Both arrows run this, and the upper one may see the top just before the lower one moves away from it.
         if (Target.Value >= 1)
-            (Up.Active, goingUp) = (Down.Require<choose_story>().goingDown, false);
+            (Up.Active, goingUp) = (Down.ActiveInTree && Down.Require<choose_story>().goingDown, false);
         else if (Target.Value <= Bottom)
             (Target.Value, Down.Active, goingDown) = (0, false, false);
         else

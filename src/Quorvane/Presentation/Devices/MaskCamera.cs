@@ -8,7 +8,6 @@ public sealed class MaskCamera : Component
     private const float EndSeconds = 12;
     private const float ClearingPerSecond = 0.25f;
     private const float TexelsPerUnit = 100;
-    private const float HolesPerBrushWidth = 4;
 
     // The mask lies over the middle of the screen, 16 by 12 world units large.
     private static readonly Vector2 MaskSize = new(1600, 1200);
@@ -28,8 +27,6 @@ public sealed class MaskCamera : Component
 
     /// <summary>In texels from the mask's bottom-left corner.</summary>
     public Vector2? newHolePosition;
-
-    private Vector2? _lastHolePosition;
 
     private RenderTarget Mask => field ??= Require<RenderTarget>();
 
@@ -70,22 +67,9 @@ public sealed class MaskCamera : Component
             Mask.Clear();
         firstFrame = false;
 
-        // After the end no dirt is left, and every press elsewhere in the chapter would redraw the screen for nothing.
-        if (newHolePosition is { } hole && !allclear)
-            Wipe(_lastHolePosition ?? hole, hole);
-        _lastHolePosition = newHolePosition;
-    }
-
-    /// <summary>Cuts overlapping holes along the pointer's way, which in one frame can be longer than the brush.</summary>
-    private void Wipe(Vector2 from, Vector2 to)
-    {
-        var spacing = EraserMaterial.MainTexture!.Size.X / HolesPerBrushWidth;
-        var holes = Math.Max(1, MathF.Ceiling(Vector2.Distance(from, to) / spacing));
-        for (var index = 1; index <= holes; index++)
-        {
-            var hole = Vector2.Lerp(from, to, index / holes);
+        // One brush print a frame: a stroke faster than the brush is wide leaves dirt between its prints.
+        if (newHolePosition is { } hole)
             CutHole(MaskSize.X, MaskSize.Y, hole.X, hole.Y);
-        }
     }
 
     private void Reveal()

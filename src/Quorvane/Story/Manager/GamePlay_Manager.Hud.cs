@@ -206,7 +206,7 @@ public sealed partial class GamePlay_Manager
         Bag_Button.Owner.Active = shown;
         Ads_GetKey_Button.Owner.Active = shown;
         if (bagPanel.IsOpen)
-            bagPanel.Close();
+            bagPanel.ExitButton_OnClick();
     }
 
     private void OpenAsCurrent(Panel_UI_Control panel)

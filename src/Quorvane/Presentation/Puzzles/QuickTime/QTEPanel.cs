@@ -143,9 +143,13 @@ public sealed class QTEPanel : OrganPanel
         foreach (var target in QTEButtonArray)
             target.Dismiss();
 
-        // The index moves on first, because the trigger may start another run at once.
         if (StoryLink.Interpreter is not null)
-            StoryLink.RunTrigger(triggers[qteIndex++]);
+        {
+            StoryLink.RunTrigger(triggers[qteIndex]);
+            // A trigger that started a run at once has chosen that run's index, which must stay.
+            if (!qteing)
+                qteIndex++;
+        }
         Log.Info(outcome);
     }
 }
