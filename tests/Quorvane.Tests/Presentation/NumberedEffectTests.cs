@@ -42,7 +42,7 @@ public sealed class NumberedEffectTests : PresentationTest
 
         foreach (var row in table)
         {
-            Camera_ImageEffect_Manager.Share.Init_Camera_ImageEffect();
+            SwitchOffAndSettle();
             Common_Valuable.CurrentCameraEffect.Clear();
             var seconds = row.Numbers.Split(' ').Select(number => PlayToItsEnd(int.Parse(number))).ToList()[^1];
 
@@ -64,7 +64,7 @@ public sealed class NumberedEffectTests : PresentationTest
             var picture = Look();
             Assert.All(seen, other => Assert.True(Difference(picture, other.Value) > 0.5, $"{number} looks like {other.Key}"));
             seen[number] = picture;
-            Camera_ImageEffect_Manager.Share.Init_Camera_ImageEffect();
+            SwitchOffAndSettle();
         }
 
         Assert.Equal(0, Difference(plain, Look()));
@@ -142,18 +142,15 @@ public sealed class NumberedEffectTests : PresentationTest
         Assert.Equal((2, ""), (_followUps, Running));
     }
 
+    /// <summary>A chapter start switches the effects off, but what is running goes on and takes its end step.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Nothing_that_was_running_reaches_into_the_next_chapter(bool isSideStory)
+    public void What_was_running_goes_on_into_the_next_chapter(bool isSideStory)
     {
         RunTrigger(13, "86");
-        RunTrigger(13, "73_1");
-        RunTrigger(36, "2:1_1_2_1_3");
+        Manager.Camera_ImageEffect_Effect(73, "1", FollowUp());
         RunTrigger(36, "3:207_0.2_0.8_1");
-        Manager.Camera_ImageEffect_Effect(10, null, FollowUp());
-        Game.Find<BlinkEffect>().SetBlinkAttributes("1", 1, 0);
-        Game.Find<BlinkEffect>().Blink();
         Game.Step(5);
 
         Common_Valuable.ply_cur_GPState.isplaying = false;
@@ -161,11 +158,15 @@ public sealed class NumberedEffectTests : PresentationTest
             StartSideStory();
         else
             Manager.StartNewChapter();
+        Assert.Equal("", Running);
         Game.Wait(5);
 
-        Assert.Equal(("", "", 0), (Running, Fired, _followUps));
-        Assert.Equal(0, Game.Find<OverlayEffect>().Intensity);
-        Assert.False(Chat.Share.chat_ui.iscalling);
+        Assert.Equal(("Grayscale", "1", 1), (Running, Fired, _followUps));
+        Assert.True(Chat.Share.chat_ui.iscalling);
+        var overlay = Game.Find<OverlayEffect>();
+        var pulse = overlay.Intensity;
+        Game.Wait(0.3f);
+        Assert.NotEqual(pulse, overlay.Intensity);
     }
 
     [Fact]
@@ -184,6 +185,15 @@ public sealed class NumberedEffectTests : PresentationTest
 
         Assert.Equal([24, 7], chapter.currentCameraEffects);
         Assert.Equal(NightTrigger, chapter.currentTriggerEffect);
+    }
+
+    /// <summary>Switches the effects off, and gives back the values that they start from in a fresh scene.</summary>
+    private void SwitchOffAndSettle()
+    {
+        Camera_ImageEffect_Manager.Share.Init_Camera_ImageEffect();
+        var blur = Game.Find<BlurEffect>();
+        (blur.Downsample, blur.Size, blur.Iterations) = (0, 0, 1);
+        Game.Find<GrayscaleEffect>().RampOffset = 0;
     }
 
     private float PlayToItsEnd(int number)

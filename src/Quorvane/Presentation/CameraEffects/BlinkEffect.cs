@@ -60,15 +60,6 @@ public sealed class BlinkEffect : MaterialEffect
         StoryLink.RunTrigger(afterTrigger);
     }
 
-    /// <summary>Opens the lids at once and forgets the blinks counted so far.</summary>
-    public void Cancel()
-    {
-        CancelCalls();
-        Begin(State.Idle, reopen: true, null, null);
-        blinkCount = 0;
-        Set(ref time, 0);
-    }
-
     protected override void OnCreate()
     {
         standard = Shader.Find("Hidden/Image Effects/Blink");

@@ -30,29 +30,16 @@ public sealed partial class Camera_ImageEffect_Manager : Component
 
     public static void Reset_Share() => Shared.Forget<Camera_ImageEffect_Manager>();
 
-    /// <summary>Leaves a plain picture, and nothing running that could tint the next chapter or fire a trigger in it.</summary>
+    /// <summary>
+    /// Switches the effects off. Routines still running go on, and write to their effects until they end, so the next
+    /// chapter may see a late step; the blink, the ripple and the custom pass are left alone.
+    /// </summary>
     public void Init_Camera_ImageEffect()
     {
-        StopRoutines();
-        onDayNightTransitionDuplicate = isFadingOut = false;
-
         foreach (var effect in Owner.Components.OfType<ScreenEffect>())
         {
-            if (effect is BlinkEffect blinking)
-                blinking.Cancel();
-            else if (effect is not (RippleEffect or CustomImageEffect))
+            if (effect is not (BlinkEffect or RippleEffect or CustomImageEffect))
                 effect.Enabled = false;
-        }
-
-        // The routines go on from these values.
-        (Blur.Downsample, Blur.Size, Blur.Iterations) = BlurAtRest;
-        Grayscale.RampOffset = Twirl.Angle = Overlay.Intensity = 0;
-
-        // Two effects act on the line panel: the shake, which may have been cut short, and the phone-call picture.
-        if (Shared.Get<Chat>()?.chat_ui is { } linePanel)
-        {
-            linePanel.Owner.LocalPosition = Vector3.Zero;
-            linePanel.SetPhoneCalling_Sprite(false);
         }
     }
 

@@ -16,7 +16,7 @@ public sealed partial class GamePlay_Manager
         if (effect_no is 86 or 87)
             Chat.Share.chat_ui.SetPhoneCalling_Sprite(effect_no == 86);
 
-        // On the camera's manager, which ends them all when the next chapter starts.
+        // They run for as long as the gameplay scene does, across chapter starts.
         if ((CameraEffectRoutine(effect_no, triggerIDString, ie) ?? ie) is { } routine)
             Camera_ImageEffect_Manager.Share.Start(routine);
     }

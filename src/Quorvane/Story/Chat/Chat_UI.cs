@@ -64,12 +64,12 @@ public sealed partial class Chat_UI : Panel_UI_Control
         return true;
     }
 
-    /// <summary>Closes the panel and forgets its effects, whose routines have been stopped before they could clear up.</summary>
+    /// <summary>Closes the panel and drops its line. The phone-call picture comes back with the next line, until effect 87.</summary>
     public void Abandon()
     {
         DropLine();
         HideEmotion();
-        showing_effect = iscalling = false;
+        showing_effect = false;
         Close();
     }
 
