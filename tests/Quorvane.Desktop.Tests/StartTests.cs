@@ -37,7 +37,7 @@ public sealed class StartTests : IDisposable
     }
 
     [Fact]
-    public void The_server_runs_alone_until_it_is_stopped_and_a_second_one_finds_its_ports_taken()
+    public void The_server_runs_alone_until_it_is_stopped_and_neither_its_ports_nor_its_data_folder_can_be_shared()
     {
         // An address of its own on the loopback network keeps clear of any server that a developer has running.
         var address = $"127.44.{Random.Shared.Next(256)}.{Random.Shared.Next(1, 255)}";
@@ -45,6 +45,10 @@ public sealed class StartTests : IDisposable
         Assert.Contains("14000 to 14009", server.ReadLine());
         using var second = new RunningGame(null, ["server", "--listen", address, "--data-dir", Data + "2"]);
         AssertRefused(second, "Cannot listen");
+        using var game = new RunningGame(_display, ["--data-dir", Data]);
+        AssertRefused(game, "already running");
+        using var third = new RunningGame(null, ["server", "--listen", address, "--data-dir", Data]);
+        AssertRefused(third, "already running");
         Assert.Equal((0, ""), server.Stop("TERM"));
     }
 
@@ -81,6 +85,19 @@ public sealed class StartTests : IDisposable
         var kept = string.Concat(Directory.GetFiles(_display.Folder, "bounded.log*").Select(File.ReadAllText));
         Assert.InRange(kept.Length, 2000, 4100);
         Assert.Contains("line 499", kept);
+    }
+
+    [Fact]
+    public void A_link_in_place_of_the_log_is_not_followed()
+    {
+        var (path, victim) = (Path.Join(_display.Folder, "linked.log"), Path.Join(_display.Folder, "victim"));
+        File.WriteAllText(victim, "untouched");
+        File.CreateSymbolicLink(path, victim);
+        using (var log = new LogFile(path))
+            log.Write(LogLevel.Info, "a line");
+
+        Assert.Equal("untouched", File.ReadAllText(victim));
+        Assert.Contains("a line", File.ReadAllText(path));
     }
 
     public void Dispose() => _display.Dispose();

@@ -10,7 +10,9 @@ internal static class ServerCommand
     {
         using var stopped = new ManualResetEventSlim();
         using var signals = new StopSignals(stopped.Set);
-        using var server = GameServer.Start(OptionsFor(dataDirectory) with { Address = address });
+        // The game keeps its own server's database in the same folder, so the two must never share one.
+        using var data = DataFolder.Claim(dataDirectory);
+        using var server = GameServer.Start(OptionsFor(data.Path) with { Address = address });
         Console.WriteLine($"Listening on {address}, ports {server.Ports[0]} to {server.Ports[^1]}. Ctrl+C stops the server.");
         stopped.Wait();
         return 0;

@@ -39,12 +39,20 @@ public sealed class LogFile(string path, int limit = 512 * 1024) : IDisposable
 
     private void Append(string line)
     {
-        _writer ??= new StreamWriter(path, append: true) { AutoFlush = true };
+        _writer ??= new StreamWriter(Open()) { AutoFlush = true };
         _writer.WriteLine(line);
         if (_writer.BaseStream.Length < limit)
             return;
         _writer.Dispose();
         _writer = null;
         File.Move(path, path + ".old", overwrite: true);
+    }
+
+    // A link planted at the log's name would have the lines appended to whatever it points at, so it is removed first.
+    private FileStream Open()
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
     }
 }
