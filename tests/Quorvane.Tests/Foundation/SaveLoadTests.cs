@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Quorvane.Tests.Foundation;
 
@@ -75,6 +76,98 @@ public sealed class SaveLoadTests() : GameTest(new(withServer: false))
 
         Assert.All(guarded, name => Assert.Equal(
             "12", File.ReadAllText(PathOf($"{name}.damaged-1")) + File.ReadAllText(PathOf($"{name}.damaged-2"))));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a device")]
+    [InlineData("link to nothing")]
+    [InlineData("too large")]
+    [InlineData("folder")]
+    public void Whatever_stands_in_the_main_files_place_is_set_aside_unread(string kind)
+    {
+        SaveChapter(2);
+        Save_Load.SaveBackup();
+        Game.Restart();
+        File.Delete(PathOf(Main));
+        switch (kind)
+        {
+            case "pipe":
+                Assert.Equal(0, MakeFifo(PathOf(Main), 0b110_000_000));
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(PathOf(Main), "/dev/zero");
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(PathOf(Main), PathOf("nowhere"));
+                break;
+            case "too large":
+                File.WriteAllBytes(PathOf(Main), new byte[Save_Load.MaxFileLength + 1]);
+                break;
+            default:
+                Directory.CreateDirectory(PathOf(Main));
+                break;
+        }
+        Game.ExpectError($"{Main} is damaged");
+
+        Assert.Equal(2, Chapter);
+        Assert.True(Path.Exists(PathOf($"{Main}.damaged-1")));
+        SaveChapter(3);
+        Assert.Equal([3], ChaptersIn(Main));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_any_file_is_set_aside_at_start_and_every_file_is_written_again()
+    {
+        string[] names = [Main, Backup, Milestones, Checkpoint, Profile];
+        Game.Restart();
+        foreach (var name in names)
+        {
+            File.Delete(PathOf(name));
+            Directory.CreateDirectory(PathOf(name));
+            Game.ExpectError($"{name} is damaged");
+        }
+
+        Chapter = 4;
+        Save_Load.Save();
+        Save_Load.SaveBackup();
+        Save_Load.SaveMileStone(1);
+        Save_Load.SaveCheckpoint(reset: false);
+        Save_Load.SavePrefs();
+
+        Assert.All(names[..4], name => Assert.Equal([4], ChaptersIn(name)));
+        Assert.All(names, name => Assert.True(Directory.Exists(PathOf($"{name}.damaged-1"))));
+    }
+
+    [Fact]
+    public void A_link_planted_as_a_draft_is_replaced_and_what_it_points_at_is_left_alone()
+    {
+        var victim = PathOf("victim");
+        File.WriteAllText(victim, "untouched");
+        foreach (var name in new[] { Main, Profile })
+            File.CreateSymbolicLink(PathOf($"{name}.new"), victim);
+
+        SaveChapter(5);
+        Save_Load.SavePrefs();
+
+        Assert.Equal("untouched", File.ReadAllText(victim));
+        Assert.Equal([5], ChaptersIn(Main));
+        Assert.Null(new FileInfo(PathOf(Profile)).LinkTarget);
+    }
+
+    [Fact]
+    public void A_draft_left_by_a_failed_write_is_removed_then_or_at_the_next_start()
+    {
+        SaveChapter(1);
+        File.WriteAllText(PathOf($"{Backup}.new"), "half");
+        Game.Restart();
+        Assert.Equal(1, Chapter);
+        Assert.False(File.Exists(PathOf($"{Backup}.new")));
+
+        File.Delete(PathOf(Main));
+        Directory.CreateDirectory(PathOf(Main));
+        Assert.NotNull(Record.Exception(() => SaveChapter(2)));
+        Assert.False(File.Exists(PathOf($"{Main}.new")));
     }
 
     [Fact]
@@ -166,6 +259,9 @@ public sealed class SaveLoadTests() : GameTest(new(withServer: false))
             Assert.All([Backup, Milestones, Checkpoint], name => Assert.InRange(ChaptersIn(name)[0], firstSaved, int.MaxValue));
         }
     }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeFifo(string path, uint mode);
 
     private static void SaveChapter(int chapter)
     {

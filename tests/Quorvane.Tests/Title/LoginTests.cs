@@ -69,6 +69,34 @@ public sealed class LoginTests : TitleTest
         Assert.Equal(2, Common_Valuable.ply_cur_GPState.location_scene_no);
     }
 
+    [Theory]
+    [InlineData(1, 99, true)]
+    [InlineData(1, -1, true)]
+    [InlineData(1, int.MaxValue, false)]
+    [InlineData(7, 3, false)]
+    public void A_save_in_a_chapter_that_the_content_lacks_is_set_aside_for_the_backup(int story, int chapter, bool backup)
+    {
+        LogIn();
+        PlayInto(chapter: 3);
+        Save_Load.SaveBackup();
+        Save_Load.SaveCheckpoint(reset: false);
+        var state = Common_Valuable.ply_cur_GPState;
+        (state.current_story_no, state.current_chapter_no) = (story, chapter);
+        Save_Load.Save();
+        if (!backup)
+            Save_Load.SaveBackup();
+        Save_Load.SaveCheckpoint(reset: false);
+
+        Game.Restart();
+        Game.ExpectError($"It is in chapter {chapter} of story {story}");
+        LogIn();
+        Assert.Equal(backup, Game.CanTap("ContinueButton"));
+        if (!backup)
+            return;
+        Tap("ContinueButton");
+        AssertEntered(3);
+    }
+
     [Fact]
     public void The_back_key_cancels_a_box_waits_for_a_request_and_asks_before_quitting()
     {

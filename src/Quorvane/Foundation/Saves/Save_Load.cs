@@ -10,6 +10,9 @@ public static class Save_Load
 {
     public const int MaxMilestones = 5;
 
+    /// <summary>Bytes of the largest file that is read: the game writes a few kilobytes, and a larger one is not its own.</summary>
+    public const int MaxFileLength = 4 * 1024 * 1024;
+
     /// <summary>Entry 0 is the live game.</summary>
     public static List<Game> savedGame = [];
 
@@ -24,10 +27,12 @@ public static class Save_Load
     public static bool have_checkpoint_data => CheckpointFile.Exists;
     public static bool have_saved_obpd => ProfileFile.Exists;
 
-    private static SaveFile<List<Game>> MainFile => new("savedGamesOB.gd", isUsable: games => games.Count > 0);
-    private static SaveFile<List<Game>> BackupFile => new("savedGamesbackup.gd", isUsable: games => games.Count > 0);
+    private static bool _isTidy;
+
+    private static SaveFile<List<Game>> MainFile => new("savedGamesOB.gd", FaultOfLiveGame);
+    private static SaveFile<List<Game>> BackupFile => new("savedGamesbackup.gd", FaultOfLiveGame);
     private static SaveFile<List<Game>> MilestoneFile => new("savedMileStone.gd");
-    private static SaveFile<List<Game>> CheckpointFile => new("savedCheckpoint.gd");
+    private static SaveFile<List<Game>> CheckpointFile => new("savedCheckpoint.gd", games => games.Select(FaultOf).FirstOrDefault());
     private static SaveFile<LocalPlayerData> ProfileFile => new("savedPdOB.pd");
 
     public static void Save()
@@ -49,6 +54,7 @@ public static class Save_Load
     /// <summary>Fills <see cref="savedGame"/> from the main file, else from the backup, else with a new game.</summary>
     public static void Load()
     {
+        Tidy();
         Debug.Log("TRY NORMAL LOAD GAME");
         if (MainFile.ReadOrSetAside() is { } games)
         {
@@ -118,10 +124,16 @@ public static class Save_Load
     public static void LoadCheckpoint()
     {
         Debug.Log("LOAD CHECK POINT SAVE");
-        if (CheckpointFile.TryRead(out var games, out _))
+        if (CheckpointFile.TryRead(out var games, out var fault))
+        {
             savedCheckpoint = games;
+        }
         else
+        {
             Debug.Log("Failed to load checkpoint save");
+            if (have_checkpoint_data)
+                Log.Warning($"The checkpoint is not used. {fault}");
+        }
     }
 
     public static void SavePrefs()
@@ -130,8 +142,37 @@ public static class Save_Load
         ProfileFile.Write(Common_Valuable.LocalPD);
     }
 
-    public static void LoadPrefs_OB() =>
+    public static void LoadPrefs_OB()
+    {
+        Tidy();
         LocalPlayerData.personalData = ProfileFile.ReadOrSetAside() ?? LocalPlayerData.personalData;
+    }
+
+    /// <summary>Once a run, before the first file is read: whatever stands in a file's way is cleared, so that saving works.</summary>
+    private static void Tidy()
+    {
+        if (_isTidy)
+            return;
+        _isTidy = true;
+        MainFile.Tidy();
+        BackupFile.Tidy();
+        MilestoneFile.Tidy();
+        CheckpointFile.Tidy();
+        ProfileFile.Tidy();
+    }
+
+    private static string? FaultOfLiveGame(List<Game> games) => games.Count == 0 ? "It holds no game." : FaultOf(games[0]);
+
+    // The server would refuse to resume a chapter that the content lacks, and the game would ask it again and again.
+    private static string? FaultOf(Game game)
+    {
+        if (game.ply_cur_plystate is not { isplaying: true } state)
+            return null;
+        var (story, chapter) = ((Story)state.current_story_no, state.current_chapter_no);
+        return Resources.FileOf($"{TablePaths.Triggers(story, chapter)}.xml") is null
+            ? $"It is in chapter {chapter} of story {(int)story}, which the game does not have."
+            : null;
+    }
 
     private static void Put(List<Game> games, int index, Game game)
     {
