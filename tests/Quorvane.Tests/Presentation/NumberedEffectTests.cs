@@ -170,21 +170,20 @@ public sealed class NumberedEffectTests : PresentationTest
     }
 
     [Fact]
-    public void A_side_story_leaves_the_chapters_record_alone()
+    public void A_side_story_ends_effects_that_the_chapter_saved_but_saves_none_of_its_own()
     {
         RunTrigger(13, "24");
         RunTrigger(13, "7");
         GamePlay_StorySceneHandler.Share.DirectTriggerByID($"{NightTrigger}");
-        var chapter = Common_Valuable.ply_cur_GPState;
 
         StartSideStory();
-        foreach (var number in new[] { "21", "8", "58" })
+        foreach (var number in new[] { "21", "58" })
             RunTrigger(13, number);
         RunTrigger(36, "2:1_0_-1_0_-1");
         Game.Wait(1);
 
-        Assert.Equal([24, 7], chapter.currentCameraEffects);
-        Assert.Equal(NightTrigger, chapter.currentTriggerEffect);
+        Assert.Equal([7], Common_Valuable.CurrentCameraEffect);
+        Assert.Equal(-1, Common_Valuable.CurrentTriggerEffect);
     }
 
     /// <summary>Switches the effects off, and gives back the values that they start from in a fresh scene.</summary>

@@ -51,6 +51,17 @@ public sealed class HudTests : SampleChapterTest
     }
 
     [Fact]
+    public void A_chapter_without_a_map_leaves_the_map_button_as_the_chapter_before_left_it()
+    {
+        RunTrigger(TriggerKind.PermitMap, "0");
+        Game.AddContent("Prefab/Chapter/story01/Chapter01.xml", Source("Template").Replace(" map=\"Map\"", ""));
+        Common_Valuable.choose_chapter_id = 1;
+        Manager.StartNewChapter();
+        Assert.Null(Manager.current_chapter.map);
+        Assert.True(Manager.Map_Button.Owner.Active);
+    }
+
+    [Fact]
     public void Hiding_the_buttons_closes_the_bag_and_the_tutorial_points_at_it_until_it_is_tapped()
     {
         string[] buttons = ["MenuButton", "BagButton", "MapButton"];

@@ -32,6 +32,18 @@ public sealed class ResumeTests
         Assert.Equal([1], player.Manager.choicesSelection[2]);
     }
 
+    [Fact]
+    public void The_line_that_was_on_screen_comes_back_after_a_conversation_that_a_cut_scene_starts_again()
+    {
+        using var player = Begin(player => player.StartChapter(0));
+        player.PauseAt("Mind the step").Read();
+        RunTrigger(TriggerKind.ShowCutScene, "1;0");
+        Progress.currentTriggerAnimationPanelShowingtriggercontent = "19";
+        player.CloseAndContinue();
+        player.Read();
+        Assert.Equal(["Light.", "Mind the step.", "Tea?"], player.Heard[^3..]);
+    }
+
     [Theory]
     [InlineData("7")]
     [InlineData("8")]
@@ -77,15 +89,24 @@ public sealed class ResumeTests
     }
 
     [Fact]
-    public void A_cut_scene_runs_its_trigger_again_without_losing_the_bag()
+    public void A_cut_scene_runs_its_trigger_again_and_then_the_bag_the_map_and_the_backgrounds_come_back_as_saved()
     {
         using var player = AtRest();
         player.Run("101");
+        RunTrigger(TriggerKind.Background, "9003");
+        RunTrigger(TriggerKind.PermitTiles, "1$1");
+        var saved = (Progress.current_player_item_list, Progress.scene_map_state, Progress.scene_background_change_list);
         RunTrigger(TriggerKind.ShowCutScene, "1;0");
-        Progress.currentTriggerAnimationPanelShowingtriggercontent = "102";
+
+        // Each of these writes a whole record: the bag, the background of the scene, the map and, last, a branch on an answer.
+        Progress.currentTriggerAnimationPanelShowingtriggercontent = "102;64;65;66";
         player.CloseAndContinue();
         Assert.True(player.Manager.current_chapter.animationPanels[1].IsOpen);
-        Assert.Equal([101, 102], player.Bag);
+        Assert.Equal(saved, (Progress.current_player_item_list, Progress.scene_map_state, Progress.scene_background_change_list));
+        Assert.Equal([101], player.Bag);
+        Assert.Same(Resources.Picture("Chat_BackGround/story01/9003"), player.Manager.GetScenes(0).BackGround.Picture);
+        player.Read();
+        Assert.Equal("Light.", player.Heard[^1]);
 
         RunTrigger(TriggerKind.PlayCutScene, "1;19");
         player.Read();
@@ -97,6 +118,19 @@ public sealed class ResumeTests
         player.CloseAndContinue();
         player.Tap("Notice");
         Assert.Equal(["Light.", "A notice."], player.Heard[^2..]);
+    }
+
+    [Fact]
+    public void A_resumed_line_that_changes_a_background_leaves_the_others_recorded()
+    {
+        using var player = AtRest();
+        RunTrigger(TriggerKind.Background, "9001$2");
+        RunTrigger(TriggerKind.Chat, "9");
+        player.PauseAt("The lamp").Read();
+        player.CloseAndContinue();
+        Assert.Equal("The lamp flickers.", player.Line);
+        Assert.Equal("0$1$9001;0$0$9002", Progress.scene_background_change_list);
+        Assert.Same(Resources.Picture("Chat_BackGround/story01/9001"), player.Manager.GetScenes(1).BackGround.Picture);
     }
 
     [Fact]

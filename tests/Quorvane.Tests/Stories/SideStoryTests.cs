@@ -5,39 +5,72 @@ namespace Quorvane.Tests.Stories;
 public sealed class SideStoryTests
 {
     [Fact]
-    public void A_side_story_that_interrupts_a_chapter_leaves_its_saves_as_they_were()
+    public void A_side_story_shares_the_chapters_answers_sounds_tip_and_favourability_and_leaves_the_rest_in_place()
     {
         using var player = AtRest();
-        player.Run("101;61;62");
+        player.Run("101;61");
         RunTrigger(TriggerKind.LoopingSound, "20");
         RunTrigger(TriggerKind.Effect, "21");
-        RunTrigger(TriggerKind.Checkpoint);
-        player.Game.Stage.SetPaused(true);
-        player.Game.Stage.SetPaused(false);
-        var before = SaveFiles(player);
+        var kept = ChapterRecords();
 
         (Common_Valuable.ISsidestory, Common_Valuable.choose_sidestoryid) = (true, 10);
         player.Manager.StartSideStory();
+        Assert.Equal([101], player.Bag);
+        Assert.Equal([2], player.Manager.choicesSelection[2]);
+
         player.Answer(1);
         player.Tap("Key");
-        Assert.Equal([1], player.Bag);
         foreach (var (kind, content) in new[]
         {
             (TriggerKind.Sound, "0"), (TriggerKind.LoopingSound, "22"), (TriggerKind.Music, "9"), (TriggerKind.Tip, "1"),
-            (TriggerKind.Effect, "40"), (TriggerKind.EffectWithParameters, "1:1_0_1_-1"), (TriggerKind.PermitBag, "1"),
-            (TriggerKind.PermitMap, "0"), (TriggerKind.PermitTiles, "0$1"), (TriggerKind.Background, "9003"),
-            (TriggerKind.Countdown, "99%-1"), (TriggerKind.ShowCutScene, "1;0"), (TriggerKind.Checkpoint, "-1"),
-            (TriggerKind.Milestone, "1"), (TriggerKind.Scene, "2"),
+            (TriggerKind.Effect, "40"), (TriggerKind.Favourability, "2;0;7"), (TriggerKind.Background, "9003"),
+            (TriggerKind.Countdown, "99%-1"), (TriggerKind.ShowCutScene, "1;0"), (TriggerKind.Milestone, "1"),
+            (TriggerKind.Checkpoint, ""), (TriggerKind.Scene, "2"),
         })
             RunTrigger(kind, content);
-        player.Game.Wait(15);
-        Assert.Equal([1], player.Bag);
+        player.Game.Wait(5);
 
+        Assert.Equal(kept, ChapterRecords());
+        Assert.Equal([20, 22], Progress.loopingSoundType);
+        Assert.Equal((1, 7), (Progress.tipsid, player.Favourability(2)));
+        Assert.Empty(Progress.currentCameraEffects);
+        Assert.True(Save_Load.savedMileStone.Count == 1 && Save_Load.have_checkpoint_data);
+
+        // Only the pause writes the file; a side story never does otherwise.
+        player.Game.Stage.SetPaused(true);
+        player.CloseAndContinue();
+        Assert.Equal(kept, ChapterRecords());
+        Assert.Equal([1, 20, 22], Playing([player.Manager.Music_AudioSource, .. player.Manager.Sound_AudioSources]));
+        Assert.Equal([101], player.Bag);
+        Assert.Equal([2], player.Manager.choicesSelection[2]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_ending_in_a_side_story_ends_the_chapter_in_play_and_offers_its_checkpoint(bool checkpoint)
+    {
+        using var player = AtRest();
+        player.Tap("Key");
+        if (checkpoint)
+            RunTrigger(TriggerKind.Checkpoint);
+        (Common_Valuable.ISsidestory, Common_Valuable.choose_sidestoryid) = (true, 10);
+        player.Manager.StartSideStory();
         RunTrigger(TriggerKind.Ending, "1");
-        player.Confirm();
-        Assert.Equal(("Title", false), (Scenes.CurrentName, Common_Valuable.ISsidestory));
-        Assert.Equal(before, SaveFiles(player));
-        Assert.Equal("101_1", Progress.current_player_item_list);
+        player.Game.Wait(15);
+        Assert.Equal(checkpoint, player.GameIsOver);
+        if (!checkpoint)
+        {
+            player.Confirm();
+            Assert.Equal(("Title", false), (Scenes.CurrentName, Progress.isplaying));
+            return;
+        }
+
+        Common_Valuable.ParsePlayerPackageRecord("1;101");
+        player.Press("ReviveButton");
+        player.Tap("Notice");
+        Assert.Equal((false, 0, "A notice."), (Common_Valuable.ISsidestory, Chat.Share.chap, player.Heard[^1]));
+        Assert.Equal([1], player.Bag);
     }
 
     [Fact]
@@ -90,9 +123,9 @@ public sealed class SideStoryTests
         Assert.Equal(("Title", false, -1), (Scenes.CurrentName, Common_Valuable.ISsidestory, Common_Valuable.choose_sidestoryid));
     }
 
-    private static string[] SaveFiles(StoryPlayer player) =>
-    [
-        .. Directory.GetFiles(player.Game.DataDirectory, "*.gd").Where(file => !file.Contains("backup")).Order()
-            .Select(file => Convert.ToHexString(File.ReadAllBytes(file))),
-    ];
+    /// <summary>What a side story must leave as the chapter wrote it.</summary>
+    private static string ChapterRecords() => string.Join(" | ", Progress.current_chapterstate,
+        Progress.scene_background_change_list, Progress.scene_music_change_list, Progress.current_chatdata,
+        Progress.current_player_item_list, Progress.currentTimerstate, Progress.location_scene_no,
+        Progress.currentTriggerAnimationPanelNumber, Progress.choice_selection);
 }

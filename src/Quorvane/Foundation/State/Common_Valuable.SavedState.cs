@@ -5,15 +5,11 @@ namespace Quorvane;
 // The ways into the live game and the profile, both of which are loaded on first use.
 public static partial class Common_Valuable
 {
-    /// <summary>Takes all that a side story records while it is on screen, so that the saved chapter stays as it was.</summary>
-    public static Game? SideStoryGame;
-
     public static Game game => Game.current ?? LoadGame();
     public static LocalPlayerData LocalPD => LocalPlayerData.personalData ?? LoadOrCreateProfile();
     public static Player player => LocalPD.player;
     public static Player_Option_Setting ply_op_set => LocalPD.ply_op_set;
-    public static Game GameInPlay => SideStoryGame ?? game;
-    public static Player_Current_GameplayState ply_cur_GPState => GameInPlay.GetPlayerCurrentGameplayState();
+    public static Player_Current_GameplayState ply_cur_GPState => game.GetPlayerCurrentGameplayState();
 
     public static string AllChapFav
     {
@@ -23,8 +19,8 @@ public static partial class Common_Valuable
 
     public static Dictionary<string, int> CurrentChapFav
     {
-        get => GameInPlay.chapterFavorability;
-        set => GameInPlay.chapterFavorability = value;
+        get => game.chapterFavorability;
+        set => game.chapterFavorability = value;
     }
 
     public static List<int> CurrentCameraEffect

@@ -20,7 +20,7 @@ public sealed class MapPanel_UIObject : Component
     public void Button_OnClick()
     {
         Log.Info(permission ? "map: havepermission" : "map: havenotpermission");
-        if (!permission || location_id.Contains(Common_Valuable.ply_cur_GPState.location_scene_no))
+        if (!permission || location_id.Contains(GamePlay_SceneChange_Manager.Share.PlayerScene))
             return;
 
         var sceneChanger = GamePlay_SceneChange_Manager.Share;

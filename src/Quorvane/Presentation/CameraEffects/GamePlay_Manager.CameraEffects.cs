@@ -41,20 +41,24 @@ public sealed partial class GamePlay_Manager
 
     public void HandleCameraImageEffect_Save(int id, bool issave)
     {
-        if (Common_Valuable.ISsidestory)
-            return;
+        if (!Common_Valuable.ISsidestory)
+            ChangeSavedEffect(id, issave);
+    }
 
+    /// <summary>Unlike the single form, this one works in side stories too, which so end effects that the chapter saved.</summary>
+    public void HandleCameraImageEffect_Save(IEnumerable<int> idlist, bool issave)
+    {
+        foreach (var id in idlist)
+            ChangeSavedEffect(id, issave);
+    }
+
+    private static void ChangeSavedEffect(int id, bool issave)
+    {
         var saved = Common_Valuable.CurrentCameraEffect;
         if (!issave)
             saved.Remove(id);
         else if (!saved.Contains(id))
             saved.Add(id);
-    }
-
-    public void HandleCameraImageEffect_Save(IEnumerable<int> idlist, bool issave)
-    {
-        foreach (var id in idlist)
-            HandleCameraImageEffect_Save(id, issave);
     }
 
     private void RecordCameraEffect(int number)

@@ -49,7 +49,7 @@ public sealed partial class GamePlay_Manager
 
     public void SavePlayerBag()
     {
-        if (!Common_Valuable.ISsidestory)
+        if (!Common_Valuable.ISsidestory && !replaying)
             Progress.current_player_item_list =
                 string.Join(';', Player_Item_List.Select(entry => StoryText.Join('_', entry.id, entry.charges)));
     }

@@ -8,7 +8,8 @@ public sealed partial class Chat
 
     public void SaveChatRecord(bool chatend, int chapter, int part, int chat_id)
     {
-        if (Common_Valuable.ISsidestory)
+        // A resume that runs a conversation again must not lose the line it is to return to.
+        if (Common_Valuable.ISsidestory || GamePlay_Manager.Share.replaying)
             return;
         var state = Common_Valuable.ply_cur_GPState;
         if (!chatend)

@@ -38,7 +38,8 @@ public sealed partial class GamePlay_Manager
     public void Stop_Sound(bool isKillLoopOnly)
     {
         StopTracks(isKillLoopOnly);
-        Progress.loopingSoundType = [];
+        if (!Common_Valuable.ISsidestory)
+            Progress.loopingSoundType = [];
     }
 
     public void SetSoundEffectTracksVolume()

@@ -3,22 +3,27 @@ namespace Quorvane;
 // Building a chapter or side story, and starting or resuming it.
 public sealed partial class GamePlay_Manager
 {
+    /// <summary>Set while a resume runs again what ran before the save; the records it would write are restored after it.</summary>
+    internal bool replaying;
+
+    /// <summary>Set from the start of a resume until the backgrounds are restored, which come back last.</summary>
+    private bool backgroundsPending;
+
     public void StartNewChapter()
     {
-        Common_Valuable.SideStoryGame = null;
         if (!TryBuild(CreateChapterprefab))
             return;
         AdsGetKeyButton_Disable();
         LoadSavedData();
+        LoadSceneBackgroundChanges();
+        LoadChoicesSelectionRecord();
     }
 
+    /// <summary>Plays the chosen side story over the chapter in play, whose records it leaves in place.</summary>
     public void StartSideStory()
     {
-        Common_Valuable.SideStoryGame = NewSideStoryGame();
         if (!TryBuild(CreateSideStoryprefab))
             return;
-        choicesSelection = [];
-        EmptyBag();
 
         // The scene comes first: the opening may pan it or change its background.
         GamePlay_SceneChange_Manager.Share.LoadingtoNextScene_ByNewSideStory(current_chapter.initial_scene_index);
@@ -46,16 +51,6 @@ public sealed partial class GamePlay_Manager
         else
             StartAfresh();
     }
-
-    private static Game NewSideStoryGame() => new()
-    {
-        ply_cur_plystate = new Player_Current_GameplayState(Common_Valuable.player.player_id)
-        {
-            current_story_no = StoryNumber,
-            current_chapter_no = Common_Valuable.choose_sidestoryid,
-        },
-        chapterFavorability = new(Common_Valuable.game.chapterFavorability),
-    };
 
     private SceneObject Instantiate(Template? template) =>
         template?.Build(ChapterLocation) ?? throw new FileNotFoundException("Its template is missing.");
@@ -91,7 +86,8 @@ public sealed partial class GamePlay_Manager
         TimerHandler.Share.Abandon();
         StopTracks(loopsOnly: true);
         Chat.Share.Abandon();
-        Map_Button.Owner.Active = false;
+
+        // A HUD that the last chapter hid would leave the next one without its bag and menu.
         ShowHud(true);
         current_chapter.Owner.Destroy();
     }
@@ -124,32 +120,46 @@ public sealed partial class GamePlay_Manager
             Chat.Share.StartPart(current_chapter.initial_chat_chapter, current_chapter.initial_chat_part);
     }
 
-    // The records come back before any trigger runs again: a trigger that adds an item, say, rewrites the whole saved bag.
     private void Resume()
     {
         current_chapter.LoadPlayerScene_State();
-        LoadSceneBackgroundChanges();
-        LoadChoicesSelectionRecord();
+        backgroundsPending = true;
+        ReplayWithRecordsKept(() =>
+        {
+            foreach (var effect in Progress.currentCameraEffects?.ToArray() ?? [])
+                Camera_ImageEffect_Effect(effect, null, null);
+            if (Progress.currentTriggerEffect != -1)
+                RunTrigger(Progress.currentTriggerEffect.ToInvariant());
+            if (Progress.currentTriggerAnimationPanelNumber != -1)
+                StoryText.TryRestore("cut-scene", ResumeCutScene);
+            ApplySkipRule();
+            if (!string.IsNullOrEmpty(Progress.currentTimerstate))
+                GamePlay_StorySceneHandler.Share.HandlerSwitcher((int)TriggerKind.Countdown, Progress.currentTimerstate, -1);
+        });
         LoadPlayerBag();
         StoryText.TryRestore("map", LoadMapPanel);
         LoadSoundEffectLoop();
         if (Progress.tipsid != -1)
             StoryText.TryRestore("tip", () => SetTipsText(Progress.tipsid));
         ResumeScene();
-        ApplySkipRule();
+        Chat.Share.Set_Chat_Part_By_LoadSave(Progress.current_chatdata);
+    }
 
-        foreach (var effect in Progress.currentCameraEffects?.ToArray() ?? [])
-            Camera_ImageEffect_Effect(effect, null, null);
-        if (Progress.currentTriggerEffect != -1)
-            RunTrigger(Progress.currentTriggerEffect.ToInvariant());
-        if (Progress.currentTriggerAnimationPanelNumber != -1)
-            StoryText.TryRestore("cut-scene", ResumeCutScene);
-        if (!string.IsNullOrEmpty(Progress.currentTimerstate))
-            GamePlay_StorySceneHandler.Share.HandlerSwitcher((int)TriggerKind.Countdown, Progress.currentTimerstate, -1);
-
-        // The cut-scene's trigger may have started the conversation again already.
-        if (!Chat.Share.Click_Chat)
-            Chat.Share.Set_Chat_Part_By_LoadSave(Progress.current_chatdata);
+    /// <summary>
+    /// Runs again what ran before the save, while the bag, the map and the chat position still wait to be restored: each is
+    /// written whole, so a trigger that adds one item or tile, or starts a conversation, would leave only that in the record.
+    /// </summary>
+    private void ReplayWithRecordsKept(Action replay)
+    {
+        replaying = true;
+        try
+        {
+            replay();
+        }
+        finally
+        {
+            replaying = false;
+        }
     }
 
     private void ResumeScene()

@@ -12,8 +12,11 @@ public sealed partial class GamePlay_Manager
         var answers = choicesSelection.Inner(PartID);
         if (!answers.Contains(AnsID))
             answers.Add(AnsID);
-        Progress.choice_selection =
-            Join(';', choicesSelection.Select(question => Join('%', question.Key, Join('_', question.Value.Cast<object>()))));
+
+        // A side story numbers its question parts as a chapter does, so its answers would count for the chapter's questions.
+        if (!Common_Valuable.ISsidestory)
+            Progress.choice_selection =
+                Join(';', choicesSelection.Select(question => Join('%', question.Key, Join('_', question.Value.Cast<object>()))));
     }
 
     public void LoadChoicesSelectionRecord()
@@ -25,22 +28,27 @@ public sealed partial class GamePlay_Manager
 
     public void UpdateSceneBackgroundDictionary(int sceneNum, int spriteID)
     {
-        changed_background_sprite.Inner(Progress.current_chapter_no)[sceneNum] = spriteID;
+        var chapter = Common_Valuable.ISsidestory ? Common_Valuable.choose_sidestoryid : Progress.current_chapter_no;
+        changed_background_sprite.Inner(chapter)[sceneNum] = spriteID;
         SaveSceneBackgroundChanges();
     }
 
     /// <summary>The record reads "2$0$15;2$3$7": in chapter 2, scene index 0 shows background 15 and index 3 shows 7.</summary>
     public void SaveSceneBackgroundChanges()
     {
+        // Written whole, the record would keep only what a resume ran again before restoring it.
+        if (backgroundsPending || Common_Valuable.ISsidestory)
+            return;
         Progress.scene_background_change_list = Join(';',
             from chapter in changed_background_sprite
             from scene in chapter.Value
             select Join('$', chapter.Key, scene.Key, scene.Value));
-        SaveChapter();
+        Save_Load.Save();
     }
 
     public void LoadSceneBackgroundChanges()
     {
+        backgroundsPending = false;
         changed_background_sprite = [];
         RestoreEntries("background", Progress.scene_background_change_list, '$', fields =>
             changed_background_sprite.Inner(fields[0].ParseInt32()).Add(fields[1].ParseInt32(), fields[2].ParseInt32()));

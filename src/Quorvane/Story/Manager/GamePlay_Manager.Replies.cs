@@ -54,6 +54,9 @@ public sealed partial class GamePlay_Manager
         // A closed panel that stayed current would still get the back key.
         currentUI?.Close();
         currentUI = previousUI_Panel = null;
+
+        // A revival after a side story's ending goes back to the chapter of the checkpoint.
+        Common_Valuable.ISsidestory = false;
         StartNewChapter();
     }
 

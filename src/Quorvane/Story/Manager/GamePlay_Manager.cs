@@ -132,8 +132,6 @@ public sealed partial class GamePlay_Manager : Component
             Save_Load.Save();
     }
 
-    protected override void OnDestroy() => Common_Valuable.SideStoryGame = null;
-
     public GamePlayScene GetScenes(int scene_no) => current_chapter.Scenes[scene_no];
 
     public void StartChatPart(int part) => Chat.Share.StartPart(ScriptNumber, part);
@@ -147,7 +145,7 @@ public sealed partial class GamePlay_Manager : Component
 
     public void CleanCurrentGamePlayState()
     {
-        Common_Valuable.GameInPlay.ply_cur_plystate = new Player_Current_GameplayState(Common_Valuable.player.player_id);
+        Common_Valuable.game.ply_cur_plystate = new Player_Current_GameplayState(Common_Valuable.player.player_id);
         Common_Valuable.CurrentChapFav = new() { ["1"] = 0 };
         AdsGetKeyButton_Disable();
         Save_Load.Save();

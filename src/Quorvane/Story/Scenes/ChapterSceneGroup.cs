@@ -30,7 +30,7 @@ public sealed class ChapterSceneGroup : Component
     public void New_PlayerScene_State()
     {
         var old = Common_Valuable.ply_cur_GPState;
-        Common_Valuable.GameInPlay.ply_cur_plystate = new Player_Current_GameplayState(old.ply_id)
+        Common_Valuable.game.ply_cur_plystate = new Player_Current_GameplayState(old.ply_id)
         {
             isplaying = old.isplaying,
             current_story_no = (int)Common_Valuable.choose_Story,

@@ -38,7 +38,7 @@ public sealed partial class GamePlayScene : Component
     /// <summary>Shows another background. The lookup also records it, under this scene index (-1: the player's scene).</summary>
     public void Change_SceneBackGround(int background_id, int sceneNo) =>
         BackGround.Picture = Common_Resources.Get_BackGround_Sprite(
-            sceneNo == -1 ? Common_Valuable.ply_cur_GPState.location_scene_no : sceneNo, background_id);
+            sceneNo == -1 ? GamePlay_SceneChange_Manager.Share.PlayerScene : sceneNo, background_id);
 
     public void HideALlSceneObjects()
     {

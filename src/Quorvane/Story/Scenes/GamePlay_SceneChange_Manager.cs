@@ -29,6 +29,8 @@ public sealed class GamePlay_SceneChange_Manager : Component
     /// <summary>Opacity per frame.</summary>
     public float changespeed = 0.06f;
 
+    private int sideStoryScene;
+
     public readonly Wait wait_Sec = Wait.Seconds(0.5f);
     public readonly Wait frame = Wait.EndOfFrame;
 
@@ -46,6 +48,9 @@ public sealed class GamePlay_SceneChange_Manager : Component
 
     private Image Curtain => Load_GamePlayScene.BackGround;
 
+    /// <summary>The index of the scene that the player is in, or is on the way to.</summary>
+    public int PlayerScene => Common_Valuable.ISsidestory ? sideStoryScene : Common_Valuable.ply_cur_GPState.location_scene_no;
+
     public static void Reset_Share() => Shared.Forget<GamePlay_SceneChange_Manager>();
 
     public void Change_GamePlayScene(int scene_no)
@@ -62,7 +67,7 @@ public sealed class GamePlay_SceneChange_Manager : Component
         if (sceneChange)
             return;
         RequireScene(scene_no);
-        Common_Valuable.ply_cur_GPState.location_scene_no = scene_no;
+        KeepScene_no(scene_no);
         if (part != -1 && !Common_Valuable.ISsidestory)
         {
             // A game closed during the fade resumes with the conversation that was to follow it.
@@ -89,8 +94,17 @@ public sealed class GamePlay_SceneChange_Manager : Component
 
     public void SaveScene_no(int scene_no)
     {
-        Common_Valuable.ply_cur_GPState.location_scene_no = scene_no;
+        KeepScene_no(scene_no);
         GamePlay_Manager.SaveChapter();
+    }
+
+    /// <summary>A side story keeps its scene here, out of the record of the chapter in play.</summary>
+    private void KeepScene_no(int scene_no)
+    {
+        if (Common_Valuable.ISsidestory)
+            sideStoryScene = scene_no;
+        else
+            Common_Valuable.ply_cur_GPState.location_scene_no = scene_no;
     }
 
     /// <summary>Changes the background of a scene, counted from 1, or of the one on screen (-1).</summary>
@@ -102,8 +116,8 @@ public sealed class GamePlay_SceneChange_Manager : Component
             return;
         }
 
-        // During a fade the progress record already names the next scene.
-        var scene = current_GamePlayScene!;
+        // During a fade the progress record already names the next scene. A resume runs triggers again before it shows one.
+        var scene = current_GamePlayScene ?? Manager.GetScenes(PlayerScene);
         scene.Change_SceneBackGround(background_id, Array.IndexOf(Manager.current_chapter.Scenes, scene));
         scene.Scale_Content(newgame: false);
     }

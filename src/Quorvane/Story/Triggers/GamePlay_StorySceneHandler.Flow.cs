@@ -68,8 +68,7 @@ public sealed partial class GamePlay_StorySceneHandler
         Manager.Camera_ImageEffect_Effect(effect, null, null);
         ending_content = Words(key);
 
-        // The server counts answers by chapter, and a side story's belong to none.
-        if (Progress.choice_selection == "" || Common_Valuable.ISsidestory)
+        if (Progress.choice_selection == "")
             Ending_CallBack(true);
         else
             Manager.Connection_EndingProcess(StoryNumber, ChapterNumber, Progress.choice_selection, Ending_CallBack);
@@ -80,11 +79,7 @@ public sealed partial class GamePlay_StorySceneHandler
         if (!success)
             return;
         Manager.CleanCurrentGamePlayState();
-        if (Common_Valuable.ISsidestory)
-        {
-            MessageBox.Share.Show(MessageBoxType.OK, ending_content, LeaveSideStory);
-        }
-        else if (LoadCheckpoint())
+        if (LoadCheckpoint())
         {
             Manager.gameoverendPanel.SetGameOverMessage(ending_content);
             Manager.gameoverendPanel.Open();
@@ -101,6 +96,9 @@ public sealed partial class GamePlay_StorySceneHandler
         if (trigger_content == "")
             return;
         var fields = trigger_content.Split('%');
+
+        // A resume runs its triggers again before it restores the answers.
+        Manager.LoadChoicesSelectionRecord();
         if (!Manager.choicesSelection.TryGetValue(fields[0].ParseInt32(), out var answers))
             Debug.Log("No such question ID exists in this chapter!");
         else if (answers[^1] < fields.Length)
@@ -109,19 +107,11 @@ public sealed partial class GamePlay_StorySceneHandler
             Debug.Log("Missing follow up action for this chosen answer!!");
     }
 
-    /// <summary>Content: the milestone's number. Milestones belong to chapters, so a side story writes none.</summary>
-    public void SavingMileStone(string trigger_content)
-    {
-        if (!Common_Valuable.ISsidestory)
-            Save_Load.SaveMileStone(trigger_content.ParseInt32());
-    }
+    /// <summary>Content: the milestone's number.</summary>
+    public void SavingMileStone(string trigger_content) => Save_Load.SaveMileStone(trigger_content.ParseInt32());
 
-    /// <summary>Content: "-1" drops the checkpoint, anything else writes it. A side story leaves it alone.</summary>
-    public void SavingCheckpoint(string trigger_content)
-    {
-        if (!Common_Valuable.ISsidestory)
-            Save_Load.SaveCheckpoint(reset: trigger_content == None);
-    }
+    /// <summary>Content: "-1" drops the checkpoint, anything else writes it.</summary>
+    public void SavingCheckpoint(string trigger_content) => Save_Load.SaveCheckpoint(reset: trigger_content == None);
 
     /// <summary>Content: "1" offers the way to the title; anything else offers another side story too.</summary>
     public void SideStoryFinish(string trigger_content)
@@ -171,15 +161,21 @@ public sealed partial class GamePlay_StorySceneHandler
         {
             Debug.Log("TiggerHandler_Timer:Stop");
             TimerHandler.Share.StopStoryCountdown();
-            Common_Valuable.CurrenetTimerState = "";
+            RecordCountdown("");
             DirectTriggerByID(trigger);
         }
         else
         {
             Debug.Log("TiggerHandler_Timer:StartTime");
             TimerHandler.Share.StartStoryCountdown(seconds, trigger, shown: fields.Length > 2 && IsOn(fields[2]));
-            Common_Valuable.CurrenetTimerState = trigger_content;
+            RecordCountdown(trigger_content);
         }
+    }
+
+    private static void RecordCountdown(string state)
+    {
+        if (!Common_Valuable.ISsidestory)
+            Common_Valuable.CurrenetTimerState = state;
     }
 
     private static bool LoadCheckpoint()

@@ -122,7 +122,8 @@ public sealed partial class GamePlay_StorySceneHandler
             Manager.Stop_Music();
         else
             Manager.Play_Music((Music_Name)bgmID);
-        Manager.UpdateSceneMusicDictionary(bgmID);
+        if (!Common_Valuable.ISsidestory)
+            Manager.UpdateSceneMusicDictionary(bgmID);
     }
 
     public void PlayVoiceByDirectID(int voiceID)

@@ -36,7 +36,7 @@ public sealed partial class GamePlay_StorySceneHandler
     /// <summary>Content: empty, or the trigger string that follows.</summary>
     public void CurrentSceneAllSceneObjectsOff(string trigger_content)
     {
-        Manager.GetScenes(Progress.location_scene_no).HideALlSceneObjects();
+        Manager.GetScenes(SceneChanger.PlayerScene).HideALlSceneObjects();
         DirectTriggerByID(trigger_content);
     }
 

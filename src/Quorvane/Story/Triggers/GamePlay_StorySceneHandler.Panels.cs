@@ -13,10 +13,13 @@ public sealed partial class GamePlay_StorySceneHandler
         var (index, open) = (fields[0].ParseInt32(), IsOn(fields[1]));
         if (CutScene(index) is not { } panel)
             return;
-        Common_Valuable.CurrentAnimationPanelNumber = open ? index : -1;
-        Common_Valuable.CurrentAnimationPanelShowingpart = open ? 0 : -1;
-        if (!open)
-            Common_Valuable.CurrentAnimationPanelShowingTrigger = "";
+        if (!Common_Valuable.ISsidestory)
+        {
+            Common_Valuable.CurrentAnimationPanelNumber = open ? index : -1;
+            Common_Valuable.CurrentAnimationPanelShowingpart = open ? 0 : -1;
+            if (!open)
+                Common_Valuable.CurrentAnimationPanelShowingTrigger = "";
+        }
         OpenOrClose(panel, open);
     }
 
@@ -27,8 +30,9 @@ public sealed partial class GamePlay_StorySceneHandler
         if (CutScene(fields[0].ParseInt32()) is not { } panel)
             return;
         var then = fields.ElementAtOrDefault(1) ?? "";
-        Common_Valuable.CurrentAnimationPanelShowingpart = panel.animationPart;
-        Common_Valuable.CurrentAnimationPanelShowingTrigger = then;
+        if (!Common_Valuable.ISsidestory)
+            (Common_Valuable.CurrentAnimationPanelShowingpart, Common_Valuable.CurrentAnimationPanelShowingTrigger) =
+                (panel.animationPart, then);
         Start(panel.Play(then));
     }
 
@@ -43,7 +47,7 @@ public sealed partial class GamePlay_StorySceneHandler
     public void OrganPanelOnOffSwitch(string trigger_content)
     {
         var fields = trigger_content.Split(';');
-        var target = Manager.GetScenes(Progress.location_scene_no).FindSceneObjectWithID(fields[0]);
+        var target = Manager.GetScenes(SceneChanger.PlayerScene).FindSceneObjectWithID(fields[0]);
         if (IsOn(fields[1]))
             target?.ButtonOnClick();
         else
@@ -106,6 +110,7 @@ public sealed partial class GamePlay_StorySceneHandler
             return;
         foreach (var fields in entries.Split('#').Select(entry => entry.Split('$')))
             change(map.MapItem[fields[0].ParseInt32()], fields);
-        Progress.scene_map_state = map.SaveMapState();
+        if (!Manager.replaying)
+            Progress.scene_map_state = map.SaveMapState();
     }
 }

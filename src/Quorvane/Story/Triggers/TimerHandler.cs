@@ -66,7 +66,8 @@ public sealed class TimerHandler : Component
             // All is cleared before the trigger runs, as it may start the next countdown.
             isRunTrigger = false;
             Abandon();
-            Common_Valuable.CurrenetTimerState = "";
+            if (!Common_Valuable.ISsidestory)
+                Common_Valuable.CurrenetTimerState = "";
             ExecuteTrigger();
         }
         if (_waiting != null && !onCountdown)
