@@ -8,20 +8,23 @@ require_dotnet
 install_missing "${PLAY_PACKAGES[@]}" xvfb xdotool
 [ "${1:-}" != long ] || export QUORVANE_LONG=1
 
+echo "Checking the formatting..."
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
-dotnet build --configuration Release --verbosity quiet
+echo "Building..."
+output=$(dotnet build --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
 
 results=artifacts/test-results
 rm -rf "$results" && mkdir -p "$results"
 
 # A process holds one game at a time, so the suites run side by side, each in its own.
+declare -A suite_of started_at
 run() {
   local name=$1 project=$2
   shift 2
   dotnet test "tests/$project" --configuration Release --no-build "$@" >"$results/$name.log" 2>&1 &
-  running+=($!)
+  suite_of[$!]=$name
+  started_at[$name]=$SECONDS
 }
-running=()
 run engine Quorvane.Engine.Tests
 run server Quorvane.Server.Tests
 run game Quorvane.Tests
@@ -29,10 +32,29 @@ run desktop Quorvane.Desktop.Tests
 run closing Quorvane.Playthrough.Tests --filter 'FullyQualifiedName~Closing_the_game'
 run tapping Quorvane.Playthrough.Tests --filter 'FullyQualifiedName~Random_tapping'
 run story Quorvane.Playthrough.Tests --filter 'FullyQualifiedName!~Closing_the_game&FullyQualifiedName!~Random_tapping'
+echo "Testing, in ${#suite_of[@]} suites side by side: ${suite_of[*]}"
 
-status=0
-for process in "${running[@]}"; do wait "$process" || status=1; done
-grep -hv -e '^Test run for' -e '^A total of' -e '^$' "$results"/*.log
-sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+), Skipped: +([0-9]+).*/\2 \1 \3/p' "$results"/*.log |
-  awk '{ passed += $1; failed += $2; skipped += $3 } END { printf "%d passed, %d failed, %d skipped\n", passed, failed, skipped }'
+# The runner's own summary reads "Failed: N, Passed: N, Skipped: N"; this prints it as "N passed, N failed, N skipped".
+counts() { sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+), Skipped: +([0-9]+).*/\2 passed, \1 failed, \3 skipped/p' "$1"; }
+
+status=0 failed=()
+while ((${#suite_of[@]})); do
+  finished=
+  if wait -n -p finished "${!suite_of[@]}"; then code=0; else code=$?; fi
+  name=${suite_of[$finished]}
+  unset "suite_of[$finished]"
+  summary=$(counts "$results/$name.log")
+  echo "  $name: ${summary:-no result} in $((SECONDS - started_at[$name])) s"
+  if [ "$code" != 0 ]; then
+    status=1 failed+=("$name")
+  fi
+done
+
+for name in "${failed[@]}"; do
+  echo
+  echo "== $name failed; its whole log is $results/$name.log"
+  grep -v -e '^Test run for' -e '^A total of' -e '^$' "$results/$name.log" | tail -n 200
+done
+cat "$results"/*.log | counts /dev/stdin |
+  awk '{ passed += $1; failed += $3; skipped += $5 } END { printf "%d passed, %d failed, %d skipped\n", passed, failed, skipped }'
 exit $status
