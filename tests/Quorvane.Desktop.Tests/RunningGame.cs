@@ -46,13 +46,23 @@ public sealed class RunningGame : IDisposable
         }
     }
 
+    /// <summary>The line that a game without a sound card prints, as every game here is unless it records.</summary>
+    public const string NoSound = "quorvane: No sound: ";
+
     public (int ExitCode, string Errors) Stop(string signal)
     {
         Signal(_process, signal);
         return AwaitExit();
     }
 
+    /// <returns>What the game printed, less the line that says it has no sound card.</returns>
     public (int ExitCode, string Errors) AwaitExit()
+    {
+        var (exitCode, errors) = AwaitExitWithEverything();
+        return (exitCode, string.Join('\n', errors.Split('\n').Where(line => !line.StartsWith(NoSound, StringComparison.Ordinal))));
+    }
+
+    public (int ExitCode, string Errors) AwaitExitWithEverything()
     {
         Assert.True(_process.WaitForExit(Patience), "The game did not end.");
         return (_process.ExitCode, _errors.Result.Trim());

@@ -53,6 +53,27 @@ public sealed class StartTests : IDisposable
     }
 
     [Fact]
+    public void A_start_without_a_sound_card_says_so_in_one_line_with_the_cause()
+    {
+        using var silent = new RunningGame(_display, ["--data-dir", Data]);
+        silent.WaitUntil(() => File.Exists(Path.Join(Data, "savedPdOB.pd")), () => "The game did not start.");
+        silent.Stop("TERM");
+        var (exitCode, errors) = silent.AwaitExitWithEverything();
+        Assert.Equal(0, exitCode);
+        Assert.StartsWith(RunningGame.NoSound, Assert.Single(errors.Split('\n')));
+        Assert.Contains("alsa", errors);
+        Assert.Contains(errors["quorvane: ".Length..], File.ReadAllText(Path.Join(Data, "quorvane.log")));
+    }
+
+    [Fact]
+    public void The_version_is_the_one_that_the_title_shows()
+    {
+        using var version = new RunningGame(null, ["--version"]);
+        Assert.Equal(Common_Valuable.gameversion, version.ReadLine());
+        Assert.Equal((0, ""), version.AwaitExitWithEverything());
+    }
+
+    [Fact]
     public void The_title_music_reaches_the_sound_card_at_the_volume_of_the_settings()
     {
         const int Stretch = 3 * 2 * Mixer.SampleRate;

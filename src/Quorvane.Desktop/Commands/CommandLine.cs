@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
 using System.Net;
 using SkiaSharp;
@@ -56,6 +57,7 @@ internal static class CommandLine
         play.SetAction(given => PlayCommand.Run(new PlayOptions(
             given.GetRequiredValue(dataDir), given.GetValue(host), given.GetValue(language),
             given.GetValue(window) ?? DefaultWindow)));
+        play.Options.OfType<VersionOption>().Single().Action = new PrintVersion();
         return play;
     }
 
@@ -76,6 +78,16 @@ internal static class CommandLine
     private static IPAddress? ReadAddress(ArgumentResult given) => IPAddress.TryParse(given.Tokens[0].Value, out var address)
         ? address
         : Refuse<IPAddress>(given, "--listen takes an IP address.");
+
+    /// <summary>Prints the version that the title screen shows, not the build's.</summary>
+    private sealed class PrintVersion : SynchronousCommandLineAction
+    {
+        public override int Invoke(ParseResult parseResult)
+        {
+            parseResult.InvocationConfiguration.Output.WriteLine(Common_Valuable.gameversion);
+            return 0;
+        }
+    }
 
     private static T? Refuse<T>(ArgumentResult given, string reason)
     {

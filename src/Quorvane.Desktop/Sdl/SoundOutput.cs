@@ -18,23 +18,70 @@ public sealed unsafe class SoundOutput : IDisposable
         SetPaused(false);
     }
 
-    /// <summary>Null without a sound card; the game then runs in silence.</summary>
+    /// <summary>Null without a sound card; the game then runs in silence, and says why once.</summary>
     public static SoundOutput? TryOpen(Mixer mixer)
     {
         Alsa.Hush();
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        PipeWire.Hush();
         var handle = GCHandle.Alloc(mixer);
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(handle))
-            : null;
+        var stream = Open(handle, out var causes);
         if (stream is null)
         {
-            Log.Info($"No sound output: {SDL_GetError()}");
+            var line = $"No sound: {causes}. The game goes on in silence.";
+            Log.Info(line);
+            Console.Error.WriteLine($"quorvane: {line}");
             handle.Free();
             return null;
         }
         mixer.HasOutput = true;
         return new SoundOutput(handle, stream);
+    }
+
+    /// <summary>
+    /// SDL tries its drivers in turn but reports only the last one's error, which is often about a library that is simply
+    /// not installed. Asking each driver again names what failed: no sound server, no sound card.
+    /// </summary>
+    private static SDL_AudioStream* Open(GCHandle mixer, out string causes)
+    {
+        causes = "";
+        var stream = OpenWithDriver(mixer, out var error);
+        if (stream is not null)
+            return stream;
+        if (Environment.GetEnvironmentVariable("SDL_AUDIO_DRIVER") is { Length: > 0 } chosen)
+        {
+            causes = $"the sound driver {chosen}, chosen in SDL_AUDIO_DRIVER, failed: {error}";
+            return null;
+        }
+        var failures = new List<string>();
+        for (var index = 0; index < SDL_GetNumAudioDrivers(); index++)
+        {
+            // These two never play to a speaker, and are only used when asked for by name.
+            if (SDL_GetAudioDriver(index) is not { } driver || driver is "dummy" or "disk")
+                continue;
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, driver);
+            stream = OpenWithDriver(mixer, out error);
+            SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
+            if (stream is not null)
+                return stream;
+            if (!error.StartsWith("Failed loading", StringComparison.Ordinal))
+                failures.Add($"{driver}: {error}");
+        }
+        causes = failures.Count == 0
+            ? "no sound library is installed"
+            : $"no sound server or card answered ({string.Join("; ", failures)})";
+        return null;
+    }
+
+    private static SDL_AudioStream* OpenWithDriver(GCHandle mixer, out string error)
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixer))
+            : null;
+        error = stream is null ? SDL_GetError() ?? "" : "";
+        if (stream is null)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        return stream;
     }
 
     public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
