@@ -37,10 +37,15 @@ public static class RequestText
     private static APIRequestFunc FunctionOf(string request) =>
         (APIRequestFunc)PubF.Val(request.Split('$').ElementAtOrDefault(1));
 
-    private static string Join(object?[] parts) =>
-        string.Join('#', parts.Select(part => Escape(Convert.ToString(part, CultureInfo.InvariantCulture) ?? "")));
+    /// <summary>
+    /// A text from outside the game, such as the device's model, made fit to send: each separator and each character
+    /// outside printable ASCII becomes "?".
+    /// </summary>
+    /// <remarks>The envelope escapes nothing, so a separator would shift the fields, and the scrambler can turn a
+    /// character beyond ASCII into a separator.</remarks>
+    public static string Plain(string? text) =>
+        string.Concat((text ?? "").Select(c => c is '$' or '#' or < ' ' or > '~' ? '?' : c));
 
-    // A separator would shift the fields, and the scrambler can turn a character beyond ASCII into a separator.
-    private static string Escape(string text) =>
-        string.Concat(text.Select(c => c is '$' or '#' or < ' ' or > '~' ? $"\\u{(int)c:x4}" : c.ToString()));
+    private static string Join(object?[] parts) =>
+        string.Join('#', parts.Select(part => Convert.ToString(part, CultureInfo.InvariantCulture) ?? ""));
 }

@@ -100,11 +100,13 @@ public sealed class ProtocolTests
     }
 
     [Fact]
-    public void Outside_text_cannot_change_a_requests_fields()
+    public void Only_outside_text_made_plain_is_changed_and_then_cannot_change_a_requests_fields()
     {
+        Assert.Equal("verify$1501$1#a#b$c", RequestText.Compose("verify", TransferAccount, 1, "a#b$c"));
+        Assert.Equal("Pixel 9?? ?? x?", RequestText.Plain("Pixel 9#$ 手機 x\n"));
         for (var code = 0; code <= char.MaxValue; code += code < 300 ? 1 : 97)
         {
-            var request = RequestText.Compose("verify", TransferAccount, 1, $"a{(char)code}b");
+            var request = RequestText.Compose("verify", TransferAccount, 1, RequestText.Plain($"a{(char)code}b"));
             var received = _scrambler.Decode(_scrambler.Encode(request));
             Assert.Equal((request, 2, 1), (received, received.Count('$'), received.Count('#')));
         }

@@ -7,12 +7,11 @@ namespace Quorvane.Server;
 /// <remarks>Both are random and at least 80 bits strong, so a plain hash protects them; nobody chooses one.</remarks>
 internal static class Secret
 {
-    // No I, O, 0 or 1: a transfer code is copied by hand.
-    private const string Alphabet = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
+    private const string Alphabet = TransferCode.Alphabet;
 
     public static string NewPassword() => RandomNumberGenerator.GetString(Alphabet, 26);
 
-    public static string NewTransferCode() => RandomNumberGenerator.GetString(Alphabet, 16);
+    public static string NewTransferCode() => RandomNumberGenerator.GetString(Alphabet, TransferCode.Length);
 
     public static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 

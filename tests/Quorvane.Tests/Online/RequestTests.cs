@@ -20,7 +20,7 @@ public sealed class RequestTests : OnlineTest
             server._ConnectServer_Get_PlayerInformation(-1),
         ]);
 
-        Assert.Equal([@"3000$Model\u00231\u00242 \u624b\u6a5f"], Relay.Requests);
+        Assert.Equal(["3000$Model?1?2 ??"], Relay.Requests);
         Assert.Equal(Game.ServerPort, API_Ostel2.Share._CurrentPort);
         Assert.True(Common_Valuable.logined);
         Assert.Equal(20, Common_Valuable.dbConfigGame!.default_diamond);
@@ -69,6 +69,7 @@ public sealed class RequestTests : OnlineTest
             server._ConnectServer_UpdateFavoravilityRecord(1, "1;3_2;1%2;-5"),
             server._ConnectServer_UpdatePlayerPayQuestionDiamondRecord(1, 2, "12_3"),
             server._ConnectServer_UpdatePlayerPayQuestionDiamondRecord(1, 2, "12_1"),
+            server._ConnectServer_UseDiamond(1),
             server._ConnectServer_GetPlayerStateContinue(1, 2),
         ]);
         Assert.Contains("1201$1#1#3%1;5%2_1", Relay.Requests);
@@ -204,7 +205,7 @@ public sealed class RequestTests : OnlineTest
     }
 
     [Fact]
-    public void A_linked_login_may_hold_any_text()
+    public void A_linked_login_is_sent_as_plain_text()
     {
         const string login = "a#b$c好";
         LogIn();
@@ -216,7 +217,9 @@ public sealed class RequestTests : OnlineTest
         ]);
         Assert.StartsWith($"{PlayerData.Share.player_id};", Common_Valuable.temp_id);
 
-        Succeed(server => [server._ConnectServer_GetPlayerThirdPartyRecord(1, "a#b$c壞")]);
+        Assert.All(Relay.Requests, request => Assert.EndsWith("$1#a?b?c?", request));
+
+        Succeed(server => [server._ConnectServer_GetPlayerThirdPartyRecord(1, "a#b$d好")]);
         Assert.Equal("-1", Common_Valuable.temp_id);
     }
 

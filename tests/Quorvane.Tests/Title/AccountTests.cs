@@ -51,6 +51,7 @@ public sealed class AccountTests : TitleTest
         [
             (Id[1..], Code), (Id + "0", Code), ("12345678x", Code), ("-12345678", Code), ("１２３４５６７８９", Code),
             (Id, Code[1..]), (Id, Code + "S"), (Id, Code[1..] + "#"), (Id, Code[1..] + "$"), (Id, Code[1..] + "碼"),
+            (Id, Code[1..] + "I"), (Id, Code[1..] + "0"), (Id, Code[1..] + " "), (Id, Code[1..] + "ſ"),
         ];
         LogIn();
         Tap("TransferButton");
@@ -64,7 +65,7 @@ public sealed class AccountTests : TitleTest
         }
 
         Tap("MoveIn");
-        Transfer(Id, Code);
+        Transfer(Id, Code.ToLowerInvariant());
         AssertShows("TransferCode_ErrorText");
     }
 

@@ -3,8 +3,6 @@ namespace Quorvane;
 /// <summary>Takes over an account by its player id and transfer code.</summary>
 public sealed class InputTransferPanel : Panel_UI_Control
 {
-    private const int CodeLength = 16;
-
     public InputField Inputip = null!;
     public InputField Inputcode = null!;
     public Button TransferButton = null!;
@@ -28,7 +26,7 @@ public sealed class InputTransferPanel : Panel_UI_Control
 
     public void TransferButton_OnClick()
     {
-        if (AccountSwitch.ParseId(Inputip.Value) is not { } id || !IsCode(Inputcode.Value))
+        if (AccountSwitch.ParseId(Inputip.Value) is not { } id || !TransferCode.IsWellFormed(Inputcode.Value))
         {
             Inputcode.Value = "";
             return;
@@ -58,8 +56,4 @@ public sealed class InputTransferPanel : Panel_UI_Control
     public override void ExitButton_OnClick() => Title.SwitchPanel(this, Title.TransferAccountTypePanel);
 
     private void FetchAccount() => Title.Connect_GetPlayerInformation(ResetPlayerid_CallBack, inputid);
-
-    // A request carries printable ASCII only, and "#" and "$" separate its fields.
-    private static bool IsCode(string text) =>
-        text.Length == CodeLength && text.All(c => c is >= ' ' and <= '~' and not ('#' or '$'));
 }

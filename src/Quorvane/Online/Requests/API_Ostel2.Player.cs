@@ -6,7 +6,7 @@ public sealed partial class API_Ostel2
     public IEnumerator<Wait> Login() => Exchange(APIRequestFunc.Login, [], ReadLogin);
 
     public IEnumerator<Wait> Login_NewVersion(string? Devicename) =>
-        Exchange(APIRequestFunc.NewVersion_Login, [Devicename], message =>
+        Exchange(APIRequestFunc.NewVersion_Login, [RequestText.Plain(Devicename)], message =>
         {
             var sections = message.Split('&');
             ReadLogin(sections[0]);
@@ -32,7 +32,7 @@ public sealed partial class API_Ostel2
         Exchange(APIRequestFunc.UpdateRandomPassword, [], message => Common_Valuable.password = message);
 
     public IEnumerator<Wait> UpdateLastloginDevice(string? DeviceName) =>
-        Exchange(APIRequestFunc.UpdateLastLoginDevice, [DeviceName]);
+        Exchange(APIRequestFunc.UpdateLastLoginDevice, [RequestText.Plain(DeviceName)]);
 
     public IEnumerator<Wait> Add_Diamond(int diamond_Amount) => Exchange(APIRequestFunc.AddDiamond, [diamond_Amount]);
 
