@@ -47,7 +47,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task A_transfer_code_opens_its_account_once_and_to_one_player()
+    public async Task A_transfer_code_opens_its_account_to_one_player_who_may_repeat_it_until_the_account_logs_in()
     {
         var (owner, taker, other) = (await Guest.LogIn(), await Guest.LogIn(), await Guest.LogIn());
         var superseded = await owner.Ask(GenTransferCode);
@@ -58,12 +58,15 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(APIError.IncorrectTransferCode, await taker.Try(TransferAccount, other.PlayerId, code));
 
         await taker.Ask(TransferAccount, owner.PlayerId, code.ToLowerInvariant());
+        // As when the first answer was lost.
+        await taker.Ask(TransferAccount, owner.PlayerId, code);
 
         Assert.StartsWith($"{owner.PlayerId};", await taker.Ask(Get_ply_info, owner.PlayerId));
         Assert.Equal(APIError.IncorrectTransferCode, await other.Try(TransferAccount, owner.PlayerId, code));
         Assert.Equal(APIError.WrongPlayerId, await other.Try(Get_ply_info, owner.PlayerId));
         await owner.LogIn();
         Assert.Equal(APIError.WrongPlayerId, await taker.Try(Get_ply_info, owner.PlayerId));
+        Assert.Equal(APIError.IncorrectTransferCode, await taker.Try(TransferAccount, owner.PlayerId, code));
     }
 
     [Fact]

@@ -71,7 +71,7 @@ public sealed class EconomyTests : ServerTest
         Assert.Equal((1, 23), await player.Balance());
         Assert.Equal("2", await player.Ask(GetPlayerTurntableRecord));
         Assert.Equal(
-            $"12_3&1;0_2;-1%2;3&1;3;0;0%2;0;1;2&1;1:1:0&4;1401&{player.PlayerId};1;1;2;;0&1",
+            $"-1&1;0_2;-1%2;3&1;3;0;0%2;0;1;2&1;1:1:0&4;1401&{player.PlayerId};1;1;2;;0&1",
             await player.Ask(Connection_GetPlayerState_Continue, 1, 2));
         Assert.Equal("1", await player.Ask(GetPlayerChaprerFreeKeyRecord, 1, 2, 1));
         Assert.Equal("0", await player.Ask(GetPlayerChaprerFreeKeyRecord, 1, 1, 1));
@@ -80,7 +80,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task A_refused_payment_takes_back_only_the_answer_that_was_never_paid_for()
+    public async Task An_answer_counts_as_paid_only_once_its_payment_has_come()
     {
         var (player, bystander) = (await Guest.LogIn(), await Guest.LogIn());
         await bystander.Ask(UpdateDiamondQuestionRecord, 1, 0, "7_1");
@@ -95,8 +95,12 @@ public sealed class EconomyTests : ServerTest
         }
 
         Assert.Equal("7_1", await player.Ask(GetDiamondQuestionRecord, 1, 0));
-        Assert.Equal("7_1", await bystander.Ask(GetDiamondQuestionRecord, 1, 0));
         Assert.Equal((3, 5), await player.Balance());
+
+        // The bystander's payment never came.
+        Assert.Equal("-1", await bystander.Ask(GetDiamondQuestionRecord, 1, 0));
+        foreach (var function in new[] { Connection_GetPlayerState, Connection_GetPlayerState_Continue })
+            Assert.StartsWith("-1&", await bystander.Ask(function, 1, 0));
     }
 
     [Fact]

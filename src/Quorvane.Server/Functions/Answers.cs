@@ -17,7 +17,7 @@ internal static class Answers
     public static string Paid(Call call) => Reply.List(';', call.Db.Rows(
         $"""
         SELECT part, answer FROM paid_answers
-        WHERE player = {call.Player} AND story = {call.Story.Id} AND chapter = {call.Chapter.Id}
+        WHERE player = {call.Player} AND story = {call.Story.Id} AND chapter = {call.Chapter.Id} AND settled
         ORDER BY part, answer
         """,
         row => Reply.Join('_', row.GetInt32(0), row.GetInt32(1))));

@@ -30,6 +30,9 @@ internal static class Transfers
         var recentGuesses = call.Now - lastGuess < GuessPause ? wrongGuesses : 0;
         Refusal.Unless(recentGuesses < GuessLimit, APIError.IncorrectTransferCode);
 
+        // The taker sends the code again when the answer was lost; until the account's next login that is still a success.
+        if (Secret.Matches(Redeemed(code, call.Player), hash) && MayTakeOver(call, account))
+            return;
         if (!Secret.Matches(code, hash))
         {
             call.Db.Execute($"""
@@ -37,9 +40,15 @@ internal static class Transfers
                 """);
             throw new Refusal(APIError.IncorrectTransferCode) { KeepsChanges = true };
         }
-        call.Db.Execute($"DELETE FROM transfer_codes WHERE player = {account}");
+        // A used code is kept only as a mark of its taker, which no other device can match.
+        call.Db.Execute($"""
+            UPDATE transfer_codes SET code_hash = {Secret.Hash(Redeemed(code, call.Player))}, wrong_guesses = 0
+            WHERE player = {account}
+            """);
         AllowTakeover(call, account);
     }
+
+    private static string Redeemed(string code, int taker) => $"{code} {taker}";
 
     public static string FindLinkedAccount(Call call)
     {
