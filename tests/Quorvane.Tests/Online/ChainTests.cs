@@ -47,7 +47,7 @@ public sealed class ChainTests : OnlineTest
     }
 
     [Fact]
-    public void Each_refusal_with_a_box_ends_the_chain_and_frees_the_back_key_when_dismissed()
+    public void Each_refusal_with_a_box_ends_the_chain_and_holds_the_back_key_until_a_later_chain_ends()
     {
         (int Code, string Key)[] table =
         [
@@ -65,7 +65,7 @@ public sealed class ChainTests : OnlineTest
             Assert.True(Common_Valuable.isconnecting);
 
             Dismiss();
-            Assert.False(Common_Valuable.isconnecting);
+            Assert.True(Common_Valuable.isconnecting);
             Assert.Empty(outcomes);
         }
         Assert.Equal(table.Select(_ => 707), Sent);
@@ -100,7 +100,7 @@ public sealed class ChainTests : OnlineTest
         }
         Assert.Equal(isMaintenance ? [] : [true], outcomes);
         Assert.Equal(isMaintenance ? 1 : 2, Sent.Count());
-        Assert.False(Common_Valuable.isconnecting);
+        Assert.Equal(isMaintenance, Common_Valuable.isconnecting);
     }
 
     [Fact]
@@ -157,6 +157,8 @@ public sealed class ChainTests : OnlineTest
         Assert.True(wentOn);
         AssertBox("NotEnoughKey");
         Dismiss();
+        Assert.True(Common_Valuable.isconnecting);
+        Succeed(server => [Refresh(server)]);
         Assert.False(Common_Valuable.isconnecting);
     }
 
@@ -234,7 +236,7 @@ public sealed class ChainTests : OnlineTest
 
         Assert.True(Sent.Count() > 3 * 7, "The line never failed.");
         Assert.Equal((0, 20), Balance);
-        Assert.Equal([3], Common_Valuable.DiamondUsage![12]);
+        Assert.DoesNotContain(12, Common_Valuable.DiamondUsage!.Keys); // noted, but never paid for
         Assert.Equal(3, PlayerData.Share.GetStoryRecord!.CurrentChapter_ID);
     }
 

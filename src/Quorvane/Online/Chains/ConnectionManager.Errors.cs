@@ -70,9 +70,9 @@ public sealed partial class ConnectionManager
         box.Show(MessageBoxType.OK, message, onOk);
 
         // Watches the box instead of its button, because another box may replace it or a scene change may take it away.
+        // A refusal leaves the back key held until a later chain ends; the give-up box has released it already.
         while (box is { IsDestroyed: false, IsOpen: true })
             yield return Wait.NextFrame;
-        Common_Valuable.isconnecting = false;
         StartNextChain();
     }
 }

@@ -23,6 +23,9 @@ public sealed partial class ConnectionManager : Component
 
     public static ConnectionManager Share => Shared.Get<ConnectionManager>()!;
 
+    /// <summary>A chain is running or waiting, or the box that ended one is still on screen.</summary>
+    public bool IsBusy => _current is not null;
+
     /// <summary>The result of the step that was started last.</summary>
     public API_Result result { get; set; } = new();
 
