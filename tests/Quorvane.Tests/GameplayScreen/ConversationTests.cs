@@ -200,7 +200,7 @@ public sealed class ConversationTests : GameplayScreenTest
         Game.Wait(9.5f);
         Assert.False(BoxIsUp);
         Game.Wait(1);
-        Assert.True(Game.Shows("資源讀取失敗，將返回主頁。"));
+        Assert.True(Game.Shows("This chapter could not be loaded. You will be taken back to the title."));
         Game.Tap("Middle_Button");
         Game.WaitUntil(() => Scenes.CurrentName == "Title");
     }

@@ -176,7 +176,7 @@ public sealed class ResumeTests
         player.Game.AddContent(TemplatePath, template);
         player.Game.ExpectError("cannot be built");
         player.CloseAndContinue();
-        Assert.True(player.Game.Shows("資源讀取失敗"));
+        Assert.True(player.Game.Shows("This chapter could not be loaded."));
         player.Confirm();
         Assert.Equal("Title", Scenes.CurrentName);
 

@@ -12,7 +12,7 @@ public sealed partial class Chat
 
     /// <summary>Tells the player that the chapter cannot be played, and leads back to the title.</summary>
     public static void ShowLoadFailure() =>
-        MessageBox.Share.Show(MessageBoxType.OK, "資源讀取失敗，將返回主頁。", () =>
+        MessageBox.Share.Show(MessageBoxType.OK, Common_Valuable.GetTextByKey("ChapterLoadFailed_Message"), () =>
         {
             Common_Valuable.ISsidestory = false;
             GamePlay_Manager.Share.LoadTitleScene();
