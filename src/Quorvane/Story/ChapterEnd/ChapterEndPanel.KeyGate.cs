@@ -132,7 +132,17 @@ public sealed partial class ChapterEndPanel
     {
         Manager.SetCurrentUI(null);
         pay();
+        Start(RearmWhenRefused(ChapterId));
     }, SetClicked);
+
+    // A refusal with a box of its own ends the request without a callback, and leaves the player on this panel.
+    private IEnumerator<Wait> RearmWhenRefused(int chapter)
+    {
+        while (ConnectionManager.Share.IsBusy)
+            yield return Wait.NextFrame;
+        if (ChapterId == chapter)
+            clicked = false;
+    }
 
     private static string TextOf(string key) => Common_Valuable.GetTextByKey(key);
 }
