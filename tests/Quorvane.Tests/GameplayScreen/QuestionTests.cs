@@ -92,6 +92,24 @@ public sealed class QuestionTests : GameplayScreenTest
     }
 
     [Fact]
+    public void A_timed_question_whose_payment_is_refused_still_runs_out()
+    {
+        SetAccount(diamonds: 0);
+        Play(Question(1, "Well?|Timer='2' AfterTimePart='3'", "Dear|DiamondAmount='5' ChosenChatPart='2'")
+            + Part(2, "Paid.") + Part(3, "Late."));
+        // The account was spent elsewhere since its totals were read.
+        PlayerData.Share.Diamond_Total = 20;
+        Answer(1);
+        Game.Tap("Right_Button");
+        Game.WaitUntil(() => Game.ShowsWords("NotEnoughDiamond"));
+        Game.Wait(2);
+        Assert.Null(Line);
+
+        Game.Tap("Middle_Button");
+        Game.WaitUntil(() => Line == "Late.", seconds: 1);
+    }
+
+    [Fact]
     public void Nothing_is_paid_for_a_question_that_ran_out_behind_the_confirmation()
     {
         Play(Question(1, "Well?|Timer='2' AfterTimePart='3'", "Dear|DiamondAmount='5' ChosenChatPart='2'")

@@ -67,6 +67,7 @@ public sealed class Chat_Choose_Object : Component
         var paid = (Common_Valuable.DiamondUsage ??= []).Inner(CurrentPart_id);
         if (!paid.Contains(Answer_id))
             paid.Add(Answer_id);
+        Panel.Finish_show();
         ProcessChosenAnswer();
         GamePlay_Manager.Share.Connect_Get_PlayerInformation();
     }
@@ -89,10 +90,10 @@ public sealed class Chat_Choose_Object : Component
 
     private void Pay()
     {
-        Panel.Finish_show();
         GamePlay_Manager.Share.Connection_UpdatePlayerPayQuestionDiamondRecord(
             (int)Common_Valuable.choose_Story, Common_Valuable.choose_chapter_id, $"{CurrentPart_id}_{Answer_id}",
             need_diamondamount, UpdatePlayerPayQuestionDiamondRecord_CallBack);
+        Panel.AwaitPayment();
         LogPriceEvent("DiamondchooseAns");
     }
 }

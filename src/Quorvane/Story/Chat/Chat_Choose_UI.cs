@@ -20,6 +20,9 @@ public sealed class Chat_Choose_UI : Panel_UI_Control
 
     public bool showing { get; private set; }
 
+    /// <summary>A priced answer is being paid for; a timed question's countdown goes on, but cannot end it meanwhile.</summary>
+    public bool IsPaying { get; private set; }
+
     public bool GetIsTimeLimit => IsTimeLimit;
 
     public override void Init()
@@ -32,7 +35,7 @@ public sealed class Chat_Choose_UI : Panel_UI_Control
 
     protected override void OnFrame()
     {
-        if (!IsTimeLimit || TimerHandler.Share is not { timer_process: true } timer)
+        if (!IsTimeLimit || IsPaying || TimerHandler.Share is not { timer_process: true } timer)
             return;
         timer.timer_process = false;
         if (timer.Times_Up)
@@ -88,10 +91,26 @@ public sealed class Chat_Choose_UI : Panel_UI_Control
     /// <summary>Ends the question and its clock, before whatever follows it can start a question or a clock of its own.</summary>
     public void Finish_show()
     {
-        showing = false;
+        showing = IsPaying = false;
         Close();
         if (IsTimeLimit)
             SetFinishTimer();
+    }
+
+    /// <summary>Closes the question while its payment is asked for. A refusal leaves a timed question to run out.</summary>
+    public void AwaitPayment()
+    {
+        showing = false;
+        Close();
+        IsPaying = true;
+        Start(UntilPaymentSettled());
+    }
+
+    private IEnumerator<Wait> UntilPaymentSettled()
+    {
+        while (ConnectionManager.Share.IsBusy)
+            yield return Wait.NextFrame;
+        IsPaying = false;
     }
 
     /// <summary>Keeps a tap that was meant for the last line from choosing an answer.</summary>
