@@ -45,6 +45,20 @@ public sealed class RewardTests : SampleChapterTest
     }
 
     [Fact]
+    public void A_second_free_key_asked_for_before_the_first_is_settled_leaves_the_first_its_own()
+    {
+        Player.Request(server => [server._ConnectServer_PlayerGetFreeChapterKey(1, Common_Valuable.choose_chapter_id, 1)]);
+        RunTrigger(TriggerKind.FreeKey, "1:1:101");
+        RunTrigger(TriggerKind.FreeKey, "2:2:102");
+        Player.Read();
+        Assert.True(Game.ShowsWords("GetKey_Message"));
+        Player.Confirm();
+
+        Assert.Equal([101, 102], Player.Bag);
+        Assert.Equal("4", Manager.Key_Amount_Text.Value);
+    }
+
+    [Fact]
     public void Fragments_add_up_on_the_server_whether_free_or_earned_by_an_advert()
     {
         RunTrigger(TriggerKind.Fragment, "1;2");

@@ -14,81 +14,92 @@ public sealed partial class GamePlay_Manager
     /// <summary>One key, at once.</summary>
     private const int GiftKey = 2;
 
+    private FreeKey PendingKey => new(freekeyid, freekeytype, freeafterkeytriggerid);
+
     public void FreeChapterKeyStateSetup(int fkeyid, int fkeytype, string afterkeytriggerid) =>
         (freekeyid, freekeytype, freeafterkeytriggerid) = (fkeyid, fkeytype, afterkeytriggerid);
 
+    // Each claim carries its own key through its requests, since a second one may be made before the first has ended.
     public void Connection_GetPlayerFreeChapterKeyRecord(
         int storyid, int chapterid, int keyid, int keytype, string afterkeytriggerid)
     {
         FreeChapterKeyStateSetup(keyid, keytype, afterkeytriggerid);
-        Request(GetPlayerFreeChapterKeyRecord_CallBack, server => [
+        var key = PendingKey;
+        Request(success => OnKeyRecord(key, success), server => [
             server._ConnectServer_GetPlayerFreeChapterKeyRecord(storyid, chapterid, keyid)]);
     }
 
     public void Connection_PlayerGetFreeChapterKey(
         int storyid, int chapterid, int keyid, int keytype, string afterkeytriggerid) =>
-        Request(PlayerGetFreeChapterKey_CallBack, server => [
+        Request(success => OnKeyClaimed(new FreeKey(keyid, keytype, afterkeytriggerid), success), server => [
             server._ConnectServer_PlayerGetFreeChapterKey(storyid, chapterid, keyid),
             server._ConnectServer_AddKey(keytype == ClearedChapterKey ? 2 : 1)]);
 
-    public void GetPlayerFreeChapterKeyRecord_CallBack(bool success)
+    public void GetPlayerFreeChapterKeyRecord_CallBack(bool success) => OnKeyRecord(PendingKey, success);
+
+    public void PlayerGetFreeChapterKey_CallBack(bool success) => OnKeyClaimed(PendingKey, success);
+
+    private void OnKeyRecord(FreeKey key, bool success)
     {
         if (!success)
             return;
-        switch (freekeytype, Common_Valuable.freekeygot)
+        switch (key.Type, Common_Valuable.freekeygot)
         {
             case (HiddenKey or GiftKey, true):
-                Announce("AlreadyGetHideKey_Message", "key", GoOnAfterKey);
+                Announce("AlreadyGetHideKey_Message", "key", () => GoOnAfterKey(key));
                 break;
             case (ClearedChapterKey, true):
-                GoOnAfterKey();
+                GoOnAfterKey(key);
                 break;
             case (HiddenKey, false):
-                Prompt.Ask("GetKeyByWatchrewardVideo", () => WatchAdvertForKey(onFailure: null));
+                Prompt.Ask("GetKeyByWatchrewardVideo", () => WatchAdvertForKey(key, onFailure: null));
                 break;
             case (ClearedChapterKey, false):
-                OfferDoubleKey();
+                OfferDoubleKey(key);
                 break;
             case (GiftKey, false):
                 Debug.Log("GET AD FREE KEY in C0");
-                ClaimKey();
+                ClaimKey(key);
                 break;
         }
     }
 
-    public void PlayerGetFreeChapterKey_CallBack(bool success)
+    private void OnKeyClaimed(FreeKey key, bool success)
     {
-        if (!success || freekeytype is not (HiddenKey or ClearedChapterKey or GiftKey))
+        if (!success || key.Type is not (HiddenKey or ClearedChapterKey or GiftKey))
             return;
-        Announce(freekeytype == ClearedChapterKey ? "GetDoubleKey_Message" : "GetKey_Message", "key", () =>
+        Announce(key.Type == ClearedChapterKey ? "GetDoubleKey_Message" : "GetKey_Message", "key", () =>
         {
             Connect_Get_PlayerInformation();
-            GoOnAfterKey();
+            GoOnAfterKey(key);
         });
     }
 
-    private void OfferDoubleKey()
+    private void OfferDoubleKey(FreeKey key)
     {
         MessageBox.Share.Show(MessageBoxType.OKCancel, Common_Valuable.GetTextByKey("GetKeyByWatchrewardVideo_WhenChapterClean"),
-            () => WatchAdvertForKey(onFailure: GoOnAfterKey),
+            () => WatchAdvertForKey(key, onFailure: () => GoOnAfterKey(key)),
             () =>
             {
-                freekeytype = GiftKey;
-                ClaimKey();
+                if (PendingKey == key)
+                    freekeytype = GiftKey;
+                ClaimKey(key with { Type = GiftKey });
             });
         MessageBox.Share.SetOkCancelButtonText(
             Common_Valuable.GetTextByKey("ChooseToWatchAdForExtraKey_Text"),
             Common_Valuable.GetTextByKey("ChooseToNoAdForExtraKey_Text"));
     }
 
-    private void WatchAdvertForKey(Action? onFailure)
+    private void WatchAdvertForKey(FreeKey key, Action? onFailure)
     {
         Report(AnalyticsLogEvent.GetFreeKeyAds);
-        Customer_Ads_Manager.Share.PlayRewardedVideo(0, ClaimKey, "free_key", onFailure);
+        Customer_Ads_Manager.Share.PlayRewardedVideo(0, () => ClaimKey(key), "free_key", onFailure);
     }
 
-    private void ClaimKey() => Connection_PlayerGetFreeChapterKey(
-        StoryNumber, Common_Valuable.choose_chapter_id, freekeyid, freekeytype, freeafterkeytriggerid);
+    private void ClaimKey(FreeKey key) => Connection_PlayerGetFreeChapterKey(
+        StoryNumber, Common_Valuable.choose_chapter_id, key.Id, key.Type, key.AfterTrigger);
 
-    private void GoOnAfterKey() => RunTrigger(freeafterkeytriggerid);
+    private void GoOnAfterKey(FreeKey key) => RunTrigger(key.AfterTrigger);
+
+    private sealed record FreeKey(int Id, int Type, string AfterTrigger);
 }
