@@ -27,6 +27,25 @@ public sealed class LuckyDrawTests : TitleTest
     }
 
     [Fact]
+    public void A_prize_that_comes_after_the_panel_was_left_is_still_shown()
+    {
+        LogIn();
+        using var relay = new FaultyRelay(GameSettings.Current.Link, Game.ServerPort);
+        Game.RouteThrough(relay);
+        Tap("LuckyDrawButton");
+        relay.Inject(RelayFault.Silence, RelayFault.Silence);
+        Game.Tap("KeyDraw/Watch");
+        Game.WaitUntil(() => Manager.Reward_Panel.bgBlocker.Active);
+        // As when the blocker's own time has run out over a slow line, and the panel is left before the prize comes.
+        Manager.Reward_Panel.RewardBoxOff();
+        Manager.Reward_Panel.ExitButton_OnClick();
+        Assert.True(Common_Valuable.isconnecting);
+
+        Game.WaitUntil(() => Manager.Reward_Panel.IsOpen && Game.VisibleTexts.Contains("x 1"), seconds: 8);
+        Assert.Equal("4", Game.TextOf("Keys/Amount"));
+    }
+
+    [Fact]
     public void The_roulette_pays_the_slot_that_it_stops_on_once()
     {
         LogIn();

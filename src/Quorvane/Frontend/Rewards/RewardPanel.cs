@@ -21,6 +21,8 @@ public sealed class RewardPanel : Panel_UI_Control
     public int diamondRewardAmount;
     public bool isDrawKey;
 
+    private bool _awaitingPrize;
+
     protected override void OnFirstFrame()
     {
         adForKeyButton.Clicked += KeyAdButtonOnClick;
@@ -58,8 +60,15 @@ public sealed class RewardPanel : Panel_UI_Control
     public void DisplayReward()
     {
         // The roulette's prizes come back through the same request, and it shows them itself.
-        if (!IsOpen)
+        if (!_awaitingPrize)
             return;
+        _awaitingPrize = false;
+        // The player may have left while the server was slow; the prize is still shown to them.
+        if (!IsOpen)
+        {
+            IScreenManager.Current?.SetCurrentUI(this);
+            Open();
+        }
 
         rewardAmountText.Value = $"x {(isDrawKey ? 1 : diamondRewardAmount)}";
         rewardKeyImage.Enabled = isDrawKey;
@@ -106,6 +115,7 @@ public sealed class RewardPanel : Panel_UI_Control
 
     private void AwaitPrize(bool key)
     {
+        _awaitingPrize = true;
         isDrawKey = key;
         bgBlocker.Active = true;
         After(FetchSeconds, RewardBoxOff);
