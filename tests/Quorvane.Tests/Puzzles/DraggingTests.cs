@@ -54,6 +54,39 @@ public sealed class DraggingTests
     }
 
     [Fact]
+    public void A_cart_taken_out_frees_the_place_that_held_it_and_not_one_that_it_overlaps()
+    {
+        using var room = new PuzzleRoom("Carts", parameters: CartWiring, changes: """<Change object="Slot1" at="-420,-185" />""");
+        var game = room.Game;
+        room.Open();
+        var (place, overlapped) = (game.Object("Slot0"), game.Object("Slot1"));
+        // Dropped short of the second place, a cart reaches it only once it has snapped into the first.
+        var shortOf = game.MiddleOf(place) + (game.MiddleOf(place) - game.MiddleOf(overlapped)) * 70 / 150;
+        void DropShort(string vehicle)
+        {
+            game.WaitUntil(() => game.CanTap($"Carts/{vehicle}"));
+            game.Step();
+            var (cart, grip) = (game.Object($"Carts/{vehicle}"), game.PointOn(game.Object($"Carts/{vehicle}")));
+            var end = shortOf + grip - game.MiddleOf(cart);
+            // From above, so that it meets no other place on the way.
+            game.PointerDown(grip);
+            foreach (var point in new[] { end with { Y = grip.Y }, end })
+            {
+                for (var frame = 1; frame <= 8; frame++)
+                    game.PointerMove(Vector2.Lerp(Input.PointerPosition, point, frame / 8f));
+            }
+            game.Step(2);
+            game.PointerUp();
+            Assert.Equal(place.Position, cart.Position);
+        }
+
+        DropShort("Tractor");
+        game.PlaceCart("Tractor", 2);
+        DropShort("Mail");
+        Assert.Equal(2, game.Find<DragPuzzlePanel>().puzzleCompleteIndex);
+    }
+
+    [Fact]
     public void The_carts_stand_in_a_new_order_at_each_opening()
     {
         using var room = new PuzzleRoom("Carts");

@@ -27,6 +27,9 @@ public sealed class DragPuzzleObject : Component, IPointerDown, IPointerUp, ICon
 
     public Vector3 newPos;
 
+    // The slot that holds the piece: where slots overlap, the one last touched may be another.
+    private DragPuzzleSlot? _dockedIn;
+
     public SceneObject cachedTransform => Owner;
 
     public string GetPuzzleObjectID => puzzleObject_id;
@@ -54,6 +57,7 @@ public sealed class DragPuzzleObject : Component, IPointerDown, IPointerUp, ICon
     {
         objectStartPos = Owner.Position;
         lastSiblingIndex = dpoLength - 1;
+        _dockedIn = null;
     }
 
     public void CompletingState()
@@ -77,14 +81,19 @@ public sealed class DragPuzzleObject : Component, IPointerDown, IPointerUp, ICon
 
         mouseWorldPos = Screen.ToWorld(pointer.Position);
         deltaPos = Owner.Position - mouseWorldPos;
-        currentTargetSlot?.ObjectDetach();
+        _dockedIn?.ObjectDetach();
+        _dockedIn = null;
         Owner.SiblingIndex = lastSiblingIndex;
     }
 
     public void OnPointerUp(PointerEvent pointer)
     {
         onDrag = false;
-        if (!onLocked && currentTargetSlot?.Docking() != true)
+        if (onLocked)
+            return;
+        if (currentTargetSlot?.Docking() == true)
+            _dockedIn = currentTargetSlot;
+        else
             Owner.Position = objectStartPos;
     }
 
