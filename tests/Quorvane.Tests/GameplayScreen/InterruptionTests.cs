@@ -30,6 +30,8 @@ public sealed class InterruptionTests : GameplayScreenTest
         Game.Tap("Right_Button");
         Game.WaitUntil(() => Game.ShowsWords("NotEnoughDiamond"));
         Player.TapWhenReady("Middle_Button");
+        // The back key is held after a refusal until another request has ended.
+        Player.Request(server => [server._ConnectServer_Get_PlayerInformation(-1)]);
         Game.Step();
         Game.Press(Key.Escape);
         Game.Tap("Right_Button");

@@ -9,16 +9,19 @@ public sealed class ShippedSceneTests() : GameTest(new(Language.en))
         file => File.ReadAllText(file).Contains(nameof(API_Ostel2._VirtualAPI), StringComparison.OrdinalIgnoreCase));
 
     [Fact]
-    public void The_back_key_works_again_after_a_refusal()
+    public void The_back_key_is_held_after_a_refusal_until_a_later_request_ends()
     {
         LogInAtTitle();
         Title_Manager.Share.Connect_UseKey(99);
         Game.WaitUntil(() => Game.ShowsWords("NotEnoughKey"));
         Game.Tap("Middle_Button");
         Game.Step();
-
         Game.Press(Key.Escape);
+        Assert.False(Game.ShowsWords("exitgame"));
 
+        Title_Manager.Share.Connect_GetPlayerInformation(_ => { }, -1);
+        Game.WaitUntil(() => !Common_Valuable.isconnecting);
+        Game.Press(Key.Escape);
         Assert.True(Game.ShowsWords("exitgame"));
     }
 
@@ -50,7 +53,7 @@ public sealed class ShippedSceneTests() : GameTest(new(Language.en))
         GamePlay_Manager.Share.Connect_Get_PlayerInformation();
         Game.WaitUntil(() => Game.CanTap("Middle_Button"));
         Game.Tap("Middle_Button");
-        Game.WaitUntil(() => Scenes.CurrentName == "Title" && !Common_Valuable.isconnecting);
+        Game.WaitUntil(() => Scenes.CurrentName == "Title");
     }
 
     private void LogInAtTitle()
