@@ -13,7 +13,7 @@ public sealed class ComputerTests
         var game = room.Game;
         room.Open();
         game.LogInToOldComputer("1972");
-        Assert.True(game.Shows("Tap here"));
+        Assert.True(game.Shows("Click here"));
         game.LogInToOldComputer();
         game.Step();
 
@@ -87,7 +87,7 @@ public sealed class ComputerTests
         room.AssertGone();
         room.Open();
         Assert.True(game.CanTap("Patience"));
-        Assert.False(game.Shows("Tap here") || room.IsSolved);
+        Assert.False(game.Shows("Click here") || room.IsSolved);
 
         room.Reload();
         room.Open();
