@@ -75,9 +75,10 @@ def store_room(lit=True):
         glow(c, lamp, 520, 260, strength=0.55)
         glow(c, view.point(-0.5, 0, 4.3), 480, 110, strength=0.25)
     else:
-        wash(c, "#040b1a", 0.38)
-        glow(c, lit_meter, 620, 480, color=AMBER, strength=0.26)
-        glow(c, view.point(-0.5, 0, 4.5), 520, 130, color=AMBER, strength=0.2)
+        # Pitch dark but for the one meter that still turns: its amber is all that shows of the room.
+        wash(c, "#02050c", 0.8)
+        glow(c, lit_meter, 620, 480, color=AMBER, strength=0.3)
+        glow(c, view.point(-0.5, 0, 4.5), 520, 130, color=AMBER, strength=0.12)
     vignette(c, (1000, 480), 0.92 if lit else 0.7, 0.62)
     view.box(-1.12, 2.63, 4.5, 1.24, 0.05, 0.1, "#14262a")
     view.facing(4.5).rect(-1.07, 2.595, 1.14, 0.035, "#effff8" if lit else "#2c4246")
