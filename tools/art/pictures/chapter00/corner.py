@@ -72,8 +72,11 @@ def near_meters(view):
             wall.ellipse(z + 0.1, v + 0.15, 0.08, 0.08, WARM if lit else mix("#31484a", "#a9b49a", near),
                          stroke=INK, stroke_width=3)
             wall.rect(z + 0.05, v + 0.165, 0.1, 0.034, "#10181a")
-            reading = "0914" if lit else str(1000 + (column * 4 + flat) * 3571 % 9000)
-            digits(wall, reading, z + 0.062, v + 0.169, 0.026, WARM if lit else "#8fa89c", 1.4)
+            # The lit one shows the figures of its close-up; five of them fit only in a smaller hand.
+            if lit:
+                digits(wall, "07305", z + 0.058, v + 0.17, 0.022, WARM, 1.3)
+            else:
+                digits(wall, str(1000 + (column * 4 + flat) * 3571 % 9000), z + 0.062, v + 0.169, 0.026, "#8fa89c", 1.4)
             if lit:
                 wall.lines([[(z + 0.05, v + 0.025 + i * 0.008), (z + 0.15, v + 0.034 + i * 0.006)] for i in range(4)], WARM, 1.5)
             else:
