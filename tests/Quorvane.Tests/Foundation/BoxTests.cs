@@ -141,8 +141,8 @@ public sealed class BoxTests : GameTest
     }
 
     [Theory]
-    [InlineData(1, 1103, "CHARACTER/0003/", "New character met", "Tap to look")]
-    [InlineData(2, 1201, "book", "Side story unlocked", "Tap to look")]
+    [InlineData(1, 1103, "CHARACTER/0003/", "New character met", "Click to look")]
+    [InlineData(2, 1201, "book", "Side story unlocked", "Click to look")]
     [InlineData(3, 1301, "Star", "Ending reached")]
     [InlineData(4, 1401, "gallery", "New gallery picture")]
     public void The_unlock_notice_comes_and_goes(int type, int achievement, string icon, params string[] texts)
