@@ -65,6 +65,66 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_large_scene_is_built_over_frames_while_the_old_one_runs_and_comes_whole()
+    {
+        Game.AddContent("Scenes/Old.xml", """<Scene><Object name="Old"><Probe tracesFrames="true" /></Object></Scene>""");
+        var parts = string.Join(',', Enumerable.Range(0, 1000));
+        Game.AddContent("Scenes/Big.xml", $$"""
+            <Scene>
+              <Object name="Big"><Repeat each="i" in="{{parts}}"><Object name="Part${i}"><Probe /></Object></Repeat></Object>
+              <Object name="Last"><Probe partner="Part999" /></Object>
+            </Scene>
+            """);
+        Game.LoadScene("Old");
+        Traced();
+
+        var load = Scenes.Load("Big");
+        var frames = 0;
+        for (; !load.IsDone; frames++)
+        {
+            Assert.Equal("Old", Scenes.CurrentName);
+            Assert.Empty(Game.Objects("Part0"));
+            Assert.NotNull(Scenes.FindByName("Old"));
+            Game.Step();
+        }
+        Assert.InRange(frames, 3, 30);
+        var trace = Traced().Split(' ');
+        var switchAt = Array.IndexOf(trace, "Old.destroy");
+        Assert.Equal(frames - 1, trace[..switchAt].Count(note => note == "frame"));
+        Assert.Equal("Part0.create", trace[switchAt + 1]);
+        Assert.Contains("Last.create(Part999)", trace);
+        Assert.Equal(["Big", "Last"], Scenes.Roots.Select(root => root.Name));
+        Assert.False(Scenes.IsLoading);
+    }
+
+    [Fact]
+    public void A_scene_that_cannot_be_built_or_is_given_up_leaves_the_old_one_standing()
+    {
+        Game.AddContent("Scenes/Old.xml", """<Scene><Object name="Old"><Probe /></Object></Scene>""");
+        var parts = string.Join(',', Enumerable.Range(0, 1000));
+        Game.AddContent("Scenes/Broken.xml", $$"""
+            <Scene>
+              <Object name="Big"><Repeat each="i" in="{{parts}}"><Object name="Part${i}"><Probe /></Object></Repeat></Object>
+              <Object name="Last"><Probe partner="Nobody" /></Object>
+            </Scene>
+            """);
+        Game.LoadScene("Old");
+        Game.ExpectError("Nobody");
+        var load = Scenes.Load("Broken");
+        Game.WaitUntil(() => load.IsDone);
+        Assert.Equal("Old", Scenes.CurrentName);
+        Assert.Equal(["Old"], Scenes.Roots.Select(root => root.Name));
+
+        Scenes.Load("Broken");
+        Game.Step(2);
+        Assert.True(Scenes.IsLoading);
+        Game.LoadScene("Old");
+        Assert.Equal(["Old"], Scenes.Roots.Select(root => root.Name));
+        var lives = Traced().Split(' ').Where(note => note.EndsWith("create") || note.EndsWith("destroy"));
+        Assert.Equal(["Old.create", "Old.destroy", "Old.create"], lives);
+    }
+
+    [Fact]
     public void Only_a_frame_that_looks_different_is_drawn()
     {
         var image = Game.Build("""<Object><Image /><Object active="false"><Image /></Object></Object>""").Require<Image>();

@@ -19,7 +19,7 @@ public sealed class TitleTests
                 actions: 120, stop: () => Scenes.IsLoading || Scenes.CurrentName != "Title" || game.Host.HasQuit);
             game.WaitUntil(() =>
             {
-                if (Scenes.CurrentName != "Title" || MenuButtons.Any(game.CanTap))
+                if (Scenes.CurrentName != "Title" || Scenes.IsLoading || MenuButtons.Any(game.CanTap))
                     return true;
                 game.Press(Key.Escape);
                 game.Step(10);

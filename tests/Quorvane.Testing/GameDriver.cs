@@ -90,9 +90,11 @@ public sealed partial class GameDriver : IDisposable
         Step();
     }
 
+    /// <summary>Loads a scene and plays until it has come.</summary>
     public void LoadScene(string name)
     {
-        Scenes.Load(name);
+        var load = Scenes.Load(name);
+        WaitUntil(() => load.IsDone);
         Step();
     }
 

@@ -17,6 +17,12 @@ public sealed class ParticleEmitter : Graphic, IAnimated
     public float Rate { get; set; } = 5;
 
     public int MaxCount { get; set; } = 100;
+
+    /// <summary>
+    /// How often the particles are drawn anew; they move every frame regardless. Slow, soft ones look the same at a few
+    /// draws a second, and each draw of a screen costs a good part of a core without a graphics card.
+    /// </summary>
+    public float DrawsPerSecond { get; set; } = Time.FramesPerSecond;
     public bool AutoPlay { get; set; } = true;
 
     /// <summary>Whether playing starts as if it had gone on for a lifetime already.</summary>
@@ -55,7 +61,9 @@ public sealed class ParticleEmitter : Graphic, IAnimated
         if (!IsPlaying)
             return;
         Advance(Time.Delta);
-        Stage.Current.Invalidate();
+        var framesPerDraw = Math.Max(1, (int)MathF.Round(Time.FramesPerSecond / DrawsPerSecond));
+        if (Time.FrameCount % framesPerDraw == 0)
+            Stage.Current.Invalidate();
     }
 
     protected internal override void Draw(DrawContext context)

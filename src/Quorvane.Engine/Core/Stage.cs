@@ -28,7 +28,7 @@ public sealed class Stage : IDisposable
     public long FrameCount { get; private set; }
 
     /// <summary>Whether the next frame would look different from the one drawn last.</summary>
-    public bool NeedsDraw => Version != _drawnVersion || Pictures.HasSharperPixels || Renderer.IsAnimated;
+    public bool NeedsDraw => Version != _drawnVersion || Pictures.HasNewPixels || Renderer.IsAnimated;
 
     internal ComponentClasses Classes { get; }
     internal ContentStore Content { get; }
@@ -52,7 +52,7 @@ public sealed class Stage : IDisposable
     public void Step(Action? draw = null)
     {
         FrameCount++;
-        Tree.FinishLoading();
+        Tree.AdvanceLoading();
         Notifications.ShowDue();
         Input.Dispatch();
         while (Time.HasReached((_physicsSteps + 1.0) / Time.PhysicsStepsPerSecond))
@@ -68,7 +68,8 @@ public sealed class Stage : IDisposable
         Routines.Resume(WaitKind.Time);
         Callbacks.Animate();
         Layout.Run();
-        if (draw is not null && NeedsDraw)
+        // The scene that is about to go may have closed its loading panel already: the screen keeps the last picture.
+        if (draw is not null && NeedsDraw && !Tree.IsAboutToSwitch)
             draw();
         Callbacks.AfterRender();
         Routines.Resume(WaitKind.EndOfFrame);

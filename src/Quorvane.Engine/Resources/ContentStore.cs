@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Quorvane.Engine;
 
-/// <summary>Finds the files behind resource paths, and hands out one handle per resource.</summary>
+/// <summary>Finds the files behind resource paths, and hands out one handle per resource. Safe on any thread.</summary>
 internal sealed class ContentStore(IReadOnlyList<string> folders)
 {
-    private readonly Dictionary<(Type, string), object> _handles = [];
+    private readonly ConcurrentDictionary<(Type, string), object> _handles = [];
 
     public Palette Palette => field ??= new Palette(Find("Palette", [".xml"]));
 
@@ -22,9 +24,8 @@ internal sealed class ContentStore(IReadOnlyList<string> folders)
             return (T)known;
         if (Find(path, extensions) is not { } file)
             return null;
-        var handle = open(file);
-        _handles[(typeof(T), path)] = handle;
-        return handle;
+        // Two threads may open the same file at once; the first to finish hands out its handle to both.
+        return (T)_handles.GetOrAdd((typeof(T), path), open(file));
     }
 
     private IEnumerable<string> PlacesOf(string path) =>

@@ -13,9 +13,12 @@ public sealed class PictureCache : IDisposable
     /// <summary>The same for one that fills the screen already: it is being zoomed, which hides the blur.</summary>
     private const float ZoomTolerance = 2;
 
+    /// <summary>Pixels that a frame may wait for; a larger picture that is not made yet shows a frame or two late.</summary>
+    private const long AtOnceBytes = ScreenBytes / 16;
+
     private readonly Dictionary<FilePicture, CachedPicture> _entries = [];
     private Task _worker = Task.CompletedTask;
-    private volatile bool _hasSharperPixels;
+    private volatile bool _hasNewPixels;
     private long _frame;
 
     /// <summary>Pixels per canvas unit in the window.</summary>
@@ -26,7 +29,11 @@ public sealed class PictureCache : IDisposable
 
     public long Bytes => _entries.Values.Sum(entry => entry.Bytes);
 
-    internal bool HasSharperPixels => _hasSharperPixels;
+    /// <summary>Whether pixels that a frame went without, or sharper ones, have been made since.</summary>
+    internal bool HasNewPixels => _hasNewPixels;
+
+    /// <summary>Done when every picture asked for so far has been made.</summary>
+    internal Task Prepared => _worker;
 
     private long Budget => (long)(ScreensInBudget * ScreenBytes * Math.Max(0.4f, DisplayScale * DisplayScale));
 
@@ -45,7 +52,7 @@ public sealed class PictureCache : IDisposable
         if (!MakeRoom(raster.Bytes))
             return;
         _entries[file] = new CachedPicture(raster) { LastUse = _frame };
-        Enqueue(raster.Make);
+        MakeAside(raster);
     }
 
     public void Dispose()
@@ -59,7 +66,7 @@ public sealed class PictureCache : IDisposable
     internal void BeginFrame(float displayScale)
     {
         DisplayScale = displayScale;
-        _hasSharperPixels = false;
+        _hasNewPixels = false;
         _frame++;
     }
 
@@ -71,12 +78,17 @@ public sealed class PictureCache : IDisposable
             entry = new CachedPicture(new Raster(picture, wanted));
             MakeRoom(entry.Bytes);
             _entries[picture] = entry;
+            if (PreparesAhead && entry.Bytes > AtOnceBytes)
+                MakeAside(entry.Current);
         }
         (entry.LastUse, entry.WasShown) = (_frame, true);
         entry.AdoptSharper();
         var tolerance = entry.Current.Size.Width + 1 >= Screen.Width * DisplayScale ? ZoomTolerance : Tolerance;
         if (entry.Sharper is null && wanted.Width > entry.Current.Size.Width * tolerance)
             Sharpen(entry, new Raster(picture, wanted));
+        // Making a large picture here could hold the frame up for a tenth of a second.
+        if (PreparesAhead && entry.Current.Bytes > AtOnceBytes && entry.Current.Await())
+            return null;
         entry.Current.Make();
         return entry.Current.Pixels;
     }
@@ -99,12 +111,16 @@ public sealed class PictureCache : IDisposable
             entry.AdoptSharper();
             return;
         }
-        Enqueue(() =>
-        {
-            sharper.Make();
-            _hasSharperPixels = true;
-        });
+        sharper.Await();
+        MakeAside(sharper);
     }
+
+    private void MakeAside(Raster raster) => Enqueue(() =>
+    {
+        raster.Make();
+        if (raster.IsAwaited)
+            _hasNewPixels = true;
+    });
 
     private void Enqueue(Action work) => _worker = _worker.ContinueWith(_ => work(), TaskScheduler.Default);
 

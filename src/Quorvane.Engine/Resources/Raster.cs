@@ -5,11 +5,22 @@ internal sealed class Raster(FilePicture picture, SKSizeI size) : IDisposable
 {
     private readonly Lock _gate = new();
     private volatile bool _isMade;
+    private bool _isAwaited;
 
     public SKSizeI Size => size;
     public long Bytes => 4L * size.Width * size.Height;
     public bool IsMade => _isMade;
     public SKImage? Pixels { get; private set; }
+
+    /// <summary>Whether a frame went without these pixels, or will want them as soon as they are made.</summary>
+    public bool IsAwaited
+    {
+        get
+        {
+            lock (_gate)
+                return _isAwaited;
+        }
+    }
 
     public void Make()
     {
@@ -19,6 +30,14 @@ internal sealed class Raster(FilePicture picture, SKSizeI size) : IDisposable
                 Pixels = picture.Decode(size);
             _isMade = true;
         }
+    }
+
+    /// <summary>Marks the pixels as awaited, unless they have been made meanwhile.</summary>
+    /// <returns>Whether they are still to come.</returns>
+    public bool Await()
+    {
+        lock (_gate)
+            return _isAwaited = !_isMade;
     }
 
     public void Dispose()

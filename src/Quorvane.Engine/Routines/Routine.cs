@@ -55,7 +55,9 @@ public sealed class Routine : Wait
 
     private bool MoveNext()
     {
-        _isStepping = true;
+        var scheduler = Stage.Current.Routines;
+        var outer = scheduler.Running;
+        (_isStepping, scheduler.Running) = (true, this);
         try
         {
             return _steps.MoveNext();
@@ -67,7 +69,7 @@ public sealed class Routine : Wait
         }
         finally
         {
-            _isStepping = false;
+            (_isStepping, scheduler.Running) = (false, outer);
         }
     }
 

@@ -7,6 +7,9 @@ internal sealed class RoutineScheduler
 
     public long Pass { get; private set; }
 
+    /// <summary>The routine whose step is running now, if any.</summary>
+    public Routine? Running { get; set; }
+
     public Routine Start(Component owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(owner, steps);

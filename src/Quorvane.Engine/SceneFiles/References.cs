@@ -16,7 +16,7 @@ internal static class References
             if (Follow(names, [above]) is { } found)
                 return found;
         }
-        return Follow(names, [.. Scenes.Roots.Where(root => root.IsAsleep)])
+        return Follow(names, [.. Stage.Current.Tree.Roots.Where(root => root.IsAsleep)])
             ?? throw new FormatException($"There is no object \"{path}\".");
     }
 

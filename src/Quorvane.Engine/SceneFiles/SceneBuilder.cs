@@ -18,28 +18,64 @@ internal sealed class SceneBuilder
         return copy;
     }
 
+    /// <summary>Objects and components made, or components filled in, between two pauses of a build in pieces.</summary>
+    public const int PieceSize = 400;
+
+    private readonly List<SceneObject> _tops = [];
+    private int _made;
+
     /// <summary>A fault in the file leaves nothing behind.</summary>
     public List<SceneObject> Build(List<FileNode> nodes, SceneObject? parent)
     {
-        var tops = new List<SceneObject>();
         try
         {
-            foreach (var node in nodes)
+            using var pieces = Pieces(nodes, parent).GetEnumerator();
+            while (pieces.MoveNext())
             {
-                if (!node.IsObject)
-                    throw new SceneFileException(node.Place, $"{node.Name} must stand inside an Object.");
-                tops.Add(new SceneObject("", parent, node));
-                Populate(tops[^1], node);
             }
-            foreach (var (node, component) in _components)
-                SetMembers(component, node, component.Owner);
-            return tops;
+            return _tops;
         }
         catch
         {
-            tops.ForEach(top => top.DestroyNow());
+            Abandon();
             throw;
         }
+    }
+
+    /// <summary>Builds as <see cref="Build"/> does, pausing after every piece; the objects sleep until they are woken.</summary>
+    /// <remarks>A fault ends the enumeration; <see cref="Abandon"/> then removes what was made.</remarks>
+    public IEnumerable<bool> Pieces(List<FileNode> nodes, SceneObject? parent)
+    {
+        foreach (var node in nodes)
+        {
+            if (!node.IsObject)
+                throw new SceneFileException(node.Place, $"{node.Name} must stand inside an Object.");
+            _tops.Add(new SceneObject("", parent, node));
+            foreach (var pause in Populate(_tops[^1], node))
+                yield return pause;
+        }
+        foreach (var (node, component) in _components)
+        {
+            SetMembers(component, node, component.Owner);
+            if (++_made % PieceSize == 0)
+                yield return true;
+        }
+    }
+
+    public IReadOnlyList<SceneObject> Tops => _tops;
+
+    public void Abandon() => _tops.ForEach(top => top.DestroyNow());
+
+    /// <summary>Has the pictures that will show as soon as the objects wake made in the background.</summary>
+    /// <returns>Done when they are made.</returns>
+    public Task PrepareFirstSight()
+    {
+        foreach (var (_, component) in _components)
+        {
+            if (component is PictureGraphic graphic && WillShow(graphic))
+                graphic.Prepare();
+        }
+        return Stage.Current.Pictures.Prepared;
     }
 
     public void Wake(List<SceneObject> tops)
@@ -52,15 +88,32 @@ internal sealed class SceneBuilder
         _sparePictures.ForEach(picture => Stage.Current.Pictures.Prepare(picture));
     }
 
-    private void Populate(SceneObject target, FileNode node)
+    private static bool WillShow(Component component)
+    {
+        for (var node = component.Owner; node is not null; node = node.Parent)
+        {
+            if (!node.Active)
+                return false;
+        }
+        return component.Enabled;
+    }
+
+    private IEnumerable<bool> Populate(SceneObject target, FileNode node)
     {
         ObjectAttributes.Apply(node, target);
         foreach (var child in node.Children)
         {
             if (child.IsObject)
-                Populate(new SceneObject("", target, child), child);
+            {
+                foreach (var pause in Populate(new SceneObject("", target, child), child))
+                    yield return pause;
+            }
             else
+            {
                 child.Place.Blame(() => _components.Add((child, target.Add(Stage.Current.Classes.Create(child.Name)))));
+            }
+            if (++_made % PieceSize == 0)
+                yield return true;
         }
     }
 

@@ -4,31 +4,56 @@ namespace Quorvane.Engine;
 internal sealed class SceneTree
 {
     private readonly Queue<SceneObject> _doomed = [];
-    private (string Name, SceneLoad Progress)? _loading;
+    private ArrivingScene? _arriving;
 
     public List<SceneObject> Roots { get; } = [];
     public Dictionary<Type, Component> Shared { get; } = [];
     public string SceneName { get; private set; } = "";
-    public bool IsLoading => _loading is not null;
+    public bool IsLoading => _arriving is not null;
+
+    /// <summary>Whether the next frame begins with a new scene.</summary>
+    public bool IsAboutToSwitch => _arriving is { MayReplace: true };
+
+    /// <summary>The roots without those of a scene that is still being built.</summary>
+    public IReadOnlyList<SceneObject> StandingRoots => _arriving is null ? Roots : Roots.FindAll(root => !root.IsAsleep);
 
     public IEnumerable<SceneObject> ActiveObjects =>
         Roots.Where(root => root.ActiveInTree).SelectMany(root => root.Tree()).Where(node => !node.IsDoomed);
 
-    /// <summary>Of several scenes asked for in one frame the last one comes, and all who asked hear that it has.</summary>
-    public SceneLoad Load(string name)
+    /// <summary>
+    /// Of several scenes asked for before one has come the last one comes, and all who asked hear that it has.
+    /// <paramref name="atOnce"/> builds it whole at the start of the next frame, however long that frame takes.
+    /// </summary>
+    public SceneLoad Load(string name, bool atOnce = false)
     {
-        var progress = _loading?.Progress ?? new SceneLoad();
-        _loading = (name, progress);
+        var progress = _arriving?.Progress ?? new SceneLoad();
+        progress.IsDone = false;
+        _arriving?.Abandon();
+        _arriving = new ArrivingScene(name, progress, atOnce, Stage.Current.Routines.Running);
         return progress;
     }
 
-    public void FinishLoading()
+    /// <summary>Moves a scene load on, and switches to the new scene once it is whole and the routine that asked has ended.</summary>
+    public void AdvanceLoading()
     {
-        if (_loading is not var (name, progress))
+        if (_arriving is not { } arriving)
             return;
-        _loading = null;
-        Log.Guard(name, Replace);
-        progress.IsDone = true;
+        try
+        {
+            if (!arriving.Progress.IsDone)
+                arriving.Advance();
+            if (!arriving.MayReplace)
+                return;
+            _arriving = null;
+            Replace(arriving);
+        }
+        catch (Exception error)
+        {
+            // The old scene stays.
+            Log.Error(error);
+            _arriving = null;
+            arriving.Progress.IsDone = true;
+        }
     }
 
     /// <summary>Walks without allocating, because a singleton that the scene lacks is searched for on every read.</summary>
@@ -64,18 +89,14 @@ internal sealed class SceneTree
             root.DestroyNow();
     }
 
-    private void Replace(string name)
+    private void Replace(ArrivingScene arriving)
     {
-        var file = SceneFile.Read($"Scenes/{name}") ?? throw new ArgumentException($"There is no scene named \"{name}\".");
-        var leaving = Roots.FindAll(root => !root.SurvivesScenes);
-        // The new scene is built first, so a broken file leaves the old one standing.
-        var builder = new SceneBuilder();
-        var arriving = builder.Build(file.Children, parent: null);
+        var leaving = Roots.FindAll(root => !root.SurvivesScenes && !arriving.Tops.Contains(root));
         foreach (var root in leaving)
             root.DestroyNow();
-        for (var i = 0; i < arriving.Count; i++)
-            arriving[i].SiblingIndex = i;
-        SceneName = name;
-        builder.Wake(arriving);
+        for (var i = 0; i < arriving.Tops.Count; i++)
+            arriving.Tops[i].SiblingIndex = i;
+        SceneName = arriving.Name;
+        arriving.Wake();
     }
 }

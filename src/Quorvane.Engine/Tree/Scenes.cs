@@ -5,12 +5,15 @@ public static class Scenes
 {
     public static string CurrentName => Tree.SceneName;
     public static bool IsLoading => Tree.IsLoading;
-    public static IReadOnlyList<SceneObject> Roots => Tree.Roots;
+    public static IReadOnlyList<SceneObject> Roots => Tree.StandingRoots;
 
     private static SceneTree Tree => Stage.Current.Tree;
 
-    /// <summary>Replaces the scene with the file "Scenes/name" at the start of the next frame.</summary>
-    public static SceneLoad Load(string name) => Tree.Load(name);
+    /// <summary>
+    /// Replaces the scene with the file "Scenes/name" once that is read, built and its first pictures made, while the
+    /// current scene goes on. <paramref name="atOnce"/> does all of it at the start of the next frame instead.
+    /// </summary>
+    public static SceneLoad Load(string name, bool atOnce = false) => Tree.Load(name, atOnce);
 
     public static T? Find<T>() where T : class => Tree.Find<T>(Tree.Roots);
 

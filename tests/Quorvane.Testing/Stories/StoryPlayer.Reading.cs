@@ -33,9 +33,8 @@ public sealed partial class StoryPlayer
 
     public bool IsCalm => !IsBusy && Line is null && !GamePlay_StorySceneHandler.Share.HasRoutines;
 
-    private bool WantsThePlayer =>
-        Shared.Get<GamePlay_Manager>() is null || BoxWantsAnswer || IsCalm
-        || !IsBusy && (Question is not null || GameIsOver || ChapterIsCleared || Line is not null && !CanTapLine);
+    private bool WantsThePlayer => !Scenes.IsLoading && (Shared.Get<GamePlay_Manager>() is null || BoxWantsAnswer || IsCalm
+        || !IsBusy && (Question is not null || GameIsOver || ChapterIsCleared || Line is not null && !CanTapLine));
 
     private bool CanTapLine => !Chat.Share.chat_ui.Require<Button>().Enabled || game.CanTap(Chat.Share.chat_ui);
 

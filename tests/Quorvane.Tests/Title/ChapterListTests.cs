@@ -174,6 +174,43 @@ public sealed class ChapterListTests : TitleTest
         AssertEntered(0);
     }
 
+    [Fact]
+    public void Main_loads_behind_the_loading_panel_for_three_seconds_and_the_title_tidies_up_before_it_goes()
+    {
+        OpenListAfter(chapter: 0);
+        var manager = Manager;
+        var panel = manager.Loading_Panel.Require<Image>();
+        var frames = new List<(string Scene, bool IsLoading, bool PanelShown)>();
+        Game.Stepped += () => frames.Add((Scenes.CurrentName, manager.Get_IsLoading, GameDriver.IsDrawn(panel)));
+        var collections = GC.CollectionCount(2);
+        Game.Tap("Chapter0");
+        Game.WaitUntil(() => Scenes.CurrentName == "Main");
+
+        var loading = frames.FindAll(frame => frame.IsLoading);
+        Assert.All(loading, frame => Assert.Equal(("Title", true), (frame.Scene, frame.PanelShown)));
+        Assert.InRange(loading.Count, 3 * Time.FramesPerSecond, 3 * Time.FramesPerSecond + 3);
+        Assert.Equal(("Main", false, false), frames[^1]);
+        Assert.True(GC.CollectionCount(2) > collections);
+        AssertEntered(0);
+    }
+
+    [Fact]
+    public void While_main_loads_the_tiles_ignore_taps_and_the_back_key_still_leaves_the_chapter_list()
+    {
+        OpenListAfter(chapter: 1);
+        Game.Tap("Chapter0");
+        Game.WaitUntil(() => Manager.Get_IsLoading);
+        Assert.False(Game.CanTap("Chapter1"));
+        Game.Object("Chapter1").Require<ChapterChoose_UI_ChooseObject>().ObjectButton_OnClick();
+        Assert.Null(Shared.Get<LoadingMessageBox>()?.IsOpen == true ? "a request" : null);
+
+        Game.Press(Key.Escape);
+        Assert.Same(Manager.choose_story_panel, Manager.currentUI);
+        Assert.True(GameDriver.IsDrawn(Manager.Loading_Panel.Require<Image>()));
+        Game.WaitUntil(() => Scenes.CurrentName == "Main");
+        AssertEntered(0);
+    }
+
     private void ReplaysCost(int keys) => Game.Serve(content => content["stories"]![0]!["chapters"]![0]!["replayKeys"] = keys);
 
     private void OpenListAfter(int chapter)

@@ -3,14 +3,16 @@ namespace Quorvane.Tests.Title;
 public sealed class StartupTests : TitleTest
 {
     [Fact]
-    public void The_notices_take_about_six_seconds_and_lead_to_the_title_and_its_music()
+    public void The_notices_and_the_title_load_take_about_nine_seconds_and_lead_to_the_title_and_its_music()
     {
         Game.Launch();
         foreach (var key in new[] { "StoryDisclaimerText", "ContentWarning_Horror_Text", "BestGamingExperienceText" })
             Game.WaitUntil(() => Game.ShowsWords(key));
         Game.WaitUntil(() => Game.CanTap("LoginButton"));
+        // Six of fades, and a load that is looked at only after three.
+        Assert.InRange(Time.Now, 8, 10);
 
-        Assert.InRange(Time.Now, 5, 7);
+        Game.Step();
         Assert.True(Manager.Music_AudioSource is { IsPlaying: true, Loop: true });
         Assert.Contains("2.10000", Game.VisibleTexts);
     }
@@ -32,7 +34,7 @@ public sealed class StartupTests : TitleTest
         Game.WaitUntil(() => Scenes.CurrentName == "Title");
 
         Assert.Equal(asked, platform.Asked);
-        Assert.InRange(Time.Now - answeredAt, 5.9, 6.5);
+        Assert.InRange(Time.Now - answeredAt, 8.9, 9.5);
     }
 
     [Fact]
@@ -40,7 +42,7 @@ public sealed class StartupTests : TitleTest
     {
         Device.Platform = new WithheldPlatform(22, PermissionAnswer.Denied);
         Game.Launch();
-        Game.WaitUntil(() => Scenes.CurrentName == "Title", seconds: 7);
+        Game.WaitUntil(() => Scenes.CurrentName == "Title", seconds: 10);
     }
 
     [Fact]

@@ -39,9 +39,9 @@ public abstract class TitleTest : GameTest
 
     protected void Settle()
     {
-        // One request's callback often starts the next, a frame or two after the first has ended.
+        // One request's callback often starts the next, a frame or two after the first has ended, and its last may load a scene.
         var quietFrames = 0;
-        Game.WaitUntil(() => (quietFrames = Shared.Get<LoadingMessageBox>()?.IsOpen == true ? 0 : quietFrames + 1) > 5);
+        Game.WaitUntil(() => (quietFrames = Shared.Get<LoadingMessageBox>()?.IsOpen == true || Scenes.IsLoading ? 0 : quietFrames + 1) > 5);
     }
 
     protected void Back()

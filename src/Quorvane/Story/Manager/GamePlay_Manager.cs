@@ -165,6 +165,7 @@ public sealed partial class GamePlay_Manager : Component
             yield return ls_fu;
         while (!load.IsDone);
         GC.Collect();
+        yield return ls_fu;
     }
 
     /// <summary>Jolts the chapter down and to the left by <paramref name="strength"/> canvas units, at random.</summary>
