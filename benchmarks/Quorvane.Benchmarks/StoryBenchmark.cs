@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Quorvane.Benchmarks;
 
-/// <summary>The whole story, drawn in a real window: the longest frames, and the memory as it goes.</summary>
+/// <summary>The whole story, drawn in a real window: the longest frames, the scene loads, and the memory as it goes.</summary>
 internal sealed class StoryBenchmark : IBenchmark
 {
     private static readonly TimeSpan Hitch = TimeSpan.FromMilliseconds(100);
@@ -21,16 +21,18 @@ internal sealed class StoryBenchmark : IBenchmark
         window.Present(game.Stage);
         game.Draw = () => window.Draw(game.Stage, untilDone: true);
 
-        var (inPlay, loading) = (new Timings(), new Timings());
+        var (inPlay, building) = (new Timings(), new Timings());
         var (stage, hitches) = ((object?)null, 0);
+        var loads = new SceneLoads();
         game.Stepped += () =>
         {
-            // A frame that builds a scene or a chapter does so behind a loading picture or a black screen.
+            // A frame that builds a chapter does so behind a black screen; a scene is built behind the scene that it replaces.
             var now = (object?)Shared.Get<GamePlay_Manager>()?.current_chapter ?? Scenes.CurrentName;
-            (now.Equals(stage) ? inPlay : loading).Add(game.LastFrameTime);
+            (now.Equals(stage) ? inPlay : building).Add(game.LastFrameTime);
             if (now.Equals(stage) && game.LastFrameTime > Hitch)
                 hitches++;
             stage = now;
+            loads.Watch(game.LastFrameTime);
         };
         var sitting = new Sitting(player);
         sitting.Finished += guide => Figure.PrintMemory($"resident memory after {guide}", Environment.WorkingSet);
@@ -39,7 +41,61 @@ internal sealed class StoryBenchmark : IBenchmark
 
         inPlay.Print("a frame in play");
         Figure.Print("frames in play over 100 ms", hitches, "");
-        loading.Print("a frame that builds a scene or chapter");
-        return true;
+        building.Print("a frame that starts a scene or chapter");
+        loads.Print();
+        return loads.PanelStayed;
+    }
+
+    /// <summary>Follows every scene load from the frame that asks for it to the frame that shows the new scene.</summary>
+    private sealed class SceneLoads
+    {
+        private readonly List<(string Scene, double Longest)> _loads = [];
+        private readonly List<double> _chapterStarts = [];
+        private double? _chosenAt;
+        private double _longest;
+        private bool _wasLoading;
+
+        /// <summary>Whether the loading panel stayed on the screen from the choice of a chapter until the gameplay scene came.</summary>
+        public bool PanelStayed { get; private set; } = true;
+
+        public void Watch(TimeSpan frame)
+        {
+            var isLoading = Scenes.IsLoading;
+            if (isLoading || _wasLoading)
+                _longest = Math.Max(_longest, frame.TotalMilliseconds);
+            if (_wasLoading && !isLoading)
+            {
+                _loads.Add((Scenes.CurrentName, _longest));
+                _longest = 0;
+            }
+            _wasLoading = isLoading;
+            WatchTheTitle();
+        }
+
+        public void Print()
+        {
+            var worst = string.Join(", ", _loads.Select(load => FormattableString.Invariant($"{load.Longest:F0}")));
+            Console.WriteLine($"  longest frame of each scene load, in ms  {worst}");
+            foreach (var scene in _loads.Select(load => load.Scene).Distinct())
+                Figure.Print($"worst frame of a load of {scene}", _loads.Where(load => load.Scene == scene).Max(load => load.Longest), "ms");
+            Figure.Print("chapter chosen to its first frame, least", _chapterStarts.Min(), "s of play");
+            Figure.Print("chapter chosen to its first frame, most", _chapterStarts.Max(), "s of play");
+            Figure.Print("loading panel shown throughout", PanelStayed ? 1 : 0, "");
+        }
+
+        private void WatchTheTitle()
+        {
+            var title = Scenes.CurrentName == "Title" ? Scenes.Find<Title_Manager>() : null;
+            if (title is { Get_IsLoading: true })
+            {
+                _chosenAt ??= Time.Now;
+                PanelStayed &= title.Loading_Panel.Require<Image>().IsLive;
+            }
+            else if (_chosenAt is { } chosenAt && Scenes.CurrentName == "Main")
+            {
+                _chapterStarts.Add(Time.Now - chosenAt);
+                _chosenAt = null;
+            }
+        }
     }
 }
