@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Net.Sockets;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -90,6 +92,27 @@ public sealed class RobustnessTests : ServerTest
     }
 
     [Fact]
+    public async Task A_stop_when_the_logs_index_cannot_be_written_is_orderly_and_loses_nothing()
+    {
+        using var server = new ServerProcess(Folder);
+        var player = await new WireClient(Link, server.Port).LogIn();
+        await player.Ask(AddKey, 1);
+        var index = $"{DatabasePath}-shm";
+        // Only the superuser can make a file immutable, and only on some file systems; elsewhere there is nothing to test.
+        if (!ChangeAttributes("+i", index))
+            return;
+        try
+        {
+            Assert.Equal(0, server.Stop());
+        }
+        finally
+        {
+            ChangeAttributes("-i", index);
+        }
+        Assert.Equal((4, 20), await (player with { Port = Guest.Port }).Balance());
+    }
+
+    [Fact]
     public async Task A_failure_halfway_undoes_the_whole_request()
     {
         var player = await Guest.LogIn();
@@ -153,6 +176,20 @@ public sealed class RobustnessTests : ServerTest
         var socket = await client.Connect();
         await socket.GetStream().WriteAsync(bytes);
         return socket;
+    }
+
+    private static bool ChangeAttributes(string change, string path)
+    {
+        try
+        {
+            using var chattr = Process.Start(new ProcessStartInfo("chattr", [change, path]) { RedirectStandardError = true })!;
+            chattr.WaitForExit();
+            return chattr.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
     }
 
     private void RunSql(string sql)

@@ -28,6 +28,14 @@ public sealed class ServerProcess : IDisposable
         Console.In.ReadToEnd();
     }
 
+    /// <returns>The exit code of a server that was asked to stop.</returns>
+    public int Stop()
+    {
+        _process.StandardInput.Close();
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
     public void Kill()
     {
         _process.Kill();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace Quorvane.Server;
@@ -17,6 +18,9 @@ internal sealed class Database : IDisposable
     private bool _closed;
 
     private Database(SqliteConnection connection) => _connection = connection;
+
+    /// <summary>The C library's access(2).</summary>
+    private delegate int Access([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 
     /// <summary>Opens the file, or makes it when it is missing. A file that is damaged or not ours is left untouched.</summary>
     public static Database Open(string path)
@@ -83,12 +87,25 @@ internal sealed class Database : IDisposable
 
     public bool Exists(FormattableString sql) => Rows(sql, _ => true).Count > 0;
 
+    /// <summary>Closes the file, unless its index can no longer be written: then the next start recovers the log instead.</summary>
     public void Dispose()
     {
         _turn.Wait();
         _closed = true;
-        _connection.Dispose();
+        // The log's index is a file mapped into memory, which closing writes to. Where the file system refuses, that ends the
+        // process with SIGBUS and not with an error; left open, the connection goes with the process, and the log stays whole.
+        if (CanWrite($"{_connection.DataSource}-shm"))
+            _connection.Dispose();
         _turn.Release();
+    }
+
+    /// <summary>True also for a missing file, and wherever the system cannot be asked.</summary>
+    private static bool CanWrite(string path)
+    {
+        const int WriteAccess = 2;
+        if (!File.Exists(path) || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "access", out var address))
+            return true;
+        return Marshal.GetDelegateForFunctionPointer<Access>(address)(path, WriteAccess) == 0;
     }
 
     private void Prepare()
