@@ -97,10 +97,13 @@ public sealed class EconomyTests : ServerTest
         Assert.Equal("7_1", await player.Ask(GetDiamondQuestionRecord, 1, 0));
         Assert.Equal((3, 5), await player.Balance());
 
-        // The bystander's payment never came.
+        // The bystander's payment never came, and a later payment is for another answer.
         Assert.Equal("-1", await bystander.Ask(GetDiamondQuestionRecord, 1, 0));
         foreach (var function in new[] { Connection_GetPlayerState, Connection_GetPlayerState_Continue })
             Assert.StartsWith("-1&", await bystander.Ask(function, 1, 0));
+        await bystander.Ask(UpdateDiamondQuestionRecord, 1, 0, "9_1");
+        await bystander.Ask(UseDiamond, 1);
+        Assert.Equal("9_1", await bystander.Ask(GetDiamondQuestionRecord, 1, 0));
     }
 
     [Fact]

@@ -26,6 +26,11 @@ internal static class Answers
     {
         if (call.Text(2).Split('_').Select(Call.ParseNumber).ToArray() is not [var part, var answer])
             throw new Refusal(APIError.WrongArguments);
+        // A note whose payment never came was given up, and the next payment is not for it.
+        call.Db.Execute($"""
+            DELETE FROM paid_answers WHERE player = {call.Player} AND NOT settled
+              AND NOT (story = {call.Story.Id} AND chapter = {call.Chapter.Id} AND part = {part} AND answer = {answer})
+            """);
         call.Db.Execute($"""
             INSERT OR IGNORE INTO paid_answers VALUES ({call.Player}, {call.Story.Id}, {call.Chapter.Id}, {part}, {answer}, 0)
             """);

@@ -101,7 +101,7 @@ CREATE TABLE advert_clicks (
 
 CREATE TABLE transfer_codes (
   player        INTEGER PRIMARY KEY REFERENCES players,
-  code_hash     BLOB NOT NULL,
+  code_hash     BLOB NOT NULL,  -- of the code; once it is used, of the code and the player who used it
   wrong_guesses INTEGER NOT NULL DEFAULT 0,
   last_guess    TEXT NOT NULL
 ) STRICT;

@@ -68,6 +68,7 @@ public sealed class RequestTests : OnlineTest
             server._ConnectServer_UpdatePlayerQuestionAnsRecord(1, 1, "3%1;5%2_1"),
             server._ConnectServer_UpdateFavoravilityRecord(1, "1;3_2;1%2;-5"),
             server._ConnectServer_UpdatePlayerPayQuestionDiamondRecord(1, 2, "12_3"),
+            server._ConnectServer_UseDiamond(1),
             server._ConnectServer_UpdatePlayerPayQuestionDiamondRecord(1, 2, "12_1"),
             server._ConnectServer_UseDiamond(1),
             server._ConnectServer_GetPlayerStateContinue(1, 2),
