@@ -27,6 +27,17 @@ public sealed class Chapter2Tests
     }
 
     [Fact]
+    public void A_third_pump_trips_the_board_and_says_so()
+    {
+        using var player = StoryPlayer.InChapter(2);
+        new Autoplayer(player, new Chapter2Guide()).PlayUntil(() => player.Game.CanTap("PumpBoard/Pump1"));
+
+        player.Game.PressPumps(1, 2, 4);
+
+        player.ReadUntil(() => player.HasHeard("the board trips"));
+    }
+
+    [Fact]
     public void A_puzzle_left_open_does_not_follow_the_player_across_the_roof()
     {
         using var player = StoryPlayer.InChapter(2);
