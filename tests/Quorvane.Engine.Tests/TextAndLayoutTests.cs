@@ -9,8 +9,11 @@ public sealed class TextAndLayoutTests : EngineTest
     [InlineData("一二三四五。」六", "一二三四|五。」六")]
     [InlineData("一二三四「五六", "一二三四|「五六")]
     [InlineData("a\n\nb", "a||b")]
-    [InlineData("<color=#FF0000>一二三</color><b>四五</b>六", "一二三四五|六")]
+    [InlineData("<color=#FF0000>一二三</color><b>四五</b>六七", "一二三四五|六七")]
     [InlineData("1 <2> </color>", "1 <2>|</color>")]
+    [InlineData("一二三四五誰？", "一二三四|五誰？")]
+    [InlineData("一二三四五轉。\n一二三四五六", "一二三四|五轉。|一二三四|五六")]
+    [InlineData("一二三四阿琳六", "一二三四|阿琳六")]
     public void Lines_break_between_words_and_characters_but_not_before_closing_marks(string text, string lines)
     {
         var label = Game.Build("""<Object size="205,400"><Text fontSize="40" /></Object>""").Require<Text>();

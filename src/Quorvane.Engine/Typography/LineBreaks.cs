@@ -6,7 +6,9 @@ namespace Quorvane.Engine;
 internal static class LineBreaks
 {
     private const string NeverStartsLine = "，。、；：？！）」』】》〉〕”’…—～·．％,.;:?!)]}%";
-    private const string NeverEndsLine = "（「『【《〈〔“‘([{";
+
+    // 阿 begins a name or a word for kin, as in 阿明, and is not parted from it.
+    private const string NeverEndsLine = "（「『【《〈〔“‘([{阿";
 
     public static bool AllowedBetween(Rune before, Rune after)
     {
@@ -18,6 +20,11 @@ internal static class LineBreaks
             return false;
         return IsWide(before) || IsWide(after) || before.Value is '-' or '—' && Rune.IsLetter(after);
     }
+
+    /// <summary>Whether a line that holds only this character and closing marks would be a lone character.</summary>
+    public static bool StandsAlone(Rune character) => IsWide(character) && !IsAmong(NeverStartsLine, character);
+
+    public static bool IsClosingMark(Rune character) => IsAmong(NeverStartsLine, character);
 
     private static bool IsAmong(string marks, Rune character) => character.IsBmp && marks.Contains((char)character.Value);
 

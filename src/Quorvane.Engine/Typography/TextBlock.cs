@@ -83,14 +83,15 @@ internal sealed class TextBlock : IDisposable
 
     private void BreakLines(float width)
     {
-        var (start, lastBreak, used) = (0, 0, 0f);
+        var (start, lastBreak, used, paragraph) = (0, 0, 0f, 0);
         for (var i = 0; i < _letters.Count; i++)
         {
             var letter = _letters[i];
             if (letter.Character.Value == '\n')
             {
                 AddLine(start, i);
-                (start, used) = (i + 1, 0);
+                KeepCompany(paragraph);
+                (start, used, paragraph) = (i + 1, 0, _lines.Count);
                 continue;
             }
             if (i > start && LineBreaks.AllowedBetween(_letters[i - 1].Character, letter.Character))
@@ -107,7 +108,31 @@ internal sealed class TextBlock : IDisposable
         if (float.IsInfinity(width))
             _lines.Add((start, _letters.Count, used));
         else
+        {
             AddLine(start, _letters.Count);
+            KeepCompany(paragraph);
+        }
+    }
+
+    /// <summary>Moves one more character down to a paragraph's last line when a Chinese character would stand there alone.</summary>
+    private void KeepCompany(int paragraph)
+    {
+        if (_lines.Count - paragraph < 2)
+            return;
+        var (last, before) = (_lines[^1], _lines[^2]);
+        var alone = _letters[last.Start..last.End].Select(letter => letter.Character).ToList();
+        if (alone.Count == 0 || !LineBreaks.StandsAlone(alone[0]) || !alone.Skip(1).All(LineBreaks.IsClosingMark))
+            return;
+        // Only where a line may break, and never so far that the line above is left alone in its turn.
+        for (var end = last.Start - 1; end > before.Start + 1; end--)
+        {
+            if (!LineBreaks.AllowedBetween(_letters[end - 1].Character, _letters[end].Character))
+                continue;
+            _lines.RemoveRange(_lines.Count - 2, 2);
+            AddLine(before.Start, end);
+            AddLine(end, last.End);
+            return;
+        }
     }
 
     private void AddLine(int start, int end)
