@@ -26,6 +26,25 @@ public sealed class QuestionTests : GameplayScreenTest
     }
 
     [Fact]
+    public void A_reader_who_goes_on_tapping_where_the_line_was_chooses_no_answer()
+    {
+        Play(Part(1, "Look.|CP='2'") + Question(2, "Well?", "One", "Two", "Three", "Four|DiamondAmount='5' ChosenChatPart='1'"));
+        var box = ChatPanel.Chat_Box_BG.Owner;
+        ReadOn();
+        Game.Wait(1.5f);
+
+        foreach (var x in new[] { 0.1f, 0.5f, 0.9f })
+        {
+            foreach (var y in new[] { 0.2f, 0.5f, 0.8f })
+                Game.Tap(box.LocalToScreen(box.Bounds.Min + box.Bounds.Size * new Vector2(x, y)));
+        }
+
+        Assert.True(Panel.IsOpen && !BoxIsUp);
+        Answer(4);
+        Assert.True(BoxIsUp);
+    }
+
+    [Fact]
     public void A_malformed_id_costs_an_answer_neither_its_other_triggers_nor_its_part()
     {
         Play(Question(1, "Well?", "Yes|HandleTriggerID='1;oops;2' ChosenChatPart='2'") + Part(2, "So."), GivesItems);
