@@ -6,18 +6,6 @@ internal sealed class SceneBuilder
     private readonly List<(FileNode Node, Component Component)> _components = [];
     private readonly List<Picture> _sparePictures = [];
 
-    public static SceneObject Copy(SceneObject original, SceneObject? parent)
-    {
-        var blueprint = original.Blueprint ?? throw new InvalidOperationException($"{original.Path} did not come from a file.");
-        // Built beside the original, so that names outside its tree mean the same.
-        var builder = new SceneBuilder();
-        var copy = builder.Build([blueprint], original.Parent)[0];
-        copy.SetParent(parent);
-        copy.Active = original.Active;
-        builder.Wake([copy]);
-        return copy;
-    }
-
     /// <summary>Objects and components made, or components filled in, between two pauses of a build in pieces.</summary>
     public const int PieceSize = 400;
 

@@ -107,8 +107,8 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Builds this object again from the file it came from.</summary>
-    public SceneObject Copy(SceneObject? parent = null) => SceneBuilder.Copy(this, parent);
+    /// <summary>Copies this object's tree as it is now, whether it came from a file or was built in code.</summary>
+    public SceneObject Copy(SceneObject? parent = null) => TreeCopy.Make(this, parent);
 
     /// <summary>Makes this object a root that scene loads leave alone.</summary>
     public void KeepAcrossScenes()

@@ -82,4 +82,32 @@ public sealed class SceneTreeExtensionTests : GameTest
         Game.Wait(0.3f);
         Assert.True(copy.IsDestroyed);
     }
+
+    [Fact]
+    public void A_copy_is_of_the_object_as_it_is_now_even_one_made_in_code()
+    {
+        var list = Game.Build("""
+            <Object name="List">
+              <Object name="Bar"><Scrollbar handle="Handle" /><Object name="Handle" /></Object>
+              <Object name="Gone" />
+            </Object>
+            """);
+        list.Child("Gone")!.Destroy();
+        Game.Step();
+        list.Child("Bar")!.Require<Scrollbar>().Value = 0.25f;
+        new SceneObject("Added", list).Add<Image>().Color = Color.Black;
+        Game.Build("""<Object name="Moved"><Image /></Object>""").SetParent(list);
+        list.Child("Bar/Handle")!.Active = false;
+
+        var copy = list.Instantiate();
+
+        var bar = copy.Child("Bar")!.Require<Scrollbar>();
+        Assert.Equal((0.25f, copy.Child("Bar/Handle"), false), (bar.Value, bar.Handle, bar.Handle!.Active));
+        Assert.Equal(["Bar", "Added", "Moved"], copy.Children.Select(child => child.Name));
+        Assert.Equal(Color.Black, copy.Child("Added")!.Require<Image>().Color);
+
+        var made = new SceneObject("Made");
+        made.Add<Image>().Color = Color.Black;
+        Assert.Equal(Color.Black, made.Instantiate().Require<Image>().Color);
+    }
 }
