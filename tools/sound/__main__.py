@@ -23,10 +23,10 @@ def write_spectrogram(file, signal):
 
 modules, preview = chosen_modules(clips)
 for module in modules:
-    for resource, make, target, _ in module.clips():
+    for resource, make, target, loops in module.clips():
         reseed(zlib.crc32(resource.encode()))
         signal = mastered(make(), target)
-        write_ogg(file_of(resource, "ogg"), signal)
+        write_ogg(file_of(resource, "ogg"), signal, loops)
         print(f"{resource}  {length(signal):5.1f} s  {loudness(signal):5.1f} dB  peak {np.abs(signal).max():.2f}")
         if preview:
             write_spectrogram(preview_of(preview, resource), signal)

@@ -7,6 +7,7 @@ plays it. A looping clip's end runs into its start, so its join and its clicks a
 """
 
 import argparse
+import re
 import subprocess
 import sys
 from dataclasses import dataclass
@@ -16,7 +17,7 @@ from scipy.signal import butter, lfilter, resample_poly, sosfilt
 
 from content import CONTENT
 from sound import clips
-from sound.output import GROUPS
+from sound.output import CROSSFADE, GROUPS
 from sound.synth import RATE
 
 # Each group's clips lie this close to one another.
@@ -31,8 +32,6 @@ CLICK = 20
 BURIED = -15
 # ... and its treble above 10 kHz at most this far below its treble from 5 to 10 kHz.
 STEEP = -8
-# A loop's join: its treble at most this far above the treble around it.
-JOIN = 10
 
 
 def _weighting(rate):
@@ -73,12 +72,19 @@ def integrated(signal):
 
 
 def decoded(file):
-    """The samples that a decoder gives, as floats with a column for each channel."""
+    """The samples that the game plays, as floats with a column for each channel: of a loop, a turn as it comes round again."""
     with open(file, "rb") as stream:
-        header = stream.read(64)
-    channels = header[header.index(b"\x01vorbis") + 11]
+        headers = stream.read(8192)
+    channels = headers[headers.index(b"\x01vorbis") + 11]
     raw = subprocess.run(["oggdec", "--quiet", "--raw", "--output", "-", str(file)], capture_output=True, check=True).stdout
-    return np.frombuffer(raw, "<i2").reshape(-1, channels) / 32768
+    signal = np.frombuffer(raw, "<i2").reshape(-1, channels) / 32768
+    start, frames = (re.search(rb"%s=(\d+)" % key, headers) for key in (b"LOOPSTART", b"LOOPLENGTH"))
+    if not (start and frames):
+        return signal
+    start, end = int(start[1]), int(start[1]) + int(frames[1])
+    share = (np.arange(1, CROSSFADE + 1) / CROSSFADE)[:, None]
+    faded_in = signal[end:end + CROSSFADE] * (1 - share) + signal[start:start + CROSSFADE] * share
+    return np.concatenate([faded_in, signal[start + CROSSFADE:end]])
 
 
 def decibels(value):
@@ -115,7 +121,8 @@ def clicks(signal, loops):
 
 
 def join_treble(signal):
-    """The treble of the 2 ms across a loop's join, in dB above the median 2 ms of the 4 s around it."""
+    """The treble of the 2 ms across a loop's join, in dB above the median 2 ms of the 4 s around it. Printed, not judged:
+    a note may well begin on the join; a tick there is found among the clicks."""
     mono = signal.mean(axis=1)
     half = min(round(2 * RATE), len(mono) // 2)
     window = round(0.002 * RATE)
@@ -157,8 +164,6 @@ class Row:
             found.append(f"DC {self.dc:.0f} dB")
         if self.loops and self.join[0] > max(self.join[1], STEP):
             found.append(f"join steps {self.join[0]:.4f}, beside {self.join[1]:.4f}")
-        if self.loops and self.join[2] > JOIN:
-            found.append(f"treble at the join {self.join[2]:+.0f} dB")
         if not self.loops and self.start[0] > max(self.start[1], STEP):
             found.append(f"starts with a step of {self.start[0]:.3f}")
         if not self.loops and self.end[0] > max(self.end[1], STEP):

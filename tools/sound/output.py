@@ -31,7 +31,21 @@ def mastered(signal, target):
     return signal
 
 
-def write_ogg(file, signal):
-    """`signal` is mono, or has a column for each channel. The fixed serial number makes the file repeatable."""
+# Frames of a loop's end written before its turn, and of its start after it; the player fades from the one after the turn
+# into the turn's own start over CROSSFADE frames.
+OVERLAP, CROSSFADE = 4096, 1024
+
+
+def write_ogg(file, signal, loops=False):
+    """`signal` is mono, or has a column for each channel. The fixed serial number makes the file repeatable.
+
+    The codec codes the two ends of a file apart, and a loop's join would step. So a loop's file holds a little of its end
+    before its turn and of its start after it, and says where the turn lies; the player keeps to the turn, and fades from
+    what follows the turn into its start, the same sound coded twice.
+    """
+    tags = []
+    if loops:
+        tags = ["--comment", f"LOOPSTART={OVERLAP}", "--comment", f"LOOPLENGTH={len(signal)}"]
+        signal = np.take(signal, np.arange(-OVERLAP, len(signal) + OVERLAP), axis=0, mode="wrap")
     subprocess.run(["oggenc", "--quiet", "--raw", "--raw-chan", str(signal.ndim), "--raw-rate", str(RATE), "--serial", "1",
-                    "--quality", "4", "--output", file, "-"], input=(signal * 32767).astype("<i2").tobytes(), check=True)
+                    "--quality", "4", *tags, "--output", file, "-"], input=(signal * 32767).astype("<i2").tobytes(), check=True)

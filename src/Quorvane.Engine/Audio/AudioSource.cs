@@ -4,6 +4,9 @@ namespace Quorvane.Engine;
 public sealed class AudioSource : Component, IAnimated
 {
     private Voice? _voice;
+
+    /// <summary>A voice past the clip's end that still sounds: a loop's tail, or what the output has yet to play.</summary>
+    private Voice? _finishing;
     private bool _isPaused;
 
     /// <summary>Seconds into the clip; negative during a delay.</summary>
@@ -62,7 +65,8 @@ public sealed class AudioSource : Component, IAnimated
     public void Stop()
     {
         _voice?.Stop();
-        (_voice, _isPaused) = (null, false);
+        _finishing?.Stop();
+        (_voice, _finishing, _isPaused) = (null, null, false);
     }
 
     public void Pause() => _voice?.IsPaused = _isPaused = true;
@@ -76,11 +80,11 @@ public sealed class AudioSource : Component, IAnimated
         _position += Time.Delta;
         if (_position < Clip!.Length)
             return;
-        // The voice is left to finish by itself: the output runs a little behind the game.
+        // The voice is left to finish by itself: the output runs a little behind the game, and a loop played once has a tail.
         if (Loop)
             _position %= Clip.Length;
         else
-            _voice = null;
+            (_finishing, _voice) = (_voice, null);
     }
 
     protected override void OnEnable()
