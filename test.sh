@@ -32,6 +32,10 @@ run desktop Quorvane.Desktop.Tests
 run closing Quorvane.Playthrough.Tests --filter 'FullyQualifiedName~Closing_the_game'
 run tapping Quorvane.Playthrough.Tests --filter 'FullyQualifiedName~Random_tapping'
 run story Quorvane.Playthrough.Tests --filter 'FullyQualifiedName!~Closing_the_game&FullyQualifiedName!~Random_tapping'
+# The shipped sounds, as the game decodes them.
+tools/measure.sh >"$results/sound.log" 2>&1 &
+suite_of[$!]=sound
+started_at[sound]=$SECONDS
 echo "Testing, in ${#suite_of[@]} suites side by side: ${suite_of[*]}"
 
 # The runner's own summary reads "Failed: N, Passed: N, Skipped: N"; this prints it as "N passed, N failed, N skipped".
@@ -44,6 +48,7 @@ while ((${#suite_of[@]})); do
   name=${suite_of[$finished]}
   unset "suite_of[$finished]"
   summary=$(counts "$results/$name.log")
+  [ "$name" != sound ] || summary=$(tail -n 1 "$results/sound.log")
   echo "  $name: ${summary:-no result} in $((SECONDS - started_at[$name])) s"
   if [ "$code" != 0 ]; then
     status=1 failed+=("$name")

@@ -42,7 +42,7 @@ def heartbeat():
 
 def drip(low=700, high=1300):
     pitch = chance(low, high)
-    return tone(0.11, curve(0.11, pitch, pitch * 1.5, pitch * 2.3)) * decay(0.11)
+    return tone(0.11, curve(0.11, pitch, pitch * 1.5, pitch * 2.3)) * decay(0.11, 0.004)
 
 
 def bubble():

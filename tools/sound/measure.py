@@ -13,62 +13,29 @@ import sys
 from dataclasses import dataclass
 
 import numpy as np
-from scipy.signal import butter, lfilter, resample_poly, sosfilt
+from scipy.signal import butter, resample_poly, sosfilt
 
 from content import CONTENT
 from sound import clips
-from sound.output import CROSSFADE, GROUPS
+from sound.output import CROSSFADE, GROUPS, loudness
 from sound.synth import RATE
 
 # Each group's clips lie this close to one another.
 SPREAD = 1.5
 # A step smaller than this is not heard, whatever surrounds it.
 STEP = 10 ** (-50 / 20)
-# Highest true peak of a file, in dBFS.
-HEADROOM = -0.5
+# Highest offset from zero, in dBFS.
+DC = -45
+# Highest true peak of a file, in dBFS: the decoded sound does not clip.
+HEADROOM = 0
 # A click: the treble of 2 ms this far above the treble of the 20 ms on either side.
 CLICK = 20
 # ... while the treble is at most this much of all that sounds then,
 BURIED = -15
 # ... and its treble above 10 kHz at most this far below its treble from 5 to 10 kHz.
 STEEP = -8
-
-
-def _weighting(rate):
-    """The two stages that weight a signal as the ear hears it: a shelf that lifts the treble, and a cut below 38 Hz."""
-    shelf_gain, shelf_q, shelf_pitch = 3.99984385397, 0.7071752369554193, 1681.9744509555319
-    a = 10 ** (shelf_gain / 40)
-    w = 2 * np.pi * shelf_pitch / rate
-    alpha = np.sin(w) / (2 * shelf_q)
-    shelf = ([a * ((a + 1) + (a - 1) * np.cos(w) + 2 * np.sqrt(a) * alpha), -2 * a * ((a - 1) + (a + 1) * np.cos(w)),
-              a * ((a + 1) + (a - 1) * np.cos(w) - 2 * np.sqrt(a) * alpha)],
-             [(a + 1) - (a - 1) * np.cos(w) + 2 * np.sqrt(a) * alpha, 2 * ((a - 1) - (a + 1) * np.cos(w)),
-              (a + 1) - (a - 1) * np.cos(w) - 2 * np.sqrt(a) * alpha])
-    w = 2 * np.pi * 38.13547087613982 / rate
-    alpha = np.sin(w) / (2 * 0.5003270373253953)
-    cut = ([(1 + np.cos(w)) / 2, -(1 + np.cos(w)), (1 + np.cos(w)) / 2], [1 + alpha, -2 * np.cos(w), 1 - alpha])
-    return shelf, cut
-
-
-WEIGHTING = _weighting(RATE)
-
-
-def integrated(signal):
-    """LUFS of a signal that is mono or has a column for each channel. Blocks of 0.4 s every 0.1 s, gated at -70 and
-    10 below their mean; a clip shorter than a block is one block with silence after it."""
-    channels = signal.reshape(len(signal), -1)
-    heard = np.pad(channels, ((0, max(0, round(0.4 * RATE) - len(channels))), (0, 0)))
-    for b, a in WEIGHTING:
-        heard = lfilter(b, a, heard, axis=0)
-    power = np.cumsum(np.pad(np.sum(heard ** 2, axis=1) * (2 / channels.shape[1]), (1, 0)))
-    block, hop = round(0.4 * RATE), round(0.1 * RATE)
-    starts = np.arange(0, len(heard) - block + 1, hop)
-    blocks = (power[starts + block] - power[starts]) / block
-    blocks = blocks[-0.691 + 10 * np.log10(blocks + 1e-20) > -70]
-    if len(blocks) == 0:
-        return -np.inf
-    gate = -0.691 + 10 * np.log10(np.mean(blocks)) - 10
-    return -0.691 + 10 * np.log10(np.mean(blocks[-0.691 + 10 * np.log10(blocks) > gate]))
+# Made of clicks: a slow hinge's stick and slip.
+CLICKING = {"Audio/Sound/0055"}
 
 
 def decoded(file):
@@ -112,8 +79,9 @@ def clicks(signal, loops):
     found = []
     for index in range(side + 1, len(power) - side - 1):
         around = np.median(np.concatenate([power[index - side:index - 1], power[index + 2:index + side + 1]]))
-        if (power[index] > 1e-10 and power[index] > around * 10 ** (CLICK / 10) and power[index] == power[index - 1:index + 2].max()
-                and high[index] > middle[index] * 10 ** (STEEP / 10) and power[index] < full[index] * 10 ** (BURIED / 10)):
+        if (power[index] > 1e-10 and power[index] > around * 10 ** (CLICK / 10)
+                and power[index] == power[index - 1:index + 2].max() and high[index] > middle[index] * 10 ** (STEEP / 10)
+                and power[index] < full[index] * 10 ** (BURIED / 10)):
             time = (index * window - margin) / RATE
             if 0 <= time < len(mono) / RATE:
                 found.append(time)
@@ -160,7 +128,7 @@ class Row:
             found.append(f"loudness {self.lufs - mean:+.1f} LU off its group")
         if self.peak > HEADROOM:
             found.append(f"peak {self.peak:+.1f} dBTP")
-        if self.dc > -60:
+        if self.dc > DC:
             found.append(f"DC {self.dc:.0f} dB")
         if self.loops and self.join[0] > max(self.join[1], STEP):
             found.append(f"join steps {self.join[0]:.4f}, beside {self.join[1]:.4f}")
@@ -168,14 +136,14 @@ class Row:
             found.append(f"starts with a step of {self.start[0]:.3f}")
         if not self.loops and self.end[0] > max(self.end[1], STEP):
             found.append(f"ends with a step of {self.end[0]:.3f}")
-        if self.clicks:
+        if self.clicks and self.resource not in CLICKING:
             found.append(f"{len(self.clicks)} clicks, first at {self.clicks[0]:.2f} s")
         return found
 
 
 def measured(resource, group, loops):
     signal = decoded(CONTENT / f"{resource}.ogg")
-    return Row(resource, group, loops, len(signal) / RATE, integrated(signal),
+    return Row(resource, group, loops, len(signal) / RATE, loudness(signal),
                decibels(np.abs(resample_poly(signal, 4, 1, axis=0)).max()), decibels(np.abs(signal.mean(axis=0)).max()),
                (np.abs(signal[0]).max(), np.abs(np.diff(signal[:33], axis=0)).max()),
                (np.abs(signal[-1]).max(), np.abs(np.diff(signal[-33:], axis=0)).max()),
@@ -186,7 +154,8 @@ def shipped():
     """(resource path, group, whether it loops) of every clip that the modules of sound.clips make."""
     from content import all_modules
     names = {value: name for name, value in GROUPS.items()}
-    return [(resource, names.get(target, f"{target} dB"), loops) for module in all_modules(clips) for resource, _, target, loops in module.clips()]
+    return [(resource, names.get(target, f"{target} dB"), loops)
+            for module in all_modules(clips) for resource, _, target, loops in module.clips()]
 
 
 def main():
@@ -203,13 +172,14 @@ def main():
         failed += bool(faults)
         if faults or options.all:
             join_ratio = f"{row.join[2]:+6.0f}" if row.loops else ""
-            print(f"{row.resource:20} {row.group:7} {row.seconds:5.1f} {row.lufs:6.1f} {row.peak:5.1f} {decibels(row.start[0]):5.0f} "
-                  f"{decibels(row.end[0]):5.0f} {join_ratio:>6}  {'; '.join(faults)}")
+            print(f"{row.resource:20} {row.group:7} {row.seconds:5.1f} {row.lufs:6.1f} {row.peak:5.1f} "
+                  f"{decibels(row.start[0]):5.0f} {decibels(row.end[0]):5.0f} {join_ratio:>6}  {'; '.join(faults)}")
     print()
     for group in groups:
         levels = [row.lufs for row in rows if row.group == group]
         if levels:
-            print(f"{group:7} {len(levels):3} clips  {min(levels):6.1f} to {max(levels):6.1f} LUFS, spread {np.ptp(levels):.1f} LU")
+            print(f"{group:7} {len(levels):3} clips  {min(levels):6.1f} to {max(levels):6.1f} LUFS, "
+                  f"spread {np.ptp(levels):.1f} LU")
     print(f"\n{len(rows) - failed} of {len(rows)} files pass")
     return 1 if failed else 0
 

@@ -6,8 +6,8 @@ from sound.foley import (beep, bell, breath, bubble, clink, crackle, creak, drip
                          pouring, rustle, slam, slide, splash, steel, step, train, water, wood)
 from sound.instruments import drum, electric_piano, gong, music_box, play, pluck, strings, tick
 from sound.output import BED, EFFECT, FAINT, LOUD, STRONG
-from sound.synth import (at, band, burst, buzz, chance, clock, curve, decay, faded, layer, level, looped, noise, resonant, room,
-                         shaped, strewn, struck, tone, wander)
+from sound.synth import (RATE, at, band, burst, buzz, chance, clock, curve, decay, faded, layer, level, looped, noise, resonant,
+                         room, shaped, strewn, struck, tone, wander)
 
 
 def sting():
@@ -147,9 +147,10 @@ LOOPS = {
 
 
 def trimmed(signal):
-    """Without the tail that nobody can hear, which would keep a track busy."""
+    """Without the tail that nobody can hear, which would keep a track busy. The codec smears a sound a few milliseconds
+    either way in time, so a little silence comes before and after, for the smear to fade into."""
     heard = np.flatnonzero(np.abs(signal) > np.abs(signal).max() / 500)
-    return faded(signal[:heard[-1]], 0.0005, 0.02)
+    return np.pad(faded(signal[:heard[-1]], 0.0005, 0.02), round(0.006 * RATE))
 
 
 def clips():
