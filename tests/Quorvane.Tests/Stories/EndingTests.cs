@@ -58,7 +58,7 @@ public sealed class EndingTests
         Assert.Equal([1], player.Bag);
         Assert.Equal([1], Playing([player.Manager.Music_AudioSource, .. player.Manager.Sound_AudioSources]));
         Assert.Equal(diamondsLeft, player.Manager.Diamond_Amount_Text.Value);
-        Assert.True(player.Game.CanTap("BagButton"));
+        Assert.True(player.Game.CanTap("BagButton") && player.Game.CanTap("MenuButton"));
         Assert.False(player.Game.Find<GrayscaleEffect>().Enabled);
     }
 
