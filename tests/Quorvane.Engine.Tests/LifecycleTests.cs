@@ -136,6 +136,14 @@ public sealed class LifecycleTests : EngineTest
         image.Color = Color.Black;
         Assert.True(Game.Stage.NeedsDraw);
 
+        Game.Render().Dispose();
+        image.Owner.LocalPosition = new Vector3(32000, 0, 0);
+        Game.Render().Dispose();
+        image.Owner.LocalRotation = new Vector3(0, 0, 90);
+        Assert.False(Game.Stage.NeedsDraw);
+        image.Owner.LocalPosition = Vector3.Zero;
+        Assert.True(Game.Stage.NeedsDraw);
+
         image.Enabled = false;
         Game.Render().Dispose();
         image.Owner.Rotate(Vector3.UnitZ);

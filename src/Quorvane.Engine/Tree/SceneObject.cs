@@ -182,10 +182,18 @@ public sealed partial class SceneObject
         if (EqualityComparer<T>.Default.Equals(field, value))
             return false;
         field = value;
-        // A closed panel's animations run on, and must not keep a still screen drawing.
-        if (ShowsAnything())
+        // A closed panel's animations run on, and must not keep a still screen drawing; nor must those of a box that
+        // hides by stepping far aside.
+        if (ShowsAnything() && IsNearTheScreen())
             Stage.Current.Invalidate();
         return true;
+    }
+
+    private bool IsNearTheScreen()
+    {
+        var offCentre = Vector2.Abs(Screen.FromWorld(Position) - Screen.Center);
+        var reach = Screen.Size + Size * WorldScale.AsVector2();
+        return offCentre.X < reach.X && offCentre.Y < reach.Y;
     }
 
     private bool ShowsAnything() =>
