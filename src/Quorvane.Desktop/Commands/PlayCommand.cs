@@ -11,7 +11,21 @@ internal static class PlayCommand
     public static int Run(PlayOptions options)
     {
         NativeHeap.ReturnFreedPictures();
-        _ = Task.Run(Font.Default.Warm);
+        var fonts = Task.Run(Font.Default.Warm);
+        try
+        {
+            return Play(options);
+        }
+        finally
+        {
+            // A process that ends while a thread is still inside the font library can crash on its way out, as a start
+            // that is refused at once would.
+            fonts.Wait();
+        }
+    }
+
+    private static int Play(PlayOptions options)
+    {
         // The window comes first: when there can be none, nothing has been written yet.
         using var window = new GameWindow("Quorvane", options.WindowSize);
         using var data = DataFolder.Claim(options.DataDirectory);
