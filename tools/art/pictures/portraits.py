@@ -6,7 +6,7 @@ from art.kit import AMBER, INK, TEAL, Canvas, bust, head, mix
 SHARED = "normal talk surprise sad serious touch"
 CHARACTERS = {
     1: ("lin", "smile shock angry shy scare speechless phone"),
-    2: ("ming", "smile laugh shock angry shy scare speechless cool"),
+    2: ("ming", "smile shock angry shy scare speechless cool"),
     3: ("yui", "smile laugh speechless"),
     4: ("yu", "smile laugh shy scare speechless"),
     5: ("bo", ""),
