@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quorvane.Engine;
 
 /// <summary>Keeps the pixels of recently used pictures within a budget, and makes them ahead of need on another thread.</summary>
@@ -13,13 +15,14 @@ public sealed class PictureCache : IDisposable
     /// <summary>The same for one that fills the screen already: it is being zoomed, which hides the blur.</summary>
     private const float ZoomTolerance = 2;
 
-    /// <summary>Pixels that a frame may wait for; a larger picture that is not made yet shows a frame or two late.</summary>
-    private const long AtOnceBytes = ScreenBytes / 16;
+    /// <summary>How long a frame waits, in all, for pictures that it needs and that are not made yet.</summary>
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMilliseconds(25);
 
     private readonly Dictionary<FilePicture, CachedPicture> _entries = [];
     private Task _worker = Task.CompletedTask;
     private volatile bool _hasNewPixels;
     private long _frame;
+    private TimeSpan _waited;
 
     /// <summary>Pixels per canvas unit in the window.</summary>
     public float DisplayScale { get; set; } = 1;
@@ -67,6 +70,7 @@ public sealed class PictureCache : IDisposable
     {
         DisplayScale = displayScale;
         _hasNewPixels = false;
+        _waited = TimeSpan.Zero;
         _frame++;
     }
 
@@ -78,19 +82,32 @@ public sealed class PictureCache : IDisposable
             entry = new CachedPicture(new Raster(picture, wanted));
             MakeRoom(entry.Bytes);
             _entries[picture] = entry;
-            if (PreparesAhead && entry.Bytes > AtOnceBytes)
-                MakeAside(entry.Current);
         }
         (entry.LastUse, entry.WasShown) = (_frame, true);
         entry.AdoptSharper();
         var tolerance = entry.Current.Size.Width + 1 >= Screen.Width * DisplayScale ? ZoomTolerance : Tolerance;
         if (entry.Sharper is null && wanted.Width > entry.Current.Size.Width * tolerance)
             Sharpen(entry, new Raster(picture, wanted));
-        // Making a large picture here could hold the frame up for a tenth of a second.
-        if (PreparesAhead && entry.Current.Bytes > AtOnceBytes && entry.Current.Await())
-            return null;
-        entry.Current.Make();
-        return entry.Current.Pixels;
+        return PixelsOf(entry.Current);
+    }
+
+    /// <summary>
+    /// Waits a moment for pixels that are not made yet: a detailed picture takes a tenth of a second, and rather than hold
+    /// the frame up for it, it shows a frame or two late.
+    /// </summary>
+    private SKImage? PixelsOf(Raster raster)
+    {
+        if (PreparesAhead && !raster.IsMade)
+        {
+            var start = Stopwatch.GetTimestamp();
+            raster.Making ??= Task.Run(() => Make(raster));
+            var isMade = _waited < LongestWait && raster.Making.Wait(LongestWait - _waited);
+            _waited += Stopwatch.GetElapsedTime(start);
+            if (!isMade && raster.Await())
+                return null;
+        }
+        raster.Make();
+        return raster.Pixels;
     }
 
     private static SKSizeI SizeFor(FilePicture picture, float scale)
@@ -115,12 +132,14 @@ public sealed class PictureCache : IDisposable
         MakeAside(sharper);
     }
 
-    private void MakeAside(Raster raster) => Enqueue(() =>
+    private void MakeAside(Raster raster) => Enqueue(() => Make(raster));
+
+    private void Make(Raster raster)
     {
         raster.Make();
         if (raster.IsAwaited)
             _hasNewPixels = true;
-    });
+    }
 
     private void Enqueue(Action work) => _worker = _worker.ContinueWith(_ => work(), TaskScheduler.Default);
 

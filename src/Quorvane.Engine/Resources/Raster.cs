@@ -12,6 +12,9 @@ internal sealed class Raster(FilePicture picture, SKSizeI size) : IDisposable
     public bool IsMade => _isMade;
     public SKImage? Pixels { get; private set; }
 
+    /// <summary>The making that a frame asked for, apart from the preparations in the background.</summary>
+    public Task? Making { get; set; }
+
     /// <summary>Whether a frame went without these pixels, or will want them as soon as they are made.</summary>
     public bool IsAwaited
     {

@@ -76,6 +76,8 @@ internal sealed class ArrivingScene
         foreach (var pause in _builder.Pieces(file.Children, parent: null))
             yield return pause;
         var pictures = _builder.PrepareFirstSight();
+        var ticket = BackgroundWork.Begin();
+        pictures.ContinueWith(_ => ticket.Dispose(), TaskScheduler.Default);
         while (!pictures.IsCompleted)
             yield return false;
     }
