@@ -69,7 +69,7 @@ public sealed class Stage : IDisposable
         Callbacks.Animate();
         Layout.Run();
         // The scene that is about to go may have closed its loading panel already: the screen keeps the last picture.
-        if (draw is not null && NeedsDraw && !Tree.IsAboutToSwitch)
+        if (draw is not null && NeedsDraw && !Tree.HoldsThePicture)
             draw();
         Callbacks.AfterRender();
         Routines.Resume(WaitKind.EndOfFrame);

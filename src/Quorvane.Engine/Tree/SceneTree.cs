@@ -5,14 +5,16 @@ internal sealed class SceneTree
 {
     private readonly Queue<SceneObject> _doomed = [];
     private ArrivingScene? _arriving;
+    private long _switchedIn = -1;
 
     public List<SceneObject> Roots { get; } = [];
     public Dictionary<Type, Component> Shared { get; } = [];
     public string SceneName { get; private set; } = "";
     public bool IsLoading => _arriving is not null;
 
-    /// <summary>Whether the next frame begins with a new scene.</summary>
-    public bool IsAboutToSwitch => _arriving is { MayReplace: true };
+    /// <summary>Whether this frame is not to be drawn: the next begins with a new scene, or this one began with it.</summary>
+    /// <remarks>The frame that wakes a scene has done enough; the screen keeps the last picture until the next.</remarks>
+    public bool HoldsThePicture => _arriving is { MayReplace: true } || _switchedIn == Stage.Current.FrameCount;
 
     /// <summary>The roots without those of a scene that is still being built.</summary>
     public IReadOnlyList<SceneObject> StandingRoots => _arriving is null ? Roots : Roots.FindAll(root => !root.IsAsleep);
@@ -45,6 +47,7 @@ internal sealed class SceneTree
             if (!arriving.MayReplace)
                 return;
             _arriving = null;
+            _switchedIn = Stage.Current.FrameCount;
             Replace(arriving);
         }
         catch (Exception error)
