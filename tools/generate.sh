@@ -13,7 +13,7 @@ generate() {
   shift
   case $kind in
     art) install_missing python3 librsvg2-bin ;;
-    sound) install_missing python3-numpy python3-scipy vorbis-tools espeak-ng imagemagick ;;
+    sound) install_missing python3-numpy python3-scipy vorbis-tools espeak-ng imagemagick fluidsynth fluid-soundfont-gm ;;
     video) install_missing python3-numpy python3-scipy vorbis-tools librsvg2-bin webp ;;
     *) echo "usage: tools/generate.sh [art|sound|video [MODULE...] [--preview DIR]]" >&2; exit 2 ;;
   esac

@@ -8,7 +8,7 @@ from scipy.signal import spectrogram
 
 from content import chosen_modules, file_of, preview_of
 from sound import clips
-from sound.output import loudness, mastered, write_ogg
+from sound.output import MUSIC, loudness, mastered, write_ogg
 from sound.synth import RATE, length, reseed
 
 
@@ -26,7 +26,9 @@ for module in modules:
     for resource, make, target, loops in module.clips():
         reseed(zlib.crc32(resource.encode()))
         signal = mastered(make(), target)
-        write_ogg(file_of(resource, "ogg"), signal, loops)
+        # The music is long and in stereo, and the sampled instruments are rich in treble: a little less quality keeps its
+        # files about as small as the rest.
+        write_ogg(file_of(resource, "ogg"), signal, loops, 3 if target == MUSIC else 4)
         print(f"{resource}  {length(signal):5.1f} s  {loudness(signal):5.1f} dB  peak {np.abs(signal).max():.2f}")
         if preview:
             write_spectrogram(preview_of(preview, resource), signal)

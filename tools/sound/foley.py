@@ -31,7 +31,14 @@ def latch():
 
 
 def step():
-    return layer((0, drum(chance(75, 95), 0.12), 0.5), burst(0.07, 250, 1800), (0.06, burst(0.09, 900, 4000, 0.02), 0.25))
+    """Heel, then toe: no two alike in weight, brightness or the time between."""
+    return layer((0, drum(chance(75, 95), 0.12), chance(0.4, 0.6)), burst(chance(0.05, 0.09), 250, chance(1400, 2200)),
+                 (chance(0.04, 0.08), burst(0.09, 900, chance(3000, 4800), 0.02), chance(0.15, 0.3)))
+
+
+def paced(count, pace):
+    """The times of `count` steps about `pace` apart: nobody walks like a clock."""
+    return np.cumsum([0] + [pace * chance(0.92, 1.08) for _ in range(count - 1)])
 
 
 def heartbeat():
@@ -85,8 +92,16 @@ def crackle(seconds):
 
 
 def bell(pitch=2093):
+    """A small brass bell rung by hand. A bell's partials lie apart from the harmonics, in close pairs that beat; the high
+    ones die first, and the clapper clicks at each strike."""
+    partials = ((0.5, 0.45, 1.6), (1, 0.6, 1.3), (1.004, 0.35, 1.3), (1.183, 0.55, 1), (1.497, 0.3, 0.8), (2, 1, 0.9),
+                (2.006, 0.5, 0.9), (2.51, 0.4, 0.55), (2.66, 0.35, 0.45), (3.01, 0.3, 0.35), (4.16, 0.2, 0.25),
+                (5.43, 0.12, 0.18))
+
     def strike():
-        return struck(1.5, pitch, pitch * 1.004, pitch * 2.32, pitch * 3.6)
+        prime = pitch / 2 * chance(0.998, 1.002)
+        return layer(*((0, tone(ring, prime * ratio) * decay(ring, 0.001), strength) for ratio, strength, ring in partials
+                       if prime * ratio < RATE / 2), (0, burst(0.012, 3000, 12000), 0.4)) * 0.3
 
     return layer(strike(), (0.13, strike(), 0.6), (0.29, strike(), 0.75), (0.47, strike(), 0.25))
 
@@ -98,6 +113,25 @@ def knocking():
 
 def slam():
     return room(layer(steel(62, 2), drum(48, 0.9), (0.35, steel(210, 0.4), 0.4), (0.55, steel(180, 0.5), 0.4)), 2.5, 0.6)
+
+
+def rain(seconds):
+    """A steady hiss of far drops, and near ones patting on things."""
+    hiss = noise(seconds, 2500, 12000) * (1 + 0.3 * wander(seconds, 2))
+    patter = strewn(seconds, round(seconds * 140), lambda: burst(chance(0.004, 0.012), chance(1500, 4000), 11000))
+    return layer(hiss, (0, patter, 0.3), (0, strewn(seconds, round(seconds * 5), drip), 0.08))
+
+
+def static(seconds):
+    """A radio between stations: a fizz that swells and sinks, and wet crackle in it."""
+    fizz = noise(seconds, 400, 7000) * (1 + 0.35 * wander(seconds, 4)) + resonant(noise(seconds), (1800, 600)) * 0.15
+    return layer(fizz, (0, strewn(seconds, round(seconds * 30), lambda: burst(chance(0.002, 0.006), 1500, 9000)), 0.5))
+
+
+def buzzing(seconds):
+    """A phone's motor against a table: a low hum with a rattle in it."""
+    hum = buzz(seconds, 172 * (1 + 0.01 * tone(seconds, 23)), 16) * (0.8 + 0.2 * tone(seconds, 31))
+    return faded(band(hum, 120, 2500) + band(noise(seconds), 300, 1200) * 0.1, 0.02, 0.05)
 
 
 def breath(seconds, vowel=900):

@@ -66,7 +66,7 @@ def mastered(signal, target):
 OVERLAP, CROSSFADE = 4096, 1024
 
 
-def write_ogg(file, signal, loops=False):
+def write_ogg(file, signal, loops=False, quality=4):
     """`signal` is mono, or has a column for each channel. The fixed serial number makes the file repeatable.
 
     The codec codes the two ends of a file apart, and a loop's join would step. So a loop's file holds a little of its end
@@ -78,4 +78,5 @@ def write_ogg(file, signal, loops=False):
         tags = ["--comment", f"LOOPSTART={OVERLAP}", "--comment", f"LOOPLENGTH={len(signal)}"]
         signal = np.take(signal, np.arange(-OVERLAP, len(signal) + OVERLAP), axis=0, mode="wrap")
     subprocess.run(["oggenc", "--quiet", "--raw", "--raw-chan", str(signal.ndim), "--raw-rate", str(RATE), "--serial", "1",
-                    "--quality", "4", *tags, "--output", file, "-"], input=(signal * 32767).astype("<i2").tobytes(), check=True)
+                    "--quality", str(quality), *tags, "--output", file, "-"], input=(signal * 32767).astype("<i2").tobytes(),
+                   check=True)

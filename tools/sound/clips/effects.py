@@ -2,8 +2,8 @@
 
 import numpy as np
 
-from sound.foley import (beep, bell, breath, bubble, clink, crackle, creak, drip, heartbeat, horn, knocking, latch, motor, palm,
-                         pouring, rustle, slam, slide, splash, steel, step, train, water, wood)
+from sound.foley import (beep, bell, breath, bubble, buzzing, clink, crackle, creak, drip, heartbeat, horn, knocking, latch,
+                         motor, paced, palm, pouring, rain, rustle, slam, slide, splash, static, steel, step, train, water, wood)
 from sound.instruments import drum, electric_piano, gong, music_box, play, pluck, strings, tick
 from sound.output import BED, EFFECT, FAINT, LOUD, STRONG
 from sound.synth import (RATE, at, band, burst, buzz, chance, clock, curve, decay, faded, layer, level, looped, noise, resonant,
@@ -50,8 +50,8 @@ ONCE = {
     6: (EFFECT, lambda: room(play(music_box, "C5 E5 G5 C6+E6", 0.08))),
     7: (FAINT, lambda: layer(rustle(0.45), (0.36, burst(0.08, 500, 3000), 0.4))),
     8: (EFFECT, lambda: room(layer(drum(85, 0.22), burst(0.16, 200, 1500), (0.05, rustle(0.25, 700, 3500), 0.5)), 0.6)),
-    9: (FAINT, lambda: room(at(np.arange(5) * 0.52, step))),
-    10: (EFFECT, lambda: room(at(np.arange(6) * 0.22, step))),
+    9: (FAINT, lambda: room(at(paced(5, 0.52), step))),
+    10: (EFFECT, lambda: room(at(paced(6, 0.22), step))),
     11: (EFFECT, lambda: at((0, 0.72), heartbeat)),
     12: (EFFECT, lambda: layer(drum(72, 0.35), burst(0.12, 100, 600))),
     13: (EFFECT, lambda: room(layer(wood(95), drum(65, 0.3), (0.04, latch(), 0.6)))),
@@ -79,7 +79,7 @@ ONCE = {
     38: (EFFECT, lambda: room(struck(2.2, 880, 883, 2210, 3300), 1.2)),
     39: (EFFECT, lambda: room(layer(slide(1.4), (1.25, steel(120, 0.4), 0.7)))),
     41: (EFFECT, lambda: room(layer(steel(70, 1.2), drum(52), (0.15, creak(0.8, (60, 25), (300, 30), (760, 50)), 0.4)))),
-    42: (EFFECT, lambda: play(electric_piano, "E6 A6", 0.12)),
+    42: (EFFECT, lambda: at((0, 0.62), lambda: buzzing(0.42))),
     44: (FAINT, lambda: layer(tick(1000), (0.25, at((0, 0.6, 1.2), lambda: beep(0.35, 480, 620)), 0.4))),
     45: (EFFECT, lambda: layer(at((0, 0.35), lambda: burst(0.1, 2500, 9000)), (0.4, burst(1.2, 150, 1100, 0.06), 0.5))),
     46: (FAINT, lambda: layer(rustle(0.12), (0.05, struck(0.25, 784, 1568), 0.6))),
@@ -96,9 +96,9 @@ ONCE = {
     59: (FAINT, lambda: at([run + leg * 0.032 for run in (0, 0.6, 0.95) for leg in range(9)], lambda: burst(0.012, 3000, 9000))),
     60: (EFFECT, lambda: room(at((0, 0.11, 0.19, 0.24), lambda: struck(0.3, 930, 1710, 2630, 3900)), 0.5)),
     61: (FAINT, lambda: layer(tick(1100), wood(300) * 0.5, (0.09, tick(1700), 0.5))),
-    62: (EFFECT, lambda: room(at(np.arange(4) * 1.05, lambda: layer(drum(62, 0.25), step(), (0.04, splash(0.3), 0.3))), 1.5,
+    62: (EFFECT, lambda: room(at(paced(4, 1.05), lambda: layer(drum(62, 0.25), step(), (0.04, splash(0.3), 0.3))), 1.5,
                               0.4)),
-    66: (EFFECT, lambda: layer(latch(), (0.06, burst(0.25, 800, 7000), 0.3))),
+    66: (EFFECT, lambda: layer(latch(), (0.08, shaped(static(2.8), 0, 1, 0.9, 0.8, 0.5, 0), 0.35))),
     67: (EFFECT, lambda: layer(slide(0.3) * 0.5, (0.3, latch()), (0.45, faded(motor(0.9, 130)), 0.25), (1.35, latch(), 0.7))),
     68: (EFFECT, lambda: layer(shaped(motor(2.2, curve(2.2, 40, 150, 160)), 0, 0.25, 0.2, 0), (0.3, beep(0.15, 988), 0.6),
                                (0.7, strewn(1.2, 14, tick), 0.3))),
@@ -109,8 +109,8 @@ ONCE = {
     73: (EFFECT, lambda: room(layer(slide(0.8), (0.72, wood(130))), 0.5)),
     74: (FAINT, lambda: at((0, 0.25, 0.42, 0.75, 0.95), lambda: rustle(chance(0.15, 0.3), 2500, 6500))),
     75: (FAINT, lambda: at((0, 0.45), lambda: layer(rustle(0.4, 600, 3000), creak(0.3, (700, 1100, 900), (1000, 300)) * 0.4))),
-    77: (STRONG, lambda: room(layer(burst(0.7, 200, 3000, 0.01) * 0.5, burst(5, 35, 300, 0.2) * (1 + 0.7 * wander(5, 6))), 2,
-                              0.6)),
+    77: (STRONG, lambda: layer(room(layer(burst(0.7, 200, 3000, 0.01) * 0.5, burst(5, 35, 300, 0.2) * (1 + 0.7 * wander(5, 6))),
+                                    2, 0.6), (0.6, room(shaped(rain(6), 0, 1, 1, 1, 0.7, 0), 0.8, 0.3), 0.5))),
     78: (LOUD, slam),
     79: (STRONG, lambda: train(6, 0, 0.08, 0.15, 0.3, 0.55, 0.85, 1, 0)),
     80: (LOUD, lambda: horn(1.4, 311, 370, 466)),
@@ -123,7 +123,7 @@ ONCE = {
     86: (FAINT, pouring),
     89: (STRONG, lambda: room(knocking(), 1.8, 0.5)),
     90: (FAINT, lambda: layer(breath(0.3, 1200), (0.35, breath(0.45)), (0.9, breath(0.25, 1250)), (1.2, breath(0.6)))),
-    103: (EFFECT, lambda: room(at(np.arange(7) * 0.36, lambda: layer(step(), steel(chance(170, 200), 0.4) * 0.6)))),
+    103: (EFFECT, lambda: room(at(paced(7, 0.36), lambda: layer(step(), steel(chance(170, 200), 0.4) * 0.6)))),
     125: (EFFECT, lambda: room(layer(play(electric_piano, "D4+A4 D4+A4 G4+D5 A4+D5+F#5:4", 0.17), (0.51, drum(73, 0.8), 1.5),
                                      (0.4, play(strings, "D3+A3+F#4", 1.2))))),
     129: (STRONG, lambda: room(at((0, 0.3), lambda: layer(wood(135), drum(80, 0.15) * 0.5)), 0.6)),
