@@ -2,6 +2,9 @@
 
     tools/measure.sh [--all]          # the files that fail, and each group's loudness; --all prints every file
 
+Columns: integrated loudness, true peak, the first and last samples in dBFS, and of a loop the step at its join as a share of
+the largest step beside it, and the treble across the join in dB above the 4 s around it.
+
 Loudness is integrated, gated and weighted as the ear hears (LUFS); a mono clip counts as played on both channels, as the mixer
 plays it. A looping clip's end runs into its start, so its join and its clicks are measured around the circle.
 """
@@ -165,15 +168,15 @@ def main():
     rows = [measured(*clip) for clip in shipped()]
     groups = list(dict.fromkeys(row.group for row in rows))
     means = {group: np.mean([row.lufs for row in rows if row.group == group]) for group in groups}
-    print(f"{'file':20} {'group':7} {'s':>5} {'LUFS':>6} {'dBTP':>5} {'start':>5} {'end':>5} {'join':>6}  faults")
+    print(f"{'file':20} {'group':7} {'s':>5} {'LUFS':>6} {'dBTP':>5} {'start':>5} {'end':>5} {'join':>5} {'treble':>6}  faults")
     failed = 0
     for row in rows:
         faults = row.faults(means[row.group])
         failed += bool(faults)
         if faults or options.all:
-            join_ratio = f"{row.join[2]:+6.0f}" if row.loops else ""
+            join = f"{row.join[0] / max(row.join[1], 1e-9):5.2f} {row.join[2]:+6.0f}" if row.loops else ""
             print(f"{row.resource:20} {row.group:7} {row.seconds:5.1f} {row.lufs:6.1f} {row.peak:5.1f} "
-                  f"{decibels(row.start[0]):5.0f} {decibels(row.end[0]):5.0f} {join_ratio:>6}  {'; '.join(faults)}")
+                  f"{decibels(row.start[0]):5.0f} {decibels(row.end[0]):5.0f} {join:>12}  {'; '.join(faults)}")
     print()
     for group in groups:
         levels = [row.lufs for row in rows if row.group == group]
