@@ -85,11 +85,16 @@ def mended(with_sisters):
 
 
 def scraps(c):
-    heap = (0, 0, (-90, -130), -14), (2, 0, (100, -90), 12), (0, 2, (-90, 110), 9), (1, 1, (70, 90), -8)
+    """All nine scraps of the photograph, jumbled, so that the close-up counts what the line says."""
+    dice = Random(5)
+    pieces = [(column, row) for row in range(3) for column in range(3)]
+    dice.shuffle(pieces)
+    heap = [(column, row, (-190 + slot % 3 * 190 + dice.uniform(-24, 24), -150 + slot // 3 * 150 + dice.uniform(-20, 20)),
+             dice.uniform(-18, 18)) for slot, (column, row) in enumerate(pieces)]
     for column, row, at, turn in heap:
         edge = photograph.outline(column, row)
         middle = -(column + 0.5) * photograph.WIDE, -(row + 0.5) * photograph.HIGH
-        with c.group(at=at, turn=turn, scale=1.15), c.group(at=middle):
+        with c.group(at=at, turn=turn, scale=0.64), c.group(at=middle):
             c.polygon([(x + 5, y + 7) for x, y in edge], INK, opacity=0.5)
             with c.clip(edge):
                 group_portrait(c)
