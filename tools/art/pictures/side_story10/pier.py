@@ -11,7 +11,8 @@ COUNTER = (0.2, 1.08, 3.7)
 
 def pictures():
     yield "Chat_BackGround/story01/0901", pier()
-    yield "SceneObjectSprites/story01/0901", one_more()
+    yield "SceneObjectSprites/story01/0901", one_more("31")
+    yield "SceneObjectSprites/story01/0903", one_more("33")
     yield "SideStoryBackGround/story01/010", pier(visitors=True)
     yield "SceneObjectSprites/story01/0902", notice_board()
 
@@ -138,10 +139,11 @@ def counter(view, reading):
         digits(face, drum, x + 0.14 + index * 0.17, y + 0.08, 0.14, PAPER, 4.5)
 
 
-def one_more():
+def one_more(reading):
+    """The counter as the unseen passenger leaves it, and again once Lin and Ming have gone through."""
     c = Canvas()
     view = pier_view(c)
-    counter(view, "31")
+    counter(view, reading)
     glow(c, view.point(COUNTER[0] + 0.3, COUNTER[1] + 0.15, COUNTER[2]), 130, color=COLD, strength=0.4)
     return c.cropped()
 
