@@ -15,6 +15,7 @@ def pictures():
     yield "SceneObjectSprites/story01/0903", one_more("33")
     yield "SideStoryBackGround/story01/010", pier(visitors=True)
     yield "SceneObjectSprites/story01/0902", notice_board()
+    yield "CutScenes/Ferry", ferry_card()
 
 
 def pier_view(canvas):
@@ -45,6 +46,17 @@ def pier(visitors=False):
     c.path(f"M{lamp[0] - 62:.0f} {lamp[1]:.0f}q62-70 124 0Z", "#16303a")
     glow(c, lamp, 260, color=AMBER, strength=0.5)
     counter(view, "30")
+    return c
+
+
+def ferry_card():
+    """The last ferry in the fog, behind the prologue's title. Its left half stays dark and plain for the words."""
+    c = Canvas(background=INK)
+    harbour(c)
+    for x, y, dice in scatter(5, 9, 400, 380, 1500, 300):
+        glow(c, (x, y), dice.uniform(360, 620), dice.uniform(50, 110), FOG, 0.14)
+    c.rect(0, 0, 1300, 1080, c.linear((0, INK, 0.85), (0.55, INK, 0.55), (1, INK, 0), end=(1, 0)))
+    vignette(c, (1330, 520), 0.6, 0.8)
     return c
 
 
