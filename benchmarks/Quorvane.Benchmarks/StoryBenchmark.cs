@@ -38,6 +38,8 @@ internal sealed class StoryBenchmark : IBenchmark
         sitting.Finished += guide => Figure.PrintMemory($"resident memory after {guide}", Environment.WorkingSet);
         game.Launch();
         sitting.PlayEverything();
+        // The title that the story ends on is drawn in the frame after the one that brings it.
+        game.Step(2);
 
         inPlay.Print("a frame in play");
         Figure.Print("frames in play over 100 ms", hitches, "");
@@ -53,22 +55,22 @@ internal sealed class StoryBenchmark : IBenchmark
         private readonly List<double> _chapterStarts = [];
         private double? _chosenAt;
         private double _longest;
-        private bool _wasLoading;
+        private int _framesLeft;
 
         /// <summary>Whether the loading panel stayed on the screen from the choice of a chapter until the gameplay scene came.</summary>
         public bool PanelStayed { get; private set; } = true;
 
+        /// <summary>A load lasts until the new scene has been drawn, which is a frame after the one that wakes it.</summary>
         public void Watch(TimeSpan frame)
         {
-            var isLoading = Scenes.IsLoading;
-            if (isLoading || _wasLoading)
+            _framesLeft = Scenes.IsLoading ? 2 : _framesLeft - 1;
+            if (_framesLeft >= 0)
                 _longest = Math.Max(_longest, frame.TotalMilliseconds);
-            if (_wasLoading && !isLoading)
+            if (_framesLeft == 0)
             {
                 _loads.Add((Scenes.CurrentName, _longest));
                 _longest = 0;
             }
-            _wasLoading = isLoading;
             WatchTheTitle();
         }
 

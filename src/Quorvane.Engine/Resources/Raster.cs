@@ -3,6 +3,10 @@ namespace Quorvane.Engine;
 /// <summary>A picture's pixels at one size, made once by whichever thread gets there first.</summary>
 internal sealed class Raster(FilePicture picture, SKSizeI size) : IDisposable
 {
+    /// <summary>Held while the pixels are made, which can take a tenth of a second.</summary>
+    private readonly Lock _making = new();
+
+    /// <summary>Held only for a moment, so that a frame that asks about the pixels never waits for their making.</summary>
     private readonly Lock _gate = new();
     private volatile bool _isMade;
     private bool _isAwaited;
@@ -27,11 +31,20 @@ internal sealed class Raster(FilePicture picture, SKSizeI size) : IDisposable
 
     public void Make()
     {
-        lock (_gate)
+        lock (_making)
         {
-            if (!_isMade)
-                Pixels = picture.Decode(size);
-            _isMade = true;
+            if (_isMade)
+                return;
+            var pixels = picture.Decode(size);
+            lock (_gate)
+            {
+                // Disposed meanwhile.
+                if (_isMade)
+                    pixels?.Dispose();
+                else
+                    Pixels = pixels;
+                _isMade = true;
+            }
         }
     }
 
