@@ -32,11 +32,15 @@ run desktop Quorvane.Desktop.Tests
 run closing Quorvane.Playthrough.Tests --filter 'FullyQualifiedName~Closing_the_game'
 run tapping Quorvane.Playthrough.Tests --filter 'FullyQualifiedName~Random_tapping'
 run story Quorvane.Playthrough.Tests --filter 'FullyQualifiedName!~Closing_the_game&FullyQualifiedName!~Random_tapping'
-# The shipped sounds, as the game decodes them.
-tools/measure.sh >"$results/sound.log" 2>&1 &
-suite_of[$!]=sound
-started_at[sound]=$SECONDS
+# The shipped sounds, as the game decodes them, where the tools to measure them are installed, as CI installs them.
+if command -v dpkg-query >/dev/null && [ -z "$(not_installed "${SOUND_CHECK_PACKAGES[@]}")" ]; then
+  tools/measure.sh >"$results/sound.log" 2>&1 &
+  suite_of[$!]=sound
+  started_at[sound]=$SECONDS
+fi
 echo "Testing, in ${#suite_of[@]} suites side by side: ${suite_of[*]}"
+[ -n "${started_at[sound]:-}" ] ||
+  echo "  (The shipped sounds are checked by tools/measure.sh, which installs ${SOUND_CHECK_PACKAGES[*]}.)"
 
 # The runner's own summary reads "Failed: N, Passed: N, Skipped: N"; this prints it as "N passed, N failed, N skipped".
 counts() { sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+), Skipped: +([0-9]+).*/\2 passed, \1 failed, \3 skipped/p' "$1"; }

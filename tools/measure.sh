@@ -4,5 +4,5 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source tools/packages.sh
-install_missing python3-numpy python3-scipy vorbis-tools
+install_missing "${SOUND_CHECK_PACKAGES[@]}"
 PYTHONPATH=tools /usr/bin/python3 -m sound.measure "$@"

@@ -2,6 +2,8 @@
 
 # Fonts, and the OpenGL, X11 and sound libraries that the window loads at run time.
 PLAY_PACKAGES=(fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libpulse0)
+# What tools/measure.sh needs to decode and measure the shipped sounds: about 125 MB to download, 680 MB on disk.
+SOUND_CHECK_PACKAGES=(python3-numpy python3-scipy vorbis-tools)
 
 # What a package is for, in the words of the line that asks for it to be installed by hand.
 package_purpose() {
@@ -18,12 +20,18 @@ package_purpose() {
   esac
 }
 
-install_missing() {
+# Prints the packages of those named that are not installed.
+not_installed() {
   command -v dpkg-query >/dev/null || return 0
-  local package missing=() as_root=() log
+  local package
   for package in "$@"; do
-    dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+    dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || echo "$package"
   done
+}
+
+install_missing() {
+  local missing as_root=() log
+  mapfile -t missing < <(not_installed "$@")
   [ ${#missing[@]} -gt 0 ] || return 0
   echo "Installing system packages: ${missing[*]}" >&2
   if [ "$(id -u)" != 0 ]; then
