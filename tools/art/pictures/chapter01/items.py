@@ -1,8 +1,7 @@
 """The bag's items, and the close-ups that lines show."""
 
 from art.kit import AMBER, BRASS, COLD, INK, PAPER, RED, WARM, Canvas, bust, digits, glow, scatter, vignette, wash
-
-KEY = "M-90-18H190L210 0 190 18H176V62H150V40H126V70H96V34H70V56H44V18H-90Z"
+from art.pictures.puzzles.keypads import SERVICE_KEY
 
 
 def pictures():
@@ -14,8 +13,9 @@ def pictures():
 
 
 def key(c, fill):
-    c.path(KEY, fill)
-    c.path("M-220 0L-150-84-70 0-150 84ZM-176 0L-150 32-120 0-150-32Z", fill)
+    """The intercom's service key, centred on the origin, its blade to the left."""
+    with c.group(scale=1.9), c.group(at=(-145, -91)):
+        c.path(SERVICE_KEY, fill, fill_rule="evenodd")
 
 
 def cigarette_lighter(c):
@@ -48,12 +48,12 @@ def soot_print(c):
 
 def lift_key(c):
     glow(c, (320, 320), 300, color=AMBER, strength=0.3)
-    with c.group(at=(350, 245), turn=-24, scale=1.1):
-        c.stroke("M-150 10Q-220 90-170 150", "#c3cab4", 6)
+    with c.group(at=(290, 280), turn=-24, scale=1.1):
+        c.stroke("M142-21Q190 60 130 150", "#c3cab4", 6)
         key(c, c.linear(WARM, (0.5, BRASS), "#6a4c18"))
-        c.line([(-70, -4), (186, -4)], "#5a4216", 5)
-        c.rect(-226, 140, 120, 120, "#2f8062", radius=14)
-        c.path("M-166 158L-136 192-196 192ZM-166 242L-136 208-196 208Z", PAPER)
+        c.line([(-192, -23), (21, -23)], "#5a4216", 5)
+        c.rect(70, 140, 120, 120, "#2f8062", radius=14)
+        c.path("M130 158L160 192 100 192ZM130 242L160 208 100 208Z", PAPER)
 
 
 def painted_box(c):

@@ -89,12 +89,15 @@ def intercom():
     return c
 
 
+# The lift's service key, blade to the left: the one in the intercom, its soot print and Ming's are all this shape.
+SERVICE_KEY = "M36 68H160A48 48 0 1 1 160 94H138V112H122V102H108V118H92V104H78V114H62V94H36ZM220 64a16 16 0 1 0 .1 0Z"
+
+
 def service_key(color, sooted=False):
     """Hangs half out of its lock, which is at the picture's left."""
     c = Canvas(280, 160)
     glow(c, (160, 80), 120, 78, SHADE if sooted else PAPER, 0.55)
-    outline = ("M36 68H160A48 48 0 1 1 160 94H138V112H122V102H108V118H92V104H78V114H62V94H36Z"
-               "M220 64a16 16 0 1 0 .1 0Z")
+    outline = SERVICE_KEY
     with c.group(at=(5, 9)):
         c.path(outline, SHADE, opacity=0.55, fill_rule="evenodd")
     c.path(outline, c.linear(lighter(color, 0.05 if sooted else 0.25), color, darker(color, 0.4)), fill_rule="evenodd",
