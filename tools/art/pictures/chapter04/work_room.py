@@ -7,14 +7,22 @@ from art.kit import (BRASS, INK, RED, WARM, Camera, Canvas, cable, cone, cracks,
 
 from .living_room import sitter
 
+WIRES = "#ff5a40", "#ffd84a", "#58a0ff"
+
 
 def pictures():
     yield "Chat_BackGround/story01/0402", work_room()
+    yield "SceneObjectSprites/story01/0410", wired_board()
+    yield "SceneObjectSprites/story01/0411", loose_wires()
+
+
+def work_room_view(c):
+    return Camera(c, vanish=(1120, 300), eye=1.5, focal=1200)
 
 
 def work_room():
     c = Canvas(background=INK)
-    view = Camera(c, vanish=(1120, 300), eye=1.5, focal=1200)
+    view = work_room_view(c)
     lamp = view.point(-0.62, 1.42, 2.0)
     wall = c.radial("#b98f58", (0.35, "#5f452c"), (1, "#140e0a"), at=(880, 520), radius=1150)
     left, right, back, floor, _ = view.room(-1.75, 1.25, 2.7, 2.4, wall, "#17100b", INK)
@@ -119,10 +127,42 @@ def listening_device(view):
     board.rect(-0.15, 1.7, 0.17, 0.3, "#a9b0ac")
     board.ellipse(-0.065, 1.81, 0.055, 0.07, "#2c3436")
     board.ellipse(-0.065, 1.95, 0.018, 0.024, RED)
-    for index, color in enumerate(("#ff5a40", "#ffd84a", "#58a0ff")):
-        x, y = board.point(-0.5 + index * 0.125, 1.95)
-        view.canvas.stroke(f"M{x:.0f} {y:.0f}c{-30 + index * 24}-90 {30 + index * 14}-40 {4 + index * 6} 30", color, 8)
+    # The wires are pictures of their own, loose or plugged in, over this board.
+    for index in range(3):
         board.ellipse(-0.5 + index * 0.125, 1.74, 0.022, 0.022, INK, stroke="#c3cfc6", stroke_width=3)
+
+
+def loose_wires():
+    """The three wires as Old Yu left them, hanging from the board's far edge."""
+    c = Canvas()
+    board = work_room_view(c).level(0.88)
+    for index, color in enumerate(WIRES):
+        x, y = board.point(-0.5 + index * 0.125, 1.95)
+        c.stroke(f"M{x:.0f} {y:.0f}c{-30 + index * 24}-90 {30 + index * 14}-40 {4 + index * 6} 30", color, 8)
+        # A stroke does not count towards the crop: this bare box keeps each loop inside it.
+        c.rect(x - 30, y - 80, 80, 120, "none")
+        board.ellipse(-0.5 + index * 0.125, 1.74, 0.022, 0.022, INK, stroke="#c3cfc6", stroke_width=3)
+    return c.cropped()
+
+
+def wired_board():
+    """The device's board once its wires are in: red to the right socket, yellow to the left, blue to the middle, and the
+    lamp lit. It lies over the loose wires of the background."""
+    c = Canvas()
+    view = work_room_view(c)
+    board = view.level(0.88)
+    board.rect(-0.56, 1.7, 0.39, 0.3, "#1f6a4c")
+    board.rect(-0.15, 1.7, 0.17, 0.3, "#a9b0ac")
+    for index, (color, socket) in enumerate(zip(WIRES, (-0.01, -0.12, -0.065))):
+        start, end = board.point(-0.5 + index * 0.125, 1.74), board.point(socket, 1.8)
+        board.ellipse(socket, 1.8, 0.02, 0.02, INK)
+        bend = (start[0] + end[0]) / 2, min(start[1], end[1]) - 26 - index * 10
+        c.stroke(f"M{start[0]:.0f} {start[1]:.0f}Q{bend[0]:.0f} {bend[1]:.0f} {end[0]:.0f} {end[1]:.0f}", color, 7)
+        c.rect(min(start[0], end[0]) - 8, bend[1] - 8, abs(end[0] - start[0]) + 16, 16, "none")
+        board.ellipse(-0.5 + index * 0.125, 1.74, 0.022, 0.022, INK, stroke="#c3cfc6", stroke_width=3)
+    glow(c, board.point(-0.065, 1.95), 40, color=RED, strength=0.9)
+    board.ellipse(-0.065, 1.95, 0.018, 0.024, "#ff8a70")
+    return c.cropped()
 
 
 def camera_case(view):
