@@ -97,6 +97,8 @@ internal sealed class SceneTree
         var leaving = Roots.FindAll(root => !root.SurvivesScenes && !arriving.Tops.Contains(root));
         foreach (var root in leaving)
             root.DestroyNow();
+        // The scene that left is garbage now, and this frame is not drawn.
+        Memory.Collect();
         for (var i = 0; i < arriving.Tops.Count; i++)
             arriving.Tops[i].SiblingIndex = i;
         SceneName = arriving.Name;

@@ -63,7 +63,7 @@ public sealed partial class GamePlay_Manager
         try
         {
             current_chapter = create().Require<ChapterSceneGroup>();
-            GC.Collect();
+            Memory.Collect();
             current_chapter.Owner.Active = true;
             current_chapter.Init();
         }
