@@ -69,6 +69,24 @@ public sealed class LoginTests : TitleTest
         Assert.Equal(2, Common_Valuable.ply_cur_GPState.location_scene_no);
     }
 
+    [Fact]
+    public void The_back_key_on_the_main_panel_while_continue_loads_asks_nothing_and_the_load_goes_on()
+    {
+        LogIn();
+        PlayInto(chapter: 3);
+        Save_Load.Save();
+        Game.Restart();
+        LogIn();
+        Game.Tap("ContinueButton");
+        Game.WaitUntil(() => Title_Manager.Share.Get_IsLoading);
+
+        Game.Press(Key.Escape);
+        Assert.Empty(Game.Errors);
+        Assert.False(Title_Manager.Share.messageBox_onShow);
+        Game.WaitUntil(() => Scenes.CurrentName == "Main");
+        AssertEntered(3);
+    }
+
     [Theory]
     [InlineData(1, 99, true)]
     [InlineData(1, -1, true)]

@@ -20,7 +20,11 @@ public sealed partial class Title_Manager
         else if (currentUI is null)
             AltDebug.Debug.Log("No panel takes the back key.");
         else if (currentUI == MainTitle_Panel)
-            ExitButton_OnClick();
+        {
+            // The load has let go of the message box, and the player is already on the way into a chapter.
+            if (!Loading_tonewscene)
+                ExitButton_OnClick();
+        }
         else
             currentUI.ExitButton_OnClick();
     }
