@@ -68,7 +68,8 @@ refuse_install() {
 
 require_dotnet() {
   command -v dotnet >/dev/null || { echo "Quorvane needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2; exit 1; }
-  export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_WORKLOAD_UPDATE_NOTIFY_DISABLE=1
+  # Without these a first run greets, and one by a user who cannot write to the SDK's folder warns about its workloads.
+  export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_WORKLOAD_UPDATE_NOTIFY_DISABLE=1 DOTNET_SKIP_WORKLOAD_INTEGRITY_CHECK=1
   # A build leaves its worker processes and compiler server waiting for the next one, holding memory long after the script
   # has ended. The scripts build once, so they use none.
   export MSBUILDDISABLENODEREUSE=1 DOTNET_CLI_USE_MSBUILD_SERVER=0 UseSharedCompilation=false
