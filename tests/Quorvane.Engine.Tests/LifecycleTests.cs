@@ -68,13 +68,7 @@ public sealed class LifecycleTests : EngineTest
     public void A_large_scene_is_built_over_frames_while_the_old_one_runs_and_comes_whole()
     {
         Game.AddContent("Scenes/Old.xml", """<Scene><Object name="Old"><Probe tracesFrames="true" /></Object></Scene>""");
-        var parts = string.Join(',', Enumerable.Range(0, 1000));
-        Game.AddContent("Scenes/Big.xml", $$"""
-            <Scene>
-              <Object name="Big"><Repeat each="i" in="{{parts}}"><Object name="Part${i}"><Probe /></Object></Repeat></Object>
-              <Object name="Last"><Probe partner="Part999" /></Object>
-            </Scene>
-            """);
+        AddLargeScene("Big", lastPartner: "Part999");
         Game.LoadScene("Old");
         Traced();
 
@@ -101,13 +95,7 @@ public sealed class LifecycleTests : EngineTest
     public void A_scene_that_cannot_be_built_or_is_given_up_leaves_the_old_one_standing()
     {
         Game.AddContent("Scenes/Old.xml", """<Scene><Object name="Old"><Probe /></Object></Scene>""");
-        var parts = string.Join(',', Enumerable.Range(0, 1000));
-        Game.AddContent("Scenes/Broken.xml", $$"""
-            <Scene>
-              <Object name="Big"><Repeat each="i" in="{{parts}}"><Object name="Part${i}"><Probe /></Object></Repeat></Object>
-              <Object name="Last"><Probe partner="Nobody" /></Object>
-            </Scene>
-            """);
+        AddLargeScene("Broken", lastPartner: "Nobody");
         Game.LoadScene("Old");
         Game.ExpectError("Nobody");
         var load = Scenes.Load("Broken");
@@ -154,5 +142,17 @@ public sealed class LifecycleTests : EngineTest
     {
         yield return wait;
         probe.Note(text);
+    }
+
+    /// <summary>A thousand objects, too many to build in one frame, and one last object whose partner is named.</summary>
+    private void AddLargeScene(string name, string lastPartner)
+    {
+        var parts = string.Join(',', Enumerable.Range(0, 1000));
+        Game.AddContent($"Scenes/{name}.xml", $$"""
+            <Scene>
+              <Object name="Big"><Repeat each="i" in="{{parts}}"><Object name="Part${i}"><Probe /></Object></Repeat></Object>
+              <Object name="Last"><Probe partner="{{lastPartner}}" /></Object>
+            </Scene>
+            """);
     }
 }

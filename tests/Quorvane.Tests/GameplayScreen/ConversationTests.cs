@@ -206,9 +206,8 @@ public sealed class ConversationTests : GameplayScreenTest
     }
 
     [Theory]
-    [InlineData(Language.en, "Question: Well?\nAnswer: Yes\nQuestion: Quick!\nAnswer: time ran out\n")]
-    [InlineData(Language.zh_tw, "問題:Well?\n回答:Yes\n問題:Quick!\n回答:時間完了\n")]
-    [InlineData(Language.zh_cn, "問題:Well?\n回答:Yes\n問題:Quick!\n回答:時間完了\n")]
+    [MemberData(nameof(FixedTextRows.Of), "問題:Well?\n回答:Yes\n問題:Quick!\n回答:時間完了\n",
+        "Question: Well?\nAnswer: Yes\nQuestion: Quick!\nAnswer: time ran out\n", MemberType = typeof(FixedTextRows))]
     public void The_log_holds_spoken_lines_questions_and_answers_with_a_colour_for_each_speaker(
         Language language, string questions)
     {

@@ -159,9 +159,7 @@ public sealed class CodeTests
     }
 
     [Theory]
-    [InlineData(Language.en, "Unlocked.")]
-    [InlineData(Language.zh_tw, "通過")]
-    [InlineData(Language.zh_cn, "通過")]
+    [MemberData(nameof(FixedTextRows.Of), "通過", "Unlocked.", MemberType = typeof(FixedTextRows))]
     public void The_safe_wants_its_numbers_in_turn_ignores_others_and_forgets_them_when_it_is_left(
         Language language, string passed)
     {

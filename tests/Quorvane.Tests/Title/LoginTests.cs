@@ -59,14 +59,9 @@ public sealed class LoginTests : TitleTest
             Common_Valuable.ply_cur_GPState.ply_id++;
         Save_Load.Save();
 
-        Game.Restart();
-        LogIn();
-        Assert.Equal(offered, Game.CanTap("ContinueButton"));
-        if (!offered)
-            return;
-        Tap("ContinueButton");
-        AssertEntered(3);
-        Assert.Equal(2, Common_Valuable.ply_cur_GPState.location_scene_no);
+        RestartAndContinue(offered);
+        if (offered)
+            Assert.Equal(2, Common_Valuable.ply_cur_GPState.location_scene_no);
     }
 
     [Fact]
@@ -105,14 +100,8 @@ public sealed class LoginTests : TitleTest
             Save_Load.SaveBackup();
         Save_Load.SaveCheckpoint(reset: false);
 
-        Game.Restart();
         Game.ExpectError($"It is in chapter {chapter} of story {story}");
-        LogIn();
-        Assert.Equal(backup, Game.CanTap("ContinueButton"));
-        if (!backup)
-            return;
-        Tap("ContinueButton");
-        AssertEntered(3);
+        RestartAndContinue(offered: backup);
     }
 
     [Fact]
@@ -168,5 +157,17 @@ public sealed class LoginTests : TitleTest
         Tap("Banner");
         Answer();
         AssertEnteredSideStory(10);
+    }
+
+    /// <summary>Starts the game again and signs in; where Continue is offered, takes it back into chapter 3.</summary>
+    private void RestartAndContinue(bool offered)
+    {
+        Game.Restart();
+        LogIn();
+        Assert.Equal(offered, Game.CanTap("ContinueButton"));
+        if (!offered)
+            return;
+        Tap("ContinueButton");
+        AssertEntered(3);
     }
 }
