@@ -14,6 +14,8 @@ public sealed class TextAndLayoutTests : EngineTest
     [InlineData("一二三四五誰？", "一二三四|五誰？")]
     [InlineData("一二三四五轉。\n一二三四五六", "一二三四|五轉。|一二三四|五六")]
     [InlineData("一二三四阿琳六", "一二三四|阿琳六")]
+    [InlineData("一二三四什麼六七", "一二三四|什麼六七")]
+    [InlineData("一二三四9月六", "一二三四|9月六")]
     public void Lines_break_between_words_and_characters_but_not_before_closing_marks(string text, string lines)
     {
         var label = Game.Build("""<Object size="205,400"><Text fontSize="40" /></Object>""").Require<Text>();

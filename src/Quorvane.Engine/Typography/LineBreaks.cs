@@ -5,7 +5,8 @@ namespace Quorvane.Engine;
 /// <summary>Where a line may end: between words, and between Chinese characters except next to some punctuation.</summary>
 internal static class LineBreaks
 {
-    private const string NeverStartsLine = "，。、；：？！）」』】》〉〕”’…—～·．％,.;:?!)]}%";
+    // 麼, 么, 們 and 们 only ever end a word (什麼, 我們), so they stay with the character before them.
+    private const string NeverStartsLine = "，。、；：？！）」』】》〉〕”’…—～·．％,.;:?!)]}%麼么們们";
 
     // 阿 begins a name or a word for kin, as in 阿明, and is not parted from it.
     private const string NeverEndsLine = "（「『【《〈〔“‘([{阿";
@@ -17,6 +18,9 @@ internal static class LineBreaks
         if (before.Value == ' ')
             return true;
         if (IsAmong(NeverStartsLine, after) || IsAmong(NeverEndsLine, before))
+            return false;
+        // A number keeps the unit or measure word that follows it: 9月, 3點.
+        if (Rune.IsDigit(before) && IsWide(after))
             return false;
         return IsWide(before) || IsWide(after) || before.Value is '-' or '—' && Rune.IsLetter(after);
     }
