@@ -94,6 +94,31 @@ public sealed class ComputerTests
         Assert.True(game.CanTap("Power"));
     }
 
+    [Theory]
+    [InlineData("OldComputer", "s", "s")]
+    [InlineData("NewComputer", "s", "s")]
+    [InlineData("Terminal", "s2", "2")]
+    public void Keys_typed_into_an_opened_puzzle_go_to_its_field_and_not_to_the_shortcuts(string puzzle, string typed,
+        string kept)
+    {
+        using var room = puzzle == "Terminal" ? new PuzzleRoom(puzzle, "240") : WithMailbox(puzzle[..^8], "soup");
+        var game = room.Game;
+        room.Open();
+        if (puzzle == "NewComputer")
+            game.SwitchOnNewComputer();
+
+        // A letter typed on a keyboard arrives twice: as the key, and as the text it writes.
+        foreach (var character in typed)
+        {
+            if (character == 's')
+                game.Press(Key.S);
+            game.Type(character.ToString());
+        }
+
+        Assert.Equal(kept, game.Object($"{puzzle}/Field").Require<InputField>().Value);
+        Assert.False(GamePlay_Manager.Share.messageBox_onShow);
+    }
+
     private static float[] UnreadMarks(GameDriver game) =>
         [.. game.Objects("Unread").Select(mark => mark.Require<Text>().Color.A)];
 }

@@ -24,6 +24,9 @@ public sealed class ClipMillion_OrganPanel : OrganPanel
         passwordfield.DigitsOnly = true;
     }
 
+    // Keys go to the field from the start, so that they never reach the game's shortcuts.
+    public override void Show() => passwordfield.Focus();
+
     public void EnterButton_OnClick()
     {
         StoryLink.PlaySound(EnterSound);
@@ -35,6 +38,7 @@ public sealed class ClipMillion_OrganPanel : OrganPanel
         if (passwordfield.Value != theorgan_key)
         {
             passwordfield.Value = "";
+            passwordfield.Focus();
             return;
         }
 

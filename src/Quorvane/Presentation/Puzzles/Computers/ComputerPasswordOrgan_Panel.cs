@@ -14,14 +14,22 @@ public sealed class ComputerPasswordOrgan_Panel : OrganPanel
         Exit_Button.Clicked += ExitButton_OnClick;
     }
 
-    public override void Show() => password_InputField.Value = "";
+    // Keys go to the field from the start, so that its letters never reach the game's shortcuts.
+    public override void Show()
+    {
+        password_InputField.Value = "";
+        password_InputField.Focus();
+    }
 
     public void PasswordEnterButton_OnClick()
     {
         if (password_InputField.Value == theorgan_key)
+        {
             SwitchUI(EmailPanel);
-        else
-            password_InputField.Value = "";
+            return;
+        }
+        password_InputField.Value = "";
+        password_InputField.Focus();
     }
 
     /// <summary>Sets an answer for trying the panel out on its own.</summary>

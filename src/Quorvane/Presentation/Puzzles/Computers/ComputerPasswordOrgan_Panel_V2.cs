@@ -81,7 +81,11 @@ public sealed class ComputerPasswordOrgan_Panel_V2 : OrganPanel
         ShowControlsOfStage();
     }
 
-    public void WrongPasswordMessageBoxButton_OnClick() => WrongPassword_MessageBox.Close();
+    public void WrongPasswordMessageBoxButton_OnClick()
+    {
+        WrongPassword_MessageBox.Close();
+        password_InputField.Focus();
+    }
 
     public void Screen03_EmailButton_OnClick() => SwitchUI(EmailPanel);
 
@@ -90,9 +94,12 @@ public sealed class ComputerPasswordOrgan_Panel_V2 : OrganPanel
     /// <summary>Sets an answer for trying the panel out on its own.</summary>
     public void test() => setOrganKey("1234");
 
+    // The password screen gives the field the keys, so that its letters never reach the game's shortcuts.
     private void ShowControlsOfStage()
     {
         password_InputField.Owner.Active = stage == PasswordStage;
         Exit_Button.Owner.Active = stage != StartStage;
+        if (stage == PasswordStage)
+            password_InputField.Focus();
     }
 }
