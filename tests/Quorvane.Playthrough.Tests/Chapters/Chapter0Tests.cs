@@ -11,10 +11,10 @@ public sealed class Chapter0Tests
         var game = player.Game;
         new Autoplayer(player, new Chapter0Guide()).PlayUntil(() => game.CanTap("Run/Stride"));
 
-        // A frightened player taps five times a second until well after the run has ended.
+        // A frightened player taps five times a second for a good two seconds after the run has ended.
         var ended = -1f;
         var anywhere = new Vector2(640, 400);
-        while (ended < 0 || Time.Now - ended < 1.2f)
+        while (ended < 0 || Time.Now - ended < 2.5f)
         {
             if (ended < 0 && !game.CanTap("Run/Stride") && player.Line is not null)
                 ended = Time.Now;
@@ -23,6 +23,8 @@ public sealed class Chapter0Tests
         }
 
         Assert.Contains("Steel.", player.Line);
+        game.Wait(10);
+        Assert.Equal(player.Line, Chat.Share.chat_ui.Chat_Text.PlainValue);
     }
 
     /// <summary>The passage has nothing to tap, so only the saved cut-scene or line can carry the story on.</summary>
