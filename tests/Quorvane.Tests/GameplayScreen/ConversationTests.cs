@@ -52,6 +52,23 @@ public sealed class ConversationTests : GameplayScreenTest
     }
 
     [Fact]
+    public void The_name_plate_stands_on_the_side_of_the_one_who_speaks()
+    {
+        const string both = "CLID='1' CLE='1' CLC='0' CRID='2' CRE='2' CRC='0'";
+        Play(Part(1, $"Lin.|{both}", $"Ming.|ACID='2' {both}", "Ming alone.|ACID='2' CMID='2' CME='2' CMC='0'"));
+        var (plate, log) = (ChatPanel.Character_name_background.Owner, ChatPanel.LogButton.Owner);
+        float Left(SceneObject item) => item.ToCanvas.Translation.X - item.Size.X * item.Pivot.X;
+
+        Assert.InRange(Left(plate), -Screen.Width / 2, -Screen.Width / 4);
+        ReadOn();
+        Game.Wait(1);
+        Assert.InRange(Left(plate) + plate.Size.X, 0, Left(log));
+        ReadOn();
+        Game.Wait(1);
+        Assert.InRange(Left(plate), -Screen.Width / 2, -Screen.Width / 4);
+    }
+
+    [Fact]
     public void Auto_reads_on_by_itself_but_never_restarts_a_conversation_that_a_tap_has_ended()
     {
         Play(Part(1, "One.", "Two.", "Three."));

@@ -39,6 +39,8 @@ public sealed partial class Chat_UI : Panel_UI_Control
 
     public bool autoshow { get; private set; }
 
+    private Vector2? _namePlateHome;
+
     protected override void OnCreate() => fitter = Chat_Box_BG.Get<SizeFitter>();
 
     public void SetChat_Message(ChatData Chat_D)
@@ -136,6 +138,7 @@ public sealed partial class Chat_UI : Panel_UI_Control
         SetCharacterSprite(line.charRightID, line.charRightEmotion, line.charRightColor, Right_Sprite);
         Character_name.Enabled = true;
         SetSpeaker(line.activeCharID);
+        PlaceNamePlate(line);
         SetPhoneCalling_Sprite(iscalling);
         emotionsimage.Enabled = emotionshowing;
         LogButton.Owner.Active = !Common_Valuable.ISsidestory;
@@ -150,6 +153,28 @@ public sealed partial class Chat_UI : Panel_UI_Control
         Character_name_background.Enabled = named;
         Character_name.Value = named ? speaker!.name : "";
         SetChatTextColor(textType);
+    }
+
+    /// <summary>
+    /// Puts the name plate on the side of the one who speaks: at the left, or, when the speaker is shown only on the right,
+    /// just before the buttons at the right, so that a name is never read as the caption of the portrait above it.
+    /// </summary>
+    private void PlaceNamePlate(ChatData line)
+    {
+        var plate = Character_name_background.Owner;
+        _namePlateHome ??= plate.Offset;
+        var speaker = line.activeCharID;
+        if (speaker != line.charRightID || speaker == line.charLeftID || speaker == line.charMiddleID)
+        {
+            plate.Offset = _namePlateHome.Value;
+            return;
+        }
+        var controls = LogButton.Owner.Parent!;
+        var spacing = controls.Require<Row>().Spacing;
+        var shown = controls.Children.Where(button => button.Active).ToList();
+        var buttonsWidth = shown.Sum(button => button.Size.X) + spacing * Math.Max(0, shown.Count - 1);
+        var buttonsLeft = plate.Parent!.Bounds.Width + controls.Offset.X - buttonsWidth;
+        plate.Offset = plate.Offset with { X = buttonsLeft - spacing - plate.Size.X };
     }
 
     private void SetFocus(int id)
