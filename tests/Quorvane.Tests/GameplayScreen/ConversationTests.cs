@@ -27,6 +27,26 @@ public sealed class ConversationTests : GameplayScreenTest
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_double_click_on_a_typing_line_completes_it_and_leaves_it_on_screen(float typedFor)
+    {
+        Play(Part(1, LongLine, "Two."));
+        Game.Wait(typedFor);
+        var onTheBox = Game.PointOn(ChatPanel.Chat_Box_BG.Owner);
+
+        Game.Tap(onTheBox);
+        Game.Wait(0.3f);
+        Game.Tap(onTheBox);
+        Game.Wait(0.3f);
+        Assert.Equal(LongLine, Line);
+
+        ReadOn();
+        Game.Wait(1);
+        Assert.Equal("Two.", Line);
+    }
+
+    [Theory]
     [InlineData("a{b}bc{/b}", "a|a<b>b</b>|a<b>b</b><b>c</b>|a<b>b</b><b>c</b>")]
     [InlineData("a{color=red}bc", "a|a<color=red>bc")]
     [InlineData("1 { 2", "1|1 |1 < 2")]

@@ -94,7 +94,7 @@ public abstract class GameplayScreenTest() : GameTest(new(Language.en))
     /// <summary>Waits for the line to be typed out, and taps for whatever follows it.</summary>
     protected void ReadOn()
     {
-        Game.WaitUntil(() => !ChatPanel.showing && !ChatPanel.showing_effect);
+        Game.WaitUntil(() => !ChatPanel.showing && !ChatPanel.showing_effect && Game.CanTap("ChatPanel"));
         Game.Tap("ChatPanel");
     }
 

@@ -8,6 +8,10 @@ public sealed partial class Chat_UI
     public readonly Wait fast_sec = Wait.Seconds(0.05f);
     public readonly Wait A_frame = Wait.EndOfFrame;
 
+    // A line that a tap has completed stays this long before a tap can move on, so that a double click, or a click that
+    // lands just as the line begins, never passes a line that was not seen.
+    private readonly Wait _completedLineHold = Wait.Seconds(0.5f);
+
     // Routines outlive the line that started them; each stops once this number is no longer the one it began with.
     private int _lineNumber;
 
@@ -44,9 +48,11 @@ public sealed partial class Chat_UI
         SetSpeaker(charID);
 
         var text = Typewriter.ToRichText(chattext ?? "");
+        var tapped = false;
         foreach (var step in Typewriter.Steps(text))
         {
-            var cutShort = step.CanSkip && (!showing || SkipHold.Get_DownState);
+            tapped = step.CanSkip && !showing && !SkipHold.Get_DownState;
+            var cutShort = tapped || step.CanSkip && SkipHold.Get_DownState;
             Chat_Text.Value = cutShort ? text : step.Shown;
             yield return A_frame;
             if (!cutShort)
@@ -55,6 +61,12 @@ public sealed partial class Chat_UI
                 yield break;
             if (cutShort)
                 break;
+        }
+        if (tapped)
+        {
+            yield return _completedLineHold;
+            if (line != _lineNumber)
+                yield break;
         }
 
         showing = false;
