@@ -23,6 +23,9 @@ internal sealed class PointerRouter
     /// <summary>The object that would take a press now.</summary>
     public SceneObject? Hovered { get; private set; }
 
+    /// <summary>The object of the topmost graphic under the last press, as it was when the press came.</summary>
+    public SceneObject? PressedOn { get; private set; }
+
     private PointerEvent Event => new(Position, _delta, _under);
 
     public static SceneObject? ReceiverAbove(SceneObject? node)
@@ -64,7 +67,7 @@ internal sealed class PointerRouter
         UpdateHover();
         IsHeld = WentDown = true;
         _pressedAt = Position;
-        _pressed = Hovered;
+        (_pressed, PressedOn) = (Hovered, _under);
         _dragged = Nearest<IPointerDrag>(_under);
         if (Stage.Current.Input.Keyboard.Field is { } field && field.Owner != _pressed)
             field.Blur();

@@ -76,6 +76,32 @@ public sealed class DeviceTests : PresentationTest
     }
 
     [Theory]
+    [InlineData("the line")]
+    [InlineData("the bag button")]
+    public void A_click_meant_for_the_line_or_the_hud_leaves_the_light_where_it_was(string target)
+    {
+        StartWithFlashlight();
+        RunTrigger(55, "2%0_1_1%1");
+        var light = Game.Find<SpotLight>();
+        Game.Tap(Elsewhere);
+        var aim = light.Aim;
+
+        if (target == "the line")
+        {
+            RunTrigger(1, "1");
+            Game.Wait(3);
+            // The click that ends the conversation lands on the switch, which the closed panel no longer covers.
+            Game.Tap(OnTheSwitch);
+        }
+        else
+        {
+            Game.Tap(Manager.Bag_Button);
+        }
+
+        Assert.Equal((aim, ""), (light.Aim, Fired));
+    }
+
+    [Theory]
     [InlineData("lift")]
     [InlineData("stray")]
     [InlineData("talk")]
