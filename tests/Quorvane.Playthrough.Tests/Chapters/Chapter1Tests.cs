@@ -72,4 +72,20 @@ public sealed class Chapter1Tests
         Assert.True(player.HasHeard("carry soup"));
         Assert.Equal(1, player.Favourability(Ming));
     }
+
+    [Fact]
+    public void A_game_closed_during_the_pan_across_the_lobby_pans_again_and_goes_on()
+    {
+        using var player = StoryPlayer.InChapter(1);
+        var auto = new Autoplayer(player, new Chapter1Guide());
+        auto.PlayUntil(() => player.IsCalm && player.HasHeard("Still counting"));
+        player.Game.Tap(player.Object("ToLiftEnd"));
+        player.Game.Step(5);
+
+        player.CloseAndContinue();
+
+        player.Game.Wait(5);
+        Assert.True(player.Game.CanTap(player.Object("Clock")));
+        auto.Finish();
+    }
 }

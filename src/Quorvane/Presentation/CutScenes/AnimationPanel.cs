@@ -23,6 +23,9 @@ public class AnimationPanel : Panel_UI_Control
     public IEnumerator<Wait> PlayByLoadGame(int savep, string? savet)
     {
         animationPart = savep == 0 ? 1 : savep;
+        // A cut-scene inside a gameplay scene comes back before its scene is shown again, which happens in the same call.
+        if (!Owner.ActiveInTree)
+            yield return Wait.NextFrame;
         for (var play = PlayThenRun(savet, showsPart: savep != 0); play.MoveNext();)
             yield return play.Current;
     }
