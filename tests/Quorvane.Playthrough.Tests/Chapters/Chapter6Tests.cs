@@ -3,11 +3,13 @@ namespace Quorvane.Playthrough.Tests;
 /// <summary>The bare fuse of chapter 6.</summary>
 public sealed class Chapter6Tests
 {
+    private const int BareHand = 7;
+
     [Fact]
     public void The_bare_fuse_kills_after_a_warning_and_the_checkpoint_leads_on_to_the_end()
     {
         using var player = StoryPlayer.InChapter(6);
-        var reckless = new Autoplayer(player, new Chapter6Guide()) { Answers = { [5] = 2, [8] = 2 } };
+        var reckless = new Autoplayer(player, new Chapter6Guide()) { Answers = { [5] = 3, [8] = 2 } };
 
         reckless.PlayUntil(() => player.GameIsOver);
 
@@ -17,5 +19,20 @@ public sealed class Chapter6Tests
         var careful = new Autoplayer(player, new Chapter6Guide());
         careful.Finish();
         Assert.Equal(1, careful.BadEndings);
+    }
+
+    [Fact]
+    public void The_bare_fuse_is_never_under_the_lever_whose_click_asked_about_it()
+    {
+        using var player = StoryPlayer.InChapter(6);
+        var game = player.Game;
+        new Autoplayer(player, new Chapter6Guide()).PlayUntil(() => player.Question?.Contains("fuse") == true);
+        var lever = game.Object("LampBoard/Lever");
+
+        var under = from x in new[] { 0.1f, 0.5f, 0.9f }
+                    from y in new[] { 0.05f, 0.3f, 0.5f, 0.7f, 0.95f }
+                    select Input.Receiver(lever.LocalToScreen(lever.Bounds.Min + lever.Bounds.Size * new Vector2(x, y)));
+
+        Assert.DoesNotContain(under, answer => answer?.Require<Chat_Choose_Object>().NextPart_id == BareHand);
     }
 }
