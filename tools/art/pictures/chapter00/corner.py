@@ -1,7 +1,7 @@
 """The caretaker's corner of the store room."""
 
 from art.kit import (AMBER, BRASS, COLD, INK, PAPER, RED, TEAL, WARM, Camera, Canvas, cracks, darker, digits, glow, litter, mix,
-                     notice, pipe, puddle, stains, stopped_clock, tiles, vignette)
+                     notice, pipe, puddle, stains, stopped_clock, tiles, vignette, wash)
 
 from .items import timetable
 from .store_room import HEIGHT
@@ -53,7 +53,10 @@ def caretakers_corner():
     vignette(c, (850, 520), 0.85, 0.68)
     with c.area("radio"):
         near_radio(view)
-    glow(c, view.point(-0.85, 0.97, 3.15), 190, 130, AMBER, 0.2)
+    # The lamp has gone out: the one meter that still turns is all that lights the corner.
+    wash(c, "#02050c", 0.72)
+    glow(c, light, 760, 600, AMBER, 0.22)
+    glow(c, view.point(-0.85, 0.97, 3.15), 190, 130, AMBER, 0.12)
     return c
 
 
@@ -136,6 +139,8 @@ def notice_board(lit):
         glow(c, wall.point(0, 1.74), 240, 198, "#fff6dc", 0.3)
     else:
         notice(wall, -0.24, 1.5, 0.48, 0.62, 5, "#1d2e32", "#22262a")
+        # In the dark, as the corner around it; only the frame catches the meter's amber.
+        wall.rect(-0.65, 1.25, 1.3, 0.98, "#02050c", opacity=0.6)
         wall.rect(-0.65, 1.25, 1.3, 0.98, "none", stroke=AMBER, stroke_width=3, opacity=0.4)
     return c.cropped()
 
