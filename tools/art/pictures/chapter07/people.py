@@ -13,6 +13,7 @@ def pictures():
     yield "CutScenes/Rescue/Ming", ming_running()
     yield "CutScenes/Rescue/Streaks", streaks()
     yield "Chat_BackGround/story01/0705", at_the_door(caretaker)
+    yield "Chat_BackGround/story01/0717", at_the_door(lambda c: caretaker(c, register=shut_register))
     yield "Chat_BackGround/story01/0706", at_the_door(mr_ho)
     yield "Chat_BackGround/story01/0715", at_the_door(folded_raincoat, opened=True)
     yield "Chat_BackGround/story01/0716", at_the_door(first_light, opened=True)
@@ -114,13 +115,23 @@ def open_register(c):
             c.ellipse(214, 290, 24, 38, "#a3866e")
 
 
-def caretaker(c):
+def shut_register(c):
+    """Closed on the count, and held as the open one is."""
+    c.path("M-188 210L188 200 200 352-200 362Z", "#23463c", stroke=INK, stroke_width=4)
+    c.path("M-200 362L200 352 200 370-200 380Z", "#d9d3b4", stroke=INK, stroke_width=2)
+    c.line([(-188, 222), (-200, 362)], "#0e2620", 14)
+    c.rect(-70, 246, 140, 50, "#c9c39a", radius=6, stroke=INK, stroke_width=2)
+    for x in -200, 200:
+        c.ellipse(x, 290, 24, 38, "#a3866e")
+
+
+def caretaker(c, register=open_register):
     with c.group(at=(960, 390)):
         raincoat(c)
         c.path("M-124 30Q-150-200 0-250Q150-200 124 30Q0 80-124 30Z", c.linear("#0a1214", COAT, end=(1, 0)), stroke=INK,
                stroke_width=4)
         c.path("M-82 0Q-100-160 0-190Q100-160 82 0Q0 44-82 0Z", "#02040a")
-        open_register(c)
+        register(c)
         cone(c, (0, -70), (0, 420), 640, "#fff6dc", 0.3, 60)
         glow(c, (0, -70), 380, color="#fff6dc", strength=0.6)
         glow(c, (0, -70), 130, color="#fff", strength=1)
