@@ -38,12 +38,17 @@ def phone_in_hand():
     vignette(c, strength=0.8)
     glow(c, (960, 520), 720, 620, COLD, 0.2)
     skin = c.linear(SKIN, (0.45, "#96746a"), "#40383a", start=(1190, 600), end=(1440, 720), absolute=True)
+    # The palm behind the phone: its heel shows below the fingers, so that they belong to the hand on the right.
+    heel = c.linear("#7d5c54", SKIN, start=(640, 900), end=(980, 1080), absolute=True)
+    c.path("M760 820Q652 850 650 930Q652 1010 740 1060Q800 1090 900 1090L1210 1090L1200 700Z", heel, stroke="#5c4038",
+           stroke_width=3)
     c.path("M900 960Q1080 1060 1200 1090L1480 1000Q1400 900 1380 780Q1360 660 1290 590L1200 560Z", skin)
     c.path("M900 960Q1080 1060 1200 1090L1290 1020Q1236 930 1250 800L1200 700Z", SHADE, opacity=0.35)
     c.path("M1150 1090Q1300 960 1470 930L1600 1090Z", c.linear("#b3872f", "#4a3616", end=(1, 1)))
     c.stroke("M1196 1090Q1330 996 1498 966", "#2b1e0c", 5)
-    for index, y in enumerate((470, 574, 678, 782)):
-        c.rect(640 + abs(index - 1) * 9, y, 150, 94, c.linear("#7d5c54", SKIN, end=(0.5, 0)), 47,
+    # Four fingers curled round the far edge, side by side.
+    for index, y in enumerate((466, 570, 674, 778)):
+        c.rect(640 + abs(index - 1) * 9, y, 150, 104, c.linear("#7d5c54", SKIN, end=(0.5, 0)), 50,
                stroke="#5c4038", stroke_width=3)
     handset(c)
     c.path("M1330 800Q1230 740 1216 620Q1200 520 1206 470Q1222 420 1262 440Q1296 470 1304 560Q1330 640 1372 740Z", skin)
