@@ -42,13 +42,14 @@ EMOTIONS = {
     "hate": Emotion("wail", 1.9, -1.6, (12, -6), tilt=-9, marks="hollow"),
 }
 
-# Outlines around the mouth's middle: closed lips are a line, open mouths a shape.
+# Outlines around the mouth's middle: closed lips are a line, open mouths a shape. Speech keeps its corners level, so that
+# it never reads as a grin.
 LIPS = {
     "rest": "M-18 0Q0 3 18 0", "smile": "M-24-5Q0 13 24-5", "down": "M-17 5Q0-5 17 5", "flat": "M-17 1L17 1",
     "small": "M-11 1Q0 5 11 0", "aside": "M-8 3L20 0", "smirk": "M-17 2Q6 8 24-7",
 }
 OPEN = {
-    "talk": "M-16-3Q0-6 16-3Q12 13 0 13Q-12 13-16-3Z", "oh": "M-10 3Q-10-8 0-8Q10-8 10 3Q10 16 0 16Q-10 16-10 3Z",
+    "talk": "M-13 1Q0-4 13 1Q8 11 0 11Q-8 11-13 1Z", "oh": "M-10 3Q-10-8 0-8Q10-8 10 3Q10 16 0 16Q-10 16-10 3Z",
     "laugh": "M-28-8Q0-3 28-8Q22 23 0 23Q-22 23-28-8Z", "gasp": "M-17 18Q-17-9 0-9Q17-9 17 18Q0 26-17 18Z",
     "shout": "M-23 14Q-20-8 0-7Q20-8 23 14Q0 19-23 14Z", "grit": "M-23 9Q-18-6 0-3Q18-6 23 9Q0 6-23 9Z",
     "wail": "M-15 26Q-22-12 0-12Q22-12 15 26Q0 44-15 26Z",

@@ -78,7 +78,8 @@ def fireman(c):
 
 
 def boy_with_clipboard(c):
-    bust(c, "boy", "talk")
+    # Dutiful and tight-lipped: the rule about uniforms is the one thing on his mind.
+    bust(c, "boy", "serious")
     with c.group(at=(326, 790), turn=-7):
         c.rect(-150, -190, 300, 400, "#5a4630", radius=12)
         with c.group(at=(0, 16), scale=0.58, turn=4), c.group(at=(-320, -320)):
