@@ -247,11 +247,21 @@ def turned_frame(face_out):
             with c.group(at=(-77, -48), scale=0.171):
                 morning_after(c)
         else:
-            c.rect(-76, -50, 152, 100, c.linear("#d0ac72", "#9a7644", end=(1, 1)))
-            c.rect(-72, -46, 144, 92, "none", stroke="#e6d4a4", stroke_width=8, opacity=0.6)
-            c.line([(-62, -20), (0, -42), (62, -20)], "#2c2820", 2.5)
-            digits(c, "17.9", -30, 26, 22, "#3a2418", 2.5)
+            back_of_a_frame(c)
     return c.cropped()
+
+
+def back_of_a_frame(c):
+    """Hardboard, taped at its edges and held by clips, with a sagging wire between two screw eyes: nothing to read."""
+    c.rect(-76, -50, 152, 100, c.linear("#6e5034", "#4a3220", end=(1, 1)))
+    with c.clip("M-76-50H76V50H-76Z"):
+        c.lines([[(x, -50), (x + 30, 50)] for x in range(-76, 46, 9)], "#2a1a0e", 1.5, opacity=0.18)
+        c.rect(-76, -50, 152, 100, "none", stroke="#9a7a52", stroke_width=14, opacity=0.8)
+    for x, y, width, height in (-82, -8, 14, 16), (68, -8, 14, 16), (-7, -56, 14, 12), (-7, 44, 14, 12):
+        c.rect(x, y, width, height, "#a9b0ac", radius=2, stroke=INK, stroke_width=1.5)
+    for x in -50, 50:
+        c.circle(x, -28, 4.5, "none", stroke="#c9cfc8", stroke_width=2.5)
+    c.stroke("M-47-26Q0-4 47-26", "#c9cfc8", 2)
 
 
 def wedding_photograph():
