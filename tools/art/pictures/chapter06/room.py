@@ -167,7 +167,23 @@ def taped_window(wall):
     for z in 2.6, 3.18:
         tiles(wall, z, 1.05, 0.52, 1.0, 0.17, "#2c2624", seed=int(z * 10), wear=0.4)
         wall.lines([[(z, 1.05), (z + 0.52, 2.05)], [(z, 2.05), (z + 0.52, 1.05)]], "#c9a468", 11, opacity=0.85)
-    wall.polygon([(2.3, 2.2), (2.62, 2.2), (2.5, 1.4), (2.56, 0.85), (2.3, 0.85)], "#8a3a2a")
+    curtain(wall)
+
+
+def curtain(wall):
+    """Pushed aside on its rod and tied back, with its folds: cloth, and not a red bar at the edge of the picture."""
+    wall.line([(2.24, 2.25), (3.82, 2.25)], "#2a1c12", 6)
+    cloth = [(2.27, 2.23), (2.68, 2.23), (2.53, 1.5), (2.5, 1.43), (2.62, 0.88), (2.55, 0.84), (2.47, 0.88), (2.39, 0.84),
+             (2.31, 0.88), (2.27, 0.85)]
+    wall.polygon(cloth, "#8a3a2a")
+    for share in 0.25, 0.5, 0.75:
+        for (z1, y1, z2, y2), color in (((2.27 + 0.41 * share, 2.23, 2.3 + 0.2 * share, 1.46), "#5a2018"),
+                                        ((2.3 + 0.2 * share, 1.44, 2.27 + 0.35 * share, 0.87), "#5a2018"),
+                                        ((2.29 + 0.41 * share, 2.23, 2.31 + 0.2 * share, 1.46), "#b0503a")):
+            wall.line([(z1, y1), (z2, y2)], color, 3, opacity=0.7)
+    for share in 0, 0.33, 0.66, 1:
+        wall.ellipse(2.29 + 0.37 * share, 2.25, 0.012, 0.02, "none", stroke="#c9a468", stroke_width=2)
+    wall.line([(2.28, 1.46), (2.54, 1.46)], "#c9a468", 7)
 
 
 def bunk(view):
