@@ -13,6 +13,7 @@ def pictures():
     yield "Chat_BackGround/story01/0301", kitchen()
     yield "Chat_BackGround/story01/0305", kitchen(in_the_dark=torch_at_the_door)
     yield "Chat_BackGround/story01/0307", kitchen(in_the_dark=knee_deep)
+    yield "Chat_BackGround/story01/0308", kitchen(in_the_dark=in_the_doorway)
     yield "SceneObjectSprites/story01/0301", open_panel()
 
 
@@ -207,6 +208,18 @@ def torch_at_the_door(view):
     # The table is the one hiding place, and has to stand out through the grain.
     table(view)
     glow(c, view.point(-0.7, 0.55, 2.62), 460, 240, COLD, 0.2)
+
+
+def in_the_doorway(view):
+    """The door open on the dark landing, and him in it, with the torch where his face should be."""
+    c, wall, floor = view.canvas, view.facing(4.6), view.level(0)
+    wall.rect(1.27, 0, 0.85, 2.05, c.linear("#0a161c", "#2c4a50"))
+    wall.polygon([(1.27, 0), (1.06, -0.12), (1.06, 2.1), (1.27, 2.05)], "#3a4428", stroke=INK, stroke_width=3)
+    figure(c, wall.point(1.7, 0), 1.85 * view.scale(4.6), "caretaker")
+    beam(c, [floor.point(1.27, 4.6), floor.point(2.1, 4.6)], [floor.point(-0.4, 2.2), floor.point(1.9, 2.2)], TORCH, 0.45)
+    puddle(floor, 1.5, 3.9, 0.8, 0.5, color="#2c6a68")
+    glow(c, wall.point(1.7, 1.62), 320, color=TORCH, strength=0.7)
+    glow(c, wall.point(1.7, 1.62), 60, color="#fff", strength=1)
 
 
 def knee_deep(view):
