@@ -23,9 +23,19 @@ public sealed class Chapter1Tests
         {
             player.Tap(arrow);
             player.Game.Wait(seconds: 2);
-            var shown = player.Manager.GetScenes(0).BackGround.Picture;
-            Assert.Same(Resources.Picture($"Chat_BackGround/story01/{background}"), shown);
+            Assert.True(player.ShowsBackground(1, background));
         }
+    }
+
+    [Fact]
+    public void The_ride_down_is_seen_from_the_lift_and_not_from_the_corridor()
+    {
+        using var player = StoryPlayer.InChapter(1);
+        new Autoplayer(player, new Chapter1Guide()).PlayUntil(() => player.HasHeard("We ride down"));
+
+        Assert.True(player.ShowsBackground(3, "0104"));
+        player.Game.Wait(seconds: 2);
+        Assert.True(player.ShowsBackground(3, "0103"));
     }
 
     [Fact]

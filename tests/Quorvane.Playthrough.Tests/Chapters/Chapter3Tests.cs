@@ -14,6 +14,8 @@ public sealed class Chapter3Tests
         player.Tap("FullCupboard");
         player.Tap("LateDoor");
         player.Tap("StuckPanel");
+        player.ReadUntil(() => player.HasHeard("The door opens"));
+        Assert.True(player.ShowsBackground(1, "0308"));
 
         AssertEndsAndRevives(player, "normal_endingmessage_found", achievement: 1302);
     }

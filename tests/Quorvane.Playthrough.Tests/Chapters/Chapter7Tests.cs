@@ -48,6 +48,8 @@ public sealed class Chapter7Tests
         using var player = StoryPlayer.InChapter(7, favourability: 1);
         var auto = new Autoplayer(player, new Chapter7Guide()) { Answers = { [Chapter7Guide.MingHesitates] = Blame } };
 
+        auto.PlayUntil(() => player.HasHeard("The register shuts"));
+        Assert.True(player.ShowsBackground(2, "0717"));
         auto.Finish();
 
         Assert.Equal(0, auto.BadEndings);

@@ -17,6 +17,10 @@ public sealed partial class StoryPlayer
 
     public int StateOf(string name) => Object(name).Require<GamePlayScene_ObjectSet>().stateIndex;
 
+    /// <summary>Whether a scene, counted from 1, is drawn over this picture of <c>Chat_BackGround/story01</c>.</summary>
+    public bool ShowsBackground(int scene, string picture) =>
+        ReferenceEquals(Manager.GetScenes(scene - 1).BackGround.Picture, Resources.Picture($"Chat_BackGround/story01/{picture}"));
+
     /// <summary>Picks an answer, counted from 1. A priced one then asks to be confirmed.</summary>
     public void Answer(int number)
     {
