@@ -131,7 +131,8 @@ def voice_notes():
     c = Canvas(480, 880)
     c.rect(0, 0, 480, 880, c.linear("#20382e", "#0f1c1a"), 42)
     status_bar(c, 0, 0)
-    for note, length in enumerate(("0:41", "1:07", "0:58", "2:14", "0:09")):
+    # The last note is the long one that the story plays out.
+    for note, length in enumerate(("0:41", "1:07", "0:58", "2:14", "4:52")):
         y, dice = 190 + note * 128, Random(note)
         c.rect(44, y, 408, 104, "#35694e", 26)
         c.polygon([(74, y + 32), (74, y + 72), (106, y + 52)], PAPER)
