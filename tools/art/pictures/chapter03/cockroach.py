@@ -7,7 +7,8 @@ from .items import soup_pot
 
 def pictures():
     yield "CutScenes/Cockroach/Wall", splashback()
-    yield "CutScenes/Cockroach/Pot", layers(lambda c: soup_pot(c, (330, 990), 2.7, "#8a5622", 150))
+    # Lin has just lifted the lid, from a long way off.
+    yield "CutScenes/Cockroach/Pot", layers(lambda c: soup_pot(c, (330, 990), 2.7, "#8a5622", 150, lifted=70))
     yield "CutScenes/Cockroach/Roach", cockroach()
 
 

@@ -7,6 +7,9 @@ from art.pictures.puzzles.pots import POTS, draw_pot
 
 SICK = "#78804e"
 
+# The pots as they stand on the pantry shelf before the rota puts them in order.
+SHELF = "Blue", "Red", "Yellow", "White", "Green"
+
 
 def pictures():
     yield "Focus/story01/0301", bowl()
@@ -14,9 +17,9 @@ def pictures():
     yield "Focus/story01/0350", rota_close_up()
 
 
-def soup_pot(c, foot, scale, color, height):
+def soup_pot(c, foot, scale, color, height, lifted=0):
     with c.group(at=(foot[0] - 130 * scale, foot[1] - 240 * scale), scale=scale):
-        draw_pot(c, color, height)
+        draw_pot(c, color, height, lifted)
 
 
 def gingham(surface, u, v, width, height, color):

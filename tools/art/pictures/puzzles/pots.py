@@ -51,8 +51,8 @@ def pot(color, height):
     return c
 
 
-def draw_pot(c, color, height):
-    """In a square of 260, standing on (130, 240)."""
+def draw_pot(c, color, height, lifted=0):
+    """In a square of 260, standing on (130, 240); `lifted` raises the lid that far, tipped back."""
     top, enamel = 232 - height, c.linear(darker(color, 0.3), (0.28, lighter(color, 0.2)), darker(color, 0.6), end=(1, 0))
     c.ellipse(136, 238, 118, 20, c.radial((0.5, SHADE, 0.7), (1, SHADE, 0)))
     c.stroke(f"M36 {top + 24}q-28-4-26 12t28 14M224 {top + 24}q28-4 26 12t-28 14", "#1c2024", 9)
@@ -64,6 +64,14 @@ def draw_pot(c, color, height):
     for x, y, dice in scatter(height, 5, 50, top + 24, 160, height - 40):
         c.ellipse(x, y, dice.uniform(2, 7), dice.uniform(2, 4), "#1c2024", opacity=0.8)
     c.ellipse(130, top + 2, 104, 17, "#1c2024")
+    if lifted:
+        with c.group(transform=f"translate(36 {-lifted}) rotate(-16 130 {top})"):
+            lid(c, top, enamel)
+    else:
+        lid(c, top, enamel)
+
+
+def lid(c, top, enamel):
     c.path(f"M30 {top}Q50 {top - 40} 130 {top - 40}Q210 {top - 40} 230 {top}Q130 {top + 26} 30 {top}Z", enamel)
     c.stroke(f"M58 {top - 12}Q76 {top - 28} 104 {top - 30}", PAPER, 4, opacity=0.6)
     c.rect(112, top - 56, 36, 22, "#1c2024", 10)
