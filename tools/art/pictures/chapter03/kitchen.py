@@ -4,7 +4,7 @@ from art.kit import (AMBER, BRASS, COLD, INK, PAPER, WARM, Camera, Canvas, beam,
                      puddle, scatter, stains, tiles, vignette, wash)
 from art.pictures.puzzles.pots import POTS
 
-from .items import SICK, gingham, soup_pot
+from .items import SHELF, SICK, gingham, soup_pot
 
 TORCH = "#fff6dc"
 
@@ -127,8 +127,9 @@ def open_panel():
     wall.rect(0.15, 0, 0.85, 2.1, c.linear("#e0a850", (0.5, "#8a5a24"), "#2a1a0c"), stroke=INK, stroke_width=5)
     for v in 0.8, 1.3:
         wall.rect(0.15, v - 0.04, 0.85, 0.04, "#2a1a0c")
-    for index, (color, height, _) in enumerate(list(POTS.values())[:3]):
-        soup_pot(c, wall.point(0.3 + index * 0.22, 1.3), 0.22, color, height)
+    # All five of the pantry's pots, in the order that its own view shows them.
+    for index, (color, height, _) in enumerate(POTS[name] for name in SHELF):
+        soup_pot(c, wall.point(0.26 + index * 0.132, 1.3), 0.16, color, height)
     wall.rect(0.3, 1.62, 0.4, 0.15, "#f1e2b0")
     wall.rect(0.84, 0, 0.16, 2.1, c.linear("#9c9c66", "#565a38"), stroke=INK, stroke_width=3)
     return c.cropped()

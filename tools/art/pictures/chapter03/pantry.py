@@ -5,13 +5,13 @@ from random import Random
 from art.kit import AMBER, INK, Camera, Canvas, cracks, glow, stains, tiles, vignette
 from art.pictures.puzzles.pots import POTS
 
-from .items import rota, soup_pot
+from .items import SHELF, rota, soup_pot
 from .kitchen import TORCH
 
 
 def pictures():
     yield "Chat_BackGround/story01/0302", pantry()
-    yield "SceneObjectSprites/story01/0302", pots_in_the_pantry(("Blue", "Red", "Yellow", "White", "Green"), 1.32, 2.75)
+    yield "SceneObjectSprites/story01/0302", pots_in_the_pantry(SHELF, 1.32, 2.75)
     yield "SceneObjectSprites/story01/0303", pots_in_the_pantry(POTS, 0.8, 2.62)
     yield "ChapterBackGround/story01/03", tile()
 
