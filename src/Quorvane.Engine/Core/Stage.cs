@@ -82,8 +82,15 @@ public sealed class Stage : IDisposable
         Layout.Run();
         _drawnVersion = Version;
         var viewport = new Viewport(size);
-        Pictures.BeginFrame(viewport.Scale);
-        Renderer.Draw(surface, viewport, Tree.Roots);
+        Pictures.BeginFrame(viewport.Scale, surface.Context as GRContext);
+        try
+        {
+            Renderer.Draw(surface, viewport, Tree.Roots);
+        }
+        finally
+        {
+            Pictures.EndFrame();
+        }
     }
 
     public void SetPaused(bool paused) => Tree.Broadcast<Component>(component => component.NotifyPause(paused));

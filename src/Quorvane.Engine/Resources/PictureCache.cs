@@ -15,6 +15,9 @@ public sealed class PictureCache : IDisposable
     /// <summary>The same for one that fills the screen already: it is being zoomed, which hides the blur.</summary>
     private const float ZoomTolerance = 2;
 
+    /// <summary>Pixels this much wider than they are drawn are drawn through smaller copies of themselves.</summary>
+    internal const float ShrinkForMipmaps = 1.7f;
+
     /// <summary>How long a frame waits, in all, for pictures that it needs and that are not made yet.</summary>
     private static readonly TimeSpan LongestWait = TimeSpan.FromMilliseconds(25);
 
@@ -23,6 +26,9 @@ public sealed class PictureCache : IDisposable
     private volatile bool _hasNewPixels;
     private long _frame;
     private TimeSpan _waited;
+
+    /// <summary>The graphics card that the frame being drawn goes to, if it goes to one.</summary>
+    private GRContext? _gpu;
 
     /// <summary>Pixels per canvas unit in the window.</summary>
     public float DisplayScale { get; set; } = 1;
@@ -66,13 +72,15 @@ public sealed class PictureCache : IDisposable
         _worker.Wait();
     }
 
-    internal void BeginFrame(float displayScale)
+    internal void BeginFrame(float displayScale, GRContext? gpu)
     {
-        DisplayScale = displayScale;
+        (DisplayScale, _gpu) = (displayScale, gpu);
         _hasNewPixels = false;
         _waited = TimeSpan.Zero;
         _frame++;
     }
+
+    internal void EndFrame() => _gpu = null;
 
     internal SKImage? Get(FilePicture picture, float scale)
     {
@@ -88,7 +96,25 @@ public sealed class PictureCache : IDisposable
         var tolerance = entry.Current.Size.Width + 1 >= Screen.Width * DisplayScale ? ZoomTolerance : Tolerance;
         if (entry.Sharper is null && wanted.Width > entry.Current.Size.Width * tolerance)
             Sharpen(entry, new Raster(picture, wanted));
-        return PixelsOf(entry.Current);
+        if (_gpu is null && entry.Current.IsUploaded)
+            Download(entry, picture);
+        var pixels = PixelsOf(entry.Current);
+        if (_gpu is null || pixels is null || entry.KeepsPixels)
+            return pixels;
+        entry.Current.Upload(_gpu, mipmapped: entry.Current.Size.Width > picture.Size.X * scale * ShrinkForMipmaps);
+        return entry.Current.Pixels;
+    }
+
+    /// <summary>
+    /// Makes the pixels again for a drawing that the graphics card cannot reach, such as a mask kept in memory, and keeps
+    /// them in memory from then on, since such a picture is seldom also shown.
+    /// </summary>
+    private static void Download(CachedPicture entry, FilePicture picture)
+    {
+        var raster = new Raster(picture, entry.Current.Size);
+        raster.Make();
+        entry.Replace(raster);
+        entry.KeepsPixels = true;
     }
 
     /// <summary>

@@ -10,11 +10,15 @@ internal sealed class Raster(FilePicture picture, SKSizeI size) : IDisposable
     private readonly Lock _gate = new();
     private volatile bool _isMade;
     private bool _isAwaited;
+    private bool _hasMipmaps;
 
     public SKSizeI Size => size;
     public long Bytes => 4L * size.Width * size.Height;
     public bool IsMade => _isMade;
     public SKImage? Pixels { get; private set; }
+
+    /// <summary>Whether the pixels are on the graphics card, where only drawing on the card can reach them.</summary>
+    public bool IsUploaded => Pixels?.IsTextureBacked == true;
 
     /// <summary>The making that a frame asked for, apart from the preparations in the background.</summary>
     public Task? Making { get; set; }
@@ -45,6 +49,23 @@ internal sealed class Raster(FilePicture picture, SKSizeI size) : IDisposable
                     Pixels = pixels;
                 _isMade = true;
             }
+        }
+    }
+
+    /// <summary>
+    /// Moves the pixels to the graphics card and lets go of the copy in memory, which would otherwise be kept twice over:
+    /// once here and once in the card's own cache of what it was sent.
+    /// </summary>
+    public void Upload(GRContext gpu, bool mipmapped)
+    {
+        lock (_gate)
+        {
+            if (Pixels is not { } pixels || pixels.IsTextureBacked && (!mipmapped || _hasMipmaps))
+                return;
+            if (pixels.ToTextureImage(gpu, mipmapped, budgeted: false) is not { } texture)
+                return;
+            pixels.Dispose();
+            (Pixels, _hasMipmaps) = (texture, mipmapped);
         }
     }
 

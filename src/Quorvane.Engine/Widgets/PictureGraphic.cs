@@ -27,7 +27,7 @@ public abstract class PictureGraphic : Graphic
     {
         var scale = context.Scale * Magnification(picture, new Vector2(context.Bounds.Width, context.Bounds.Height));
         var pixels = scale > 0 && !context.Canvas.QuickReject(context.Bounds) ? picture.Rasterize(scale) : null;
-        var isShrunk = pixels?.Width > picture.Size.X * scale * 1.7f;
+        var isShrunk = pixels?.Width > picture.Size.X * scale * PictureCache.ShrinkForMipmaps;
         sampling = new SKSamplingOptions(SKFilterMode.Linear, isShrunk ? SKMipmapMode.Linear : SKMipmapMode.None);
         return pixels;
     }
