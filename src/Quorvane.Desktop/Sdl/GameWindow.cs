@@ -14,8 +14,11 @@ public sealed unsafe class GameWindow : IDisposable
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
 
-    /// <summary>A frame whose pictures outgrow the budget sends them to the graphics card again every time it is drawn.</summary>
+    /// <summary>A frame whose buffers outgrow the budget makes them again every time it is drawn.</summary>
     private const int ScreensInTextureBudget = 6;
+
+    /// <summary>How long the driver keeps a buffer that no frame uses, such as those of a screen effect that has ended.</summary>
+    private const long IdleBufferMilliseconds = 5000;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
@@ -85,6 +88,7 @@ public sealed unsafe class GameWindow : IDisposable
             FitSurface();
         stage.Draw(_surface, _surfaceSize);
         _gpu.Flush(submit: true, synchronous: untilDone);
+        _gpu.PurgeUnusedResources(IdleBufferMilliseconds);
     }
 
     public void SetIcon(SKImage icon)
