@@ -44,6 +44,7 @@ internal sealed class StartBenchmark : IBenchmark
         Thread.Sleep(Watch);
         game.Refresh();
         Figure.PrintMemory("resident memory at the title", game.WorkingSet64);
+        MemoryMap.Of(game.Id).Print("where it lives");
         Figure.Print("CPU at the title, with fog and music", (game.TotalProcessorTime - before) / Watch, "cores");
     }
 }

@@ -22,15 +22,20 @@ internal sealed class StoryBenchmark : IBenchmark
         game.Draw = () => window.Draw(game.Stage, untilDone: true);
 
         var (inPlay, building) = (new Timings(), new Timings());
-        var (stage, hitches) = ((object?)null, 0);
+        var (stage, hitches, collecting, lastPaused) = ((object?)null, 0, 0, TimeSpan.Zero);
         var loads = new SceneLoads();
         game.Stepped += () =>
         {
             // A frame that builds a chapter does so behind a black screen; a scene is built behind the scene that it replaces.
             var now = (object?)Shared.Get<GamePlay_Manager>()?.current_chapter ?? Scenes.CurrentName;
             (now.Equals(stage) ? inPlay : building).Add(game.LastFrameTime);
+            var paused = GC.GetTotalPauseDuration();
             if (now.Equals(stage) && game.LastFrameTime > Hitch)
+            {
                 hitches++;
+                collecting += (paused - lastPaused) * 2 > game.LastFrameTime ? 1 : 0;
+            }
+            lastPaused = paused;
             stage = now;
             loads.Watch(game.LastFrameTime);
         };
@@ -41,11 +46,23 @@ internal sealed class StoryBenchmark : IBenchmark
         // The title that the story ends on is drawn in the frame after the one that brings it.
         game.Step(2);
 
+        PrintWhereMemoryLives(game.Stage);
         inPlay.Print("a frame in play");
         Figure.Print("frames in play over 100 ms", hitches, "");
+        Figure.Print("of them mostly a collection's pause", collecting, "");
         building.Print("a frame that starts a scene or chapter");
         loads.Print();
         return loads.PanelStayed;
+    }
+
+    private static void PrintWhereMemoryLives(Stage stage)
+    {
+        Figure.PrintMemory("resident memory at the end", Environment.WorkingSet);
+        MemoryMap.Of(Environment.ProcessId).Print("where it lives");
+        var managed = GC.GetGCMemoryInfo();
+        var (committed, used) = (managed.TotalCommittedBytes >> 20, managed.HeapSizeBytes >> 20);
+        Console.WriteLine(FormattableString.Invariant(
+            $"  {"",-40} of other: managed heap {committed} ({used} in use), pictures {stage.Pictures.Bytes >> 20} MB"));
     }
 
     /// <summary>Follows every scene load from the frame that asks for it to the frame that shows the new scene.</summary>
