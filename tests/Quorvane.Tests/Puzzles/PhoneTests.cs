@@ -115,18 +115,36 @@ public sealed class PhoneTests
         Assert.False(IsRinging);
     }
 
-    [Fact]
-    public void A_message_can_be_opened_by_the_story_again_and_again()
+    [Theory]
+    [InlineData("Leave")]
+    [InlineData("back key")]
+    [InlineData("beside")]
+    public void A_message_can_be_opened_by_the_story_again_and_again_and_put_away_as_a_player_expects(string way)
     {
         using var room = new PuzzleRoom("PhoneMessage", parameters: "exitTrigger='11'");
         for (var time = 0; time < 2; time++)
         {
             room.OpenByStory();
             Assert.True(room.Game.Shows("Signed yet?"));
-            room.Game.LeavePuzzle();
+            room.Game.Tap("PhoneMessage/Screen/Message");
+            room.Game.Tap(new Vector2(Screen.Width / 2, Screen.Height * 0.9f));
+            Assert.True(room.Game.Shows("Signed yet?"));
+            Assert.Equal("", room.NewTriggers());
+
+            if (way == "Leave")
+                room.Game.LeavePuzzle();
+            else if (way == "back key")
+                room.Game.Press(Key.Escape);
+            else
+                room.Game.Tap(new Vector2(Screen.Width * 0.15f, Screen.Height * 0.4f));
             room.AssertGone();
             Assert.Equal("11", room.NewTriggers());
+            Assert.False(room.Game.Shows("Return to the title?"));
         }
+
+        // Put away, the phone gives the back key back to the game.
+        room.Game.Press(Key.Escape);
+        Assert.True(room.Game.Shows("Return to the title?"));
     }
 
     private static string Cells(PuzzleRoom room) =>
