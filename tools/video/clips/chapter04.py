@@ -10,7 +10,8 @@ from sound.instruments import tick
 from sound.synth import at, layer, noise, room, shaped
 from video.kit import Clip, between, worn_tape
 
-SHUT, CUT, PALM, END = 2.8, 3.5, 5.4, 7.5
+# The door takes its time, so that she is seen running for it; the hand stays at the glass while the water climbs.
+CLOSING, SHUT, CUT, PALM, END = 0.8, 5.2, 6.2, 10, 14
 DOOR_DISTANCE = 4.2
 MINUTE, DEPARTURE = 1.7, 6.8
 
@@ -44,9 +45,9 @@ def closing_door(now):
         wall.rect(-1, 0, 1.8, 2.3, c.radial("#9fd8c8", (0.35, "#2c6a68"), (1, "#0a2026"), at=far, radius=420))
         for z in 5.5, 7.5, 10, 14:
             view.facing(z).rect(-1, 0, 1.8, 2.3, "none", stroke="#0b1e22", stroke_width=70 / z)
-        z = 13 - now * 1.7
+        z = 13 - now * 1.1
         figure(c, view.point(-0.6, 0, z), 1.6 * view.scale(z), "yui", "walk", rim=COLD, flip=now % 0.4 < 0.2)
-        with c.group(at=(between(now, 0, SHUT, 1.55, 0) * view.scale(DOOR_DISTANCE), 0)):
+        with c.group(at=(between(now, CLOSING, SHUT, 1.55, 0) * view.scale(DOOR_DISTANCE), 0)):
             flood_door(wall, lit=False)
     return c
 
@@ -61,8 +62,8 @@ def porthole(now):
         for u, v, dice in scatter(3, 30, x - 330, 0, 660, 800):
             c.circle(u, 100 + (v - now * 260) % 800, dice.uniform(3, 11), "none", stroke=COLD, stroke_width=2)
     c.line(surface, COLD, 5, opacity=0.7)
-    near = between(now, PALM - 0.4, PALM)
-    with c.group(at=(x + 20, y + 40 + between(now, END - 1, END + 0.4, 0, 220)), scale=0.9 + near * 0.7, turn=8, opacity=near):
+    near = between(now, PALM - 0.6, PALM)
+    with c.group(at=(x + 20, y + 40 + between(now, END - 1.6, END + 0.4, 0, 220)), scale=0.9 + near * 0.7, turn=8, opacity=near):
         c.path("M-36 50L36 50 52 420-60 420Z", "#8ea8a8")
         hand(c, "#dfeae0")
         c.stroke("M-38 84Q0 100 40 82Q66 130 50 170", RED, 4)
@@ -72,8 +73,9 @@ def porthole(now):
 
 def flood():
     return layer(shaped(water(END), 0.15, 0.25, 0.3, 0.5, 0.6, 0.3), (0, noise(END, 3000, 9000), 0.05),
-                 (0.2, creak(2.4, (60, 110, 80), (420, 40), (870, 60), (1500, 90)), 0.4), (SHUT, slam(), 0.9),
-                 (CUT + 0.2, room(knocking(), 1.2, 0.4), 0.7), (PALM, palm(), 1))
+                 (CLOSING + 0.2, creak(SHUT - CLOSING - 0.4, (60, 110, 80), (420, 40), (870, 60), (1500, 90)), 0.4), (SHUT, slam(), 0.9),
+                 (CUT + 0.2, room(knocking(), 1.2, 0.4), 0.7), (PALM, palm(), 1),
+                 (PALM + 1.2, room(knocking(), 1.2, 0.4), 0.45))
 
 
 def cab_camera(now):
