@@ -9,21 +9,12 @@ internal sealed class CachedPicture(Raster first) : IDisposable
     public bool WasShown { get; set; }
     public long Bytes => Current.Bytes + (Sharper?.Bytes ?? 0);
 
-    /// <summary>Whether the pixels stay in memory rather than go to the graphics card.</summary>
-    public bool KeepsPixels { get; set; }
-
     public void AdoptSharper()
     {
         if (Sharper is not { IsMade: true })
             return;
         Current.Dispose();
         (Current, Sharper) = (Sharper, null);
-    }
-
-    public void Replace(Raster raster)
-    {
-        Current.Dispose();
-        Current = raster;
     }
 
     public void Dispose()

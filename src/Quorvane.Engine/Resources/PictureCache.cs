@@ -96,25 +96,12 @@ public sealed class PictureCache : IDisposable
         var tolerance = entry.Current.Size.Width + 1 >= Screen.Width * DisplayScale ? ZoomTolerance : Tolerance;
         if (entry.Sharper is null && wanted.Width > entry.Current.Size.Width * tolerance)
             Sharpen(entry, new Raster(picture, wanted));
-        if (_gpu is null && entry.Current.IsUploaded)
-            Download(entry, picture);
         var pixels = PixelsOf(entry.Current);
-        if (_gpu is null || pixels is null || entry.KeepsPixels)
+        if (_gpu is null || pixels is null)
             return pixels;
+        // A drawing in memory that wants them later, such as a mask or the window's icon, reads them back from the card.
         entry.Current.Upload(_gpu, mipmapped: entry.Current.Size.Width > picture.Size.X * scale * ShrinkForMipmaps);
         return entry.Current.Pixels;
-    }
-
-    /// <summary>
-    /// Makes the pixels again for a drawing that the graphics card cannot reach, such as a mask kept in memory, and keeps
-    /// them in memory from then on, since such a picture is seldom also shown.
-    /// </summary>
-    private static void Download(CachedPicture entry, FilePicture picture)
-    {
-        var raster = new Raster(picture, entry.Current.Size);
-        raster.Make();
-        entry.Replace(raster);
-        entry.KeepsPixels = true;
     }
 
     /// <summary>

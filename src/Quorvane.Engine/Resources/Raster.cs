@@ -17,9 +17,6 @@ internal sealed class Raster(FilePicture picture, SKSizeI size) : IDisposable
     public bool IsMade => _isMade;
     public SKImage? Pixels { get; private set; }
 
-    /// <summary>Whether the pixels are on the graphics card, where only drawing on the card can reach them.</summary>
-    public bool IsUploaded => Pixels?.IsTextureBacked == true;
-
     /// <summary>The making that a frame asked for, apart from the preparations in the background.</summary>
     public Task? Making { get; set; }
 
