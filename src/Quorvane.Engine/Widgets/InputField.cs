@@ -25,6 +25,9 @@ public sealed class InputField : Control, IPointerDown
 
     public bool IsFocused => Keyboard.Field == this;
 
+    /// <summary>Takes the keys back, whenever it can be typed into and no other field has them.</summary>
+    public bool KeepsFocus { get; set; }
+
     public string Value
     {
         get;
@@ -94,7 +97,11 @@ public sealed class InputField : Control, IPointerDown
     protected override void OnFrame()
     {
         if (!IsFocused)
+        {
+            if (KeepsFocus && Keyboard.Field is null && Label.IsLive)
+                Focus();
             return;
+        }
         if (Label.IsLive && CanInteract)
             (Label.Caret, Label.CaretIsLit) = (_caret, (Time.FrameCount - _editedAtFrame) / BlinkFrames % 2 == 0);
         else

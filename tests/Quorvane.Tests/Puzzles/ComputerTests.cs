@@ -106,6 +106,9 @@ public sealed class ComputerTests
         room.Open();
         if (puzzle == "NewComputer")
             game.SwitchOnNewComputer();
+        // A click beside the field, as on a line that is read over the puzzle, takes the keys away for a moment only.
+        game.Tap(Screen.Size * new Vector2(0.5f, 0.97f));
+        game.Step();
 
         // A letter typed on a keyboard arrives twice: as the key, and as the text it writes.
         foreach (var character in typed)

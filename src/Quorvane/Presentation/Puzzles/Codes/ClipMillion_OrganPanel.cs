@@ -22,10 +22,9 @@ public sealed class ClipMillion_OrganPanel : OrganPanel
         EnterButton.Clicked += EnterButton_OnClick;
         passwordfield.Value = "";
         passwordfield.DigitsOnly = true;
+        // The number is all that can be typed here, so the keys never reach the game's shortcuts.
+        passwordfield.KeepsFocus = true;
     }
-
-    // Keys go to the field from the start, so that they never reach the game's shortcuts.
-    public override void Show() => passwordfield.Focus();
 
     public void EnterButton_OnClick()
     {
@@ -38,7 +37,6 @@ public sealed class ClipMillion_OrganPanel : OrganPanel
         if (passwordfield.Value != theorgan_key)
         {
             passwordfield.Value = "";
-            passwordfield.Focus();
             return;
         }
 

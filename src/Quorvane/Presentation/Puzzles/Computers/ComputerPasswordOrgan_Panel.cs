@@ -12,24 +12,18 @@ public sealed class ComputerPasswordOrgan_Panel : OrganPanel
     {
         PasswordEnter_Button.Clicked += PasswordEnterButton_OnClick;
         Exit_Button.Clicked += ExitButton_OnClick;
+        // The password is all that can be typed here, so its letters never reach the game's shortcuts.
+        password_InputField.KeepsFocus = true;
     }
 
-    // Keys go to the field from the start, so that its letters never reach the game's shortcuts.
-    public override void Show()
-    {
-        password_InputField.Value = "";
-        password_InputField.Focus();
-    }
+    public override void Show() => password_InputField.Value = "";
 
     public void PasswordEnterButton_OnClick()
     {
         if (password_InputField.Value == theorgan_key)
-        {
             SwitchUI(EmailPanel);
-            return;
-        }
-        password_InputField.Value = "";
-        password_InputField.Focus();
+        else
+            password_InputField.Value = "";
     }
 
     /// <summary>Sets an answer for trying the panel out on its own.</summary>

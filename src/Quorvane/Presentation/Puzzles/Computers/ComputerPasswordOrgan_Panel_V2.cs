@@ -34,6 +34,8 @@ public sealed class ComputerPasswordOrgan_Panel_V2 : OrganPanel
         Screen03_GameIcon.Clicked += Screen03_GameButton_OnClick;
         WrongPasswordMessageBox_Button.Clicked += WrongPasswordMessageBoxButton_OnClick;
         Exit_Button.Clicked += ExitButton_OnClick;
+        // The password is all that can be typed here, so its letters never reach the game's shortcuts.
+        password_InputField.KeepsFocus = true;
     }
 
     public override void Show()
@@ -81,11 +83,7 @@ public sealed class ComputerPasswordOrgan_Panel_V2 : OrganPanel
         ShowControlsOfStage();
     }
 
-    public void WrongPasswordMessageBoxButton_OnClick()
-    {
-        WrongPassword_MessageBox.Close();
-        password_InputField.Focus();
-    }
+    public void WrongPasswordMessageBoxButton_OnClick() => WrongPassword_MessageBox.Close();
 
     public void Screen03_EmailButton_OnClick() => SwitchUI(EmailPanel);
 
@@ -94,12 +92,9 @@ public sealed class ComputerPasswordOrgan_Panel_V2 : OrganPanel
     /// <summary>Sets an answer for trying the panel out on its own.</summary>
     public void test() => setOrganKey("1234");
 
-    // The password screen gives the field the keys, so that its letters never reach the game's shortcuts.
     private void ShowControlsOfStage()
     {
         password_InputField.Owner.Active = stage == PasswordStage;
         Exit_Button.Owner.Active = stage != StartStage;
-        if (stage == PasswordStage)
-            password_InputField.Focus();
     }
 }
