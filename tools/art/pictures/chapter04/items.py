@@ -15,19 +15,21 @@ def pictures():
 
 
 def cassette(c):
+    """A videotape: a wide window on two big packs of tape, and a label strip along its length."""
     c.rect(-272, -146, 544, 308, "#0c0f12", radius=14)
     c.rect(-272, -156, 544, 304, c.linear("#454c54", "#20252a"), radius=14, stroke="#7d8890", stroke_width=3)
     c.rect(-270, -154, 540, 46, "#171b1f", radius=12)
-    c.rect(-236, -70, 472, 170, "#10161c", radius=60)
-    for x, wound in (-160, 74), (160, 46):
-        c.circle(x, 15, wound, "#4a3020")
-        c.circle(x, 15, 36, "#d9dccb")
-        c.circle(x, 15, 20, INK, stroke=INK, stroke_width=12, stroke_dasharray="8 13")
-    c.rect(-104, -76, 208, 182, "#e6dfc4", radius=6)
-    c.rect(-104, -76, 208, 24, RED)
-    digits(c, "17.9.04", -88, 4, 35, "#1c2c4a", 4.5)
-    scribble(c, -82, 58, 150, Random(3), size=14, weight=3)
-    c.blob([(20, 30), (104, 0), (110, 110), (-10, 112)], "#3a5a6a", opacity=0.3)
+    c.rect(-214, -92, 428, 150, "#10161c", radius=16, stroke="#5a646c", stroke_width=3)
+    for x, wound in (-110, 78), (110, 52):
+        c.circle(x, -17, wound, "#4a3020")
+        c.circle(x, -17, 26, "#d9dccb")
+        c.circle(x, -17, 8, INK)
+    c.rect(-214, -92, 428, 150, c.linear((0, "#ffffff", 0.12), (0.5, "#ffffff", 0), end=(1, 1)), radius=16)
+    c.rect(-232, 74, 464, 62, "#e6dfc4", radius=6)
+    c.rect(-232, 74, 40, 62, RED, radius=6)
+    digits(c, "17.9.04", -172, 124, 35, "#1c2c4a", 4.5)
+    scribble(c, 30, 108, 170, Random(3), size=14, weight=3)
+    c.blob([(60, 80), (180, 76), (190, 134), (40, 136)], "#3a5a6a", opacity=0.3)
     for x, y in (-120, 186), (60, 214), (190, 180):
         c.path(f"M{x} {y - 22}Q{x - 16} {y + 12} {x} {y + 14}Q{x + 16} {y + 12} {x} {y - 22}Z", COLD, opacity=0.75)
 
