@@ -9,4 +9,7 @@ require_dotnet
 [ -d "$root/artifacts/bin/Quorvane.Desktop/release" ] || echo "Building Quorvane for the first time..." >&2
 output=$(dotnet build "$root/src/Quorvane.Desktop" --configuration Release --verbosity quiet 2>&1) ||
   { echo "$output" >&2; exit 1; }
+# One heap for all the C library's threads: the runtime's first threads each take one of their own before the game
+# can say otherwise, and the graphics driver's then spread over them, leaving free space in each.
+export MALLOC_ARENA_MAX=1
 exec "$root/artifacts/bin/Quorvane.Desktop/release/quorvane" "$@"
