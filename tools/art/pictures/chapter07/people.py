@@ -178,10 +178,11 @@ def embrace():
         with c.group(at=(960, 420), turn=turn):
             cone(c, (0, 0), (0, -1200), 220, WARM, 0.25)
     motes(c, 4, 46)
-    portrait(c, "lin", "weep", (812, 330), 1.45, 9)
-    portrait(c, "yui_alive", "peace", (1100, 360), 1.4, -10)
-    resting_hand(c, (566, 600), YUI_SKIN, "#76968a", -24)
-    resting_hand(c, (1350, 676), LIN_SKIN, "#b3872f", 26)
+    # Yui is still seventeen: Lin, grown, bends down to be held.
+    portrait(c, "lin", "weep", (830, 350), 1.45, 14)
+    portrait(c, "yui_alive", "peace", (1100, 480), 1.28, -10)
+    resting_hand(c, (580, 640), YUI_SKIN, "#76968a", -24)
+    resting_hand(c, (1330, 770), LIN_SKIN, "#b3872f", 26)
     glow(c, (960, 380), 760, color=AMBER, strength=0.22)
     vignette(c, (960, 420), 0.7)
     return c
