@@ -31,6 +31,7 @@ EMOTIONS = {
     "shock": Emotion("gasp", 1.7, -0.6, (16, 7), 0.52, marks="pale sweat"),
     "angry": Emotion("shout", 0.9, 0.35, (-13, 9), 0.8, tilt=-2),
     "shy": Emotion("small", 0.78, 0.2, (6, -2), gaze=(-9, 2), tilt=-5, marks="blush"),
+    "evasive": Emotion("small", 0.78, 0.2, (6, -2), gaze=(-9, 2), tilt=-5),
     "touch": Emotion("smile", 0.9, 0.5, (11, -4), 1.1, tilt=4, marks="blush tears"),
     "weep": Emotion("down", 0, 1, (12, -5), marks="blush tears"),
     "peace": Emotion("smile", 0, 1, (6, 0), marks="blush"),

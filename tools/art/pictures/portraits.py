@@ -12,13 +12,15 @@ CHARACTERS = {
     5: ("bo", ""),
 }
 LIVING_YUI = 15, "normal smile surprise sad laugh touch speechless"
+# Ming looks away when he dodges a question; a blush would read as bashful.
+OWN_LOOKS = {("ming", "shy"): "evasive"}
 
 
 def pictures():
     for character, (who, own) in CHARACTERS.items():
         folder = f"CHARACTER/{character:04}"
         for emotion in f"{SHARED} {own}".split():
-            yield f"{folder}/{emotion}", likeness(who, emotion)
+            yield f"{folder}/{emotion}", likeness(who, OWN_LOOKS.get((who, emotion), emotion))
         yield f"{folder}/fav_up", opinion(who, rising=True)
         yield f"{folder}/fav_down", opinion(who, rising=False)
     character, emotions = LIVING_YUI
