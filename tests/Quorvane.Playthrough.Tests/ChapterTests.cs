@@ -4,6 +4,8 @@ namespace Quorvane.Playthrough.Tests;
 public sealed class ChapterTests
 {
     private const int Ming = 2;
+    private const int NoTip = -1;
+    private const int ResumeFrames = 30;
 
     /// <summary>Enough for the good ending, whatever is answered in the last chapter.</summary>
     private const int EarnedFavour = 6;
@@ -58,6 +60,54 @@ public sealed class ChapterTests
         if (Scenes.CurrentName == "Main")
             auto.Finish();
         AssertClearedOnServer(player, guide);
+    }
+
+    [Theory]
+    [MemberData(nameof(ChaptersWithSeeds))]
+    public void A_tip_follows_the_story_and_never_comes_back_once_its_step_is_done(string chapter, int seed)
+    {
+        var (guide, random) = (ChapterGuide.Named(chapter), new Random(seed));
+        using var player = Enter(guide, Language.en, seed);
+        var auto = new Autoplayer(player, guide) { Forgives = true };
+        var (offered, closedAfter) = (new List<int>(), new HashSet<int>());
+        var (framesSince, delay, isClosing) = (0, 0, false);
+        player.Game.Stepped += () =>
+        {
+            if (!IsInside(guide) || isClosing)
+                return;
+            // The tips button is switched off where no step is left to hint at.
+            var tip = GamePlay_Manager.Share.Ads_GetKey_Button.Interactable ? Common_Valuable.CurrentTipsid : NoTip;
+            if (offered.Count == 0 ? tip != NoTip : offered[^1] != tip)
+            {
+                offered.Add(tip);
+                (framesSince, delay) = (0, random.Next(1, 90));
+            }
+            // Soon after each new tip the game is closed once, and what comes back must be that tip or a later one.
+            if (offered.Count > 0 && !closedAfter.Contains(offered[^1]) && ++framesSince > delay)
+                throw new TipIsNew();
+        };
+
+        while (true)
+        {
+            try
+            {
+                auto.Finish();
+                break;
+            }
+            catch (TipIsNew)
+            {
+                closedAfter.Add(offered[^1]);
+                isClosing = true;
+                if (!player.TryCloseAndContinue(crash: false))
+                    break;
+                // The button comes back a moment after the scene, with the tip that was saved.
+                player.Game.Step(ResumeFrames);
+                isClosing = false;
+            }
+        }
+
+        var again = offered.Where(tip => tip != NoTip).GroupBy(tip => tip).Where(group => group.Count() > 1);
+        Assert.True(offered.Count > 1 && !again.Any(), $"Tips offered in turn: {string.Join(", ", offered)}");
     }
 
     [Theory]
@@ -121,4 +171,6 @@ public sealed class ChapterTests
 
     private static void AssertClearedOnServer(StoryPlayer player, ChapterGuide guide) =>
         Assert.True(player.LastClearedChapter() >= guide.Number, "Nothing is left to continue, yet the chapter is not cleared.");
+
+    private sealed class TipIsNew : Exception;
 }
