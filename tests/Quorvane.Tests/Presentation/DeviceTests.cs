@@ -219,7 +219,9 @@ public sealed class DeviceTests : PresentationTest
         Game.Wait(3);
         Game.Tap(button);
 
-        Assert.True(Game.ShowsWords(key));
+        Assert.Single(Game.VisibleTexts, Common_Valuable.GetTextByKey(key));
+        if (button == "Leave")
+            Assert.True(Game.ShowsWords("Gameplay_ToTitle"));
     }
 
     /// <summary>Opens a mirror that is red while dirty and green where wiped, and whose scare is blue.</summary>
