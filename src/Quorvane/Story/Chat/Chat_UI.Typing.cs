@@ -8,9 +8,9 @@ public sealed partial class Chat_UI
     public readonly Wait fast_sec = Wait.Seconds(0.05f);
     public readonly Wait A_frame = Wait.EndOfFrame;
 
-    // A line that a tap has completed stays this long before a tap can move on, so that a double click, or a click that
-    // lands just as the line begins, never passes a line that was not seen.
-    private readonly Wait _completedLineHold = Wait.Seconds(0.5f);
+    // A line that a tap has completed stays until the taps have paused this long, so that a double click, a click that
+    // lands just as the line begins, or a burst of clicks that carries on after a run never passes a line that was not seen.
+    private const float CompletedLineHold = 0.5f;
 
     // Routines outlive the line that started them; each stops once this number is no longer the one it began with.
     private int _lineNumber;
@@ -62,11 +62,13 @@ public sealed partial class Chat_UI
             if (cutShort)
                 break;
         }
-        if (tapped)
+        for (var until = Time.Now + CompletedLineHold; tapped && Time.Now < until;)
         {
-            yield return _completedLineHold;
+            yield return Wait.NextFrame;
             if (line != _lineNumber)
                 yield break;
+            if (Input.PointerDown)
+                until = Time.Now + CompletedLineHold;
         }
 
         showing = false;
