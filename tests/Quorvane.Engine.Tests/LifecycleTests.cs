@@ -92,6 +92,28 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_component_builds_over_frames_after_its_scene_and_before_any_of_the_scene_wakes()
+    {
+        var parts = string.Join(',', Enumerable.Range(0, 1000));
+        Game.AddContent("Test/Parts.xml", $$"""
+            <Object name="Parts"><Repeat each="i" in="{{parts}}"><Object name="Part${i}"><Probe /></Object></Repeat></Object>
+            """);
+        Game.AddContent("Scenes/Old.xml", """<Scene><Object name="Old"><Probe tracesFrames="true" /></Object></Scene>""");
+        Game.AddContent("Scenes/Host.xml", """<Scene><Object name="Host"><Probe /><AheadBuilder template="Test/Parts" /></Object></Scene>""");
+        Game.LoadScene("Old");
+        Traced();
+
+        var load = Scenes.Load("Host");
+        Game.WaitUntil(() => load.IsDone);
+        Game.Step();
+        var trace = Traced().Split(' ');
+        var (from, to) = (Array.IndexOf(trace, "prepare(Test/Parts)"), Array.IndexOf(trace, "prepared"));
+        Assert.InRange(trace[from..to].Count(note => note == "frame"), 2, 30);
+        Assert.Equal(["Old.disable", "Old.destroy", "Host.create", "Part0.create"], trace[(to + 1)..].Where(note => note != "frame").Take(4));
+        Assert.Equal(1000, Game.Object("Parts").Children.Count);
+    }
+
+    [Fact]
     public void A_scene_that_cannot_be_built_or_is_given_up_leaves_the_old_one_standing()
     {
         Game.AddContent("Scenes/Old.xml", """<Scene><Object name="Old"><Probe /></Object></Scene>""");

@@ -52,6 +52,8 @@ internal sealed class SceneBuilder
 
     public IReadOnlyList<SceneObject> Tops => _tops;
 
+    public IEnumerable<Component> Components => _components.Select(pair => pair.Component);
+
     public void Abandon() => _tops.ForEach(top => top.DestroyNow());
 
     /// <summary>Has the pictures that will show as soon as the objects wake made in the background.</summary>
@@ -70,7 +72,7 @@ internal sealed class SceneBuilder
     {
         SceneObject.Wake(tops);
         // What is on the screen is needed first, and is sure of a place in the cache.
-        var graphics = _components.Select(pair => pair.Component).OfType<PictureGraphic>();
+        var graphics = Components.OfType<PictureGraphic>();
         foreach (var graphic in graphics.OrderBy(graphic => !graphic.IsLive))
             graphic.Prepare();
         _sparePictures.ForEach(picture => Stage.Current.Pictures.Prepare(picture));

@@ -9,9 +9,13 @@ public sealed class Template
 
     public SceneObject Build(SceneObject? parent = null)
     {
-        var builder = new SceneBuilder();
-        var built = builder.Build([_root], parent);
-        builder.Wake(built);
-        return built[0];
+        var build = BuildInPieces(parent);
+        while (build.Advance())
+        {
+        }
+        return build.Wake();
     }
+
+    /// <summary>Builds nothing yet: each <see cref="TemplateBuild.Advance"/> builds a piece.</summary>
+    public TemplateBuild BuildInPieces(SceneObject? parent = null) => new(_root, parent);
 }

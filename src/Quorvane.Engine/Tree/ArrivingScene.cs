@@ -75,6 +75,11 @@ internal sealed class ArrivingScene
         var file = (_reading is null ? SceneFile.Read(Path) : _reading.GetAwaiter().GetResult()) ?? throw new ArgumentException($"There is no scene named \"{Name}\".");
         foreach (var pause in _builder.Pieces(file.Children, parent: null))
             yield return pause;
+        foreach (var early in _builder.Components.OfType<IPreparesWhileLoading>().ToList())
+        {
+            foreach (var pause in early.PrepareWhileLoading())
+                yield return pause;
+        }
         var pictures = _builder.PrepareFirstSight();
         var ticket = BackgroundWork.Begin();
         pictures.ContinueWith(_ => ticket.Dispose(), TaskScheduler.Default);

@@ -1,13 +1,16 @@
 namespace Quorvane;
 
 // Building a chapter or side story, and starting or resuming it.
-public sealed partial class GamePlay_Manager
+public sealed partial class GamePlay_Manager : IPreparesWhileLoading
 {
     /// <summary>Set while a resume runs again what ran before the save; the records it would write are restored after it.</summary>
     internal bool replaying;
 
     /// <summary>Set from the start of a resume until the backgrounds are restored, which come back last.</summary>
     private bool backgroundsPending;
+
+    /// <summary>The chapter or side story that the gameplay scene's load has built, asleep and inactive, until it starts.</summary>
+    private TemplateBuild? builtAhead;
 
     public void StartNewChapter()
     {
@@ -30,11 +33,57 @@ public sealed partial class GamePlay_Manager
         PlayOpening();
     }
 
-    public SceneObject CreateChapterprefab() =>
-        Instantiate(Common_Resources.GetChapter(Common_Valuable.choose_Story, Common_Valuable.choose_chapter_id));
+    public SceneObject CreateChapterprefab() => Instantiate(ChosenTemplate(sideStory: false));
 
-    public SceneObject CreateSideStoryprefab() =>
-        Instantiate(Common_Resources.GetSideStoryObject(Common_Valuable.choose_Story, Common_Valuable.choose_sidestoryid));
+    public SceneObject CreateSideStoryprefab() => Instantiate(ChosenTemplate(sideStory: true));
+
+    /// <summary>
+    /// Reads and builds the chosen chapter a piece a frame behind the loading panel, so that the frame that brings the
+    /// scene only starts it. A chapter that cannot be built here is built again when it starts, which reports the fault.
+    /// </summary>
+    IEnumerable<bool> IPreparesWhileLoading.PrepareWhileLoading()
+    {
+        var sideStory = Common_Valuable.ISsidestory;
+        var ticket = BackgroundWork.Begin();
+        var reading = Task.Run(() =>
+        {
+            using (ticket)
+                return ChosenTemplate(sideStory);
+        });
+        while (!reading.IsCompleted)
+            yield return false;
+        if (reading.Status != TaskStatus.RanToCompletion || reading.Result is not { } template)
+            yield break;
+
+        var build = template.BuildInPieces(ChapterLocation);
+        bool built;
+        while ((built = TryAdvance(build, out var more)) && more)
+            yield return true;
+        if (!built)
+            yield break;
+        // Its scripts are created when it starts, as for a chapter built then.
+        build.Root.Active = false;
+        builtAhead = build;
+    }
+
+    private static Template? ChosenTemplate(bool sideStory) => sideStory
+        ? Common_Resources.GetSideStoryObject(Common_Valuable.choose_Story, Common_Valuable.choose_sidestoryid)
+        : Common_Resources.GetChapter(Common_Valuable.choose_Story, Common_Valuable.choose_chapter_id);
+
+    /// <summary>A fault leaves nothing built, and ends the build.</summary>
+    private static bool TryAdvance(TemplateBuild build, out bool more)
+    {
+        try
+        {
+            more = build.Advance();
+            return true;
+        }
+        catch (Exception)
+        {
+            more = false;
+            return false;
+        }
+    }
 
     /// <summary>Resumes the chosen chapter if it is the one in play, and otherwise starts it afresh.</summary>
     public void LoadSavedData()
@@ -62,9 +111,7 @@ public sealed partial class GamePlay_Manager
         Camera_ImageEffect_Manager.Share.Init_Camera_ImageEffect();
         try
         {
-            current_chapter = create().Require<ChapterSceneGroup>();
-            Memory.Collect();
-            current_chapter.Owner.Active = true;
+            current_chapter = TakeBuiltAhead() ?? Build(create);
             current_chapter.Init();
         }
         catch (Exception error)
@@ -76,6 +123,26 @@ public sealed partial class GamePlay_Manager
         }
         Chat.Share.Reset_ChatData(0, null);
         return true;
+    }
+
+    /// <summary>The chapter that the scene's load built, which the collection at the switch has already compacted.</summary>
+    private ChapterSceneGroup? TakeBuiltAhead()
+    {
+        if (builtAhead is not { } build)
+            return null;
+        builtAhead = null;
+        var chapter = build.Root.Require<ChapterSceneGroup>();
+        chapter.Owner.Active = true;
+        build.Wake();
+        return chapter;
+    }
+
+    private static ChapterSceneGroup Build(Func<SceneObject> create)
+    {
+        var chapter = create().Require<ChapterSceneGroup>();
+        Memory.Collect();
+        chapter.Owner.Active = true;
+        return chapter;
     }
 
     /// <summary>Removes the chapter with all that it left running, which would otherwise act on the next one.</summary>
