@@ -9,8 +9,10 @@ public sealed partial class GamePlay_Manager : IPreparesWhileLoading
     /// <summary>Set from the start of a resume until the backgrounds are restored, which come back last.</summary>
     private bool backgroundsPending;
 
-    /// <summary>The chapter or side story that the gameplay scene's load has built, asleep and inactive, until it starts.</summary>
-    private TemplateBuild? builtAhead;
+    /// <summary>A chapter or side story built asleep and inactive until it starts, with the choice that it was built for.</summary>
+    private (TemplateBuild Build, Choice Choice)? builtAhead;
+
+    private Routine? startingAhead;
 
     public void StartNewChapter()
     {
@@ -33,22 +35,49 @@ public sealed partial class GamePlay_Manager : IPreparesWhileLoading
         PlayOpening();
     }
 
-    public SceneObject CreateChapterprefab() => Instantiate(ChosenTemplate(sideStory: false));
+    public SceneObject CreateChapterprefab() =>
+        Instantiate(new Choice(false, Common_Valuable.choose_Story, Common_Valuable.choose_chapter_id).Template());
 
-    public SceneObject CreateSideStoryprefab() => Instantiate(ChosenTemplate(sideStory: true));
+    public SceneObject CreateSideStoryprefab() =>
+        Instantiate(new Choice(true, Common_Valuable.choose_Story, Common_Valuable.choose_sidestoryid).Template());
+
+    private static Choice Chosen => new(Common_Valuable.ISsidestory, Common_Valuable.choose_Story,
+        Common_Valuable.ISsidestory ? Common_Valuable.choose_sidestoryid : Common_Valuable.choose_chapter_id);
 
     /// <summary>
     /// Reads and builds the chosen chapter a piece a frame behind the loading panel, so that the frame that brings the
-    /// scene only starts it. A chapter that cannot be built here is built again when it starts, which reports the fault.
+    /// scene only starts it.
     /// </summary>
-    IEnumerable<bool> IPreparesWhileLoading.PrepareWhileLoading()
+    IEnumerable<bool> IPreparesWhileLoading.PrepareWhileLoading() => BuildAhead();
+
+    /// <summary>Starts the chapter after this one once it is built, a piece a frame behind the black screen.</summary>
+    public void StartNextChapterBuiltAhead()
     {
-        var sideStory = Common_Valuable.ISsidestory;
+        startingAhead?.Stop();
+        startingAhead = Start(BuildAheadThenStart());
+    }
+
+    private IEnumerator<Wait> BuildAheadThenStart()
+    {
+        foreach (var _ in BuildAhead())
+            yield return Wait.NextFrame;
+        StartNewChapter();
+    }
+
+    /// <summary>
+    /// Builds the chosen chapter or side story asleep and inactive, to be started later. One that cannot be built here is
+    /// built again when it starts, which reports the fault.
+    /// </summary>
+    private IEnumerable<bool> BuildAhead()
+    {
+        builtAhead?.Build.Abandon();
+        builtAhead = null;
+        var choice = Chosen;
         var ticket = BackgroundWork.Begin();
         var reading = Task.Run(() =>
         {
             using (ticket)
-                return ChosenTemplate(sideStory);
+                return choice.Template();
         });
         while (!reading.IsCompleted)
             yield return false;
@@ -56,19 +85,25 @@ public sealed partial class GamePlay_Manager : IPreparesWhileLoading
             yield break;
 
         var build = template.BuildInPieces(ChapterLocation);
-        bool built;
-        while ((built = TryAdvance(build, out var more)) && more)
-            yield return true;
-        if (!built)
-            yield break;
-        // Its scripts are created when it starts, as for a chapter built then.
-        build.Root.Active = false;
-        builtAhead = build;
+        var kept = false;
+        try
+        {
+            bool built;
+            while ((built = TryAdvance(build, out var more)) && more)
+                yield return true;
+            if (!built)
+                yield break;
+            // Its scripts are created when it starts, as for a chapter built then.
+            build.Root.Active = false;
+            (builtAhead, kept) = ((build, choice), true);
+        }
+        finally
+        {
+            // A build broken off, by a fault or by leaving, leaves nothing behind.
+            if (!kept)
+                build.Abandon();
+        }
     }
-
-    private static Template? ChosenTemplate(bool sideStory) => sideStory
-        ? Common_Resources.GetSideStoryObject(Common_Valuable.choose_Story, Common_Valuable.choose_sidestoryid)
-        : Common_Resources.GetChapter(Common_Valuable.choose_Story, Common_Valuable.choose_chapter_id);
 
     /// <summary>A fault leaves nothing built, and ends the build.</summary>
     private static bool TryAdvance(TemplateBuild build, out bool more)
@@ -106,12 +141,13 @@ public sealed partial class GamePlay_Manager : IPreparesWhileLoading
 
     private bool TryBuild(Func<SceneObject> create)
     {
-        if (current_chapter != null)
+        var dismissed = current_chapter != null;
+        if (dismissed)
             DismissChapter();
         Camera_ImageEffect_Manager.Share.Init_Camera_ImageEffect();
         try
         {
-            current_chapter = TakeBuiltAhead() ?? Build(create);
+            current_chapter = TakeBuiltAhead(dismissed) ?? Build(create);
             current_chapter.Init();
         }
         catch (Exception error)
@@ -125,13 +161,23 @@ public sealed partial class GamePlay_Manager : IPreparesWhileLoading
         return true;
     }
 
-    /// <summary>The chapter that the scene's load built, which the collection at the switch has already compacted.</summary>
-    private ChapterSceneGroup? TakeBuiltAhead()
+    /// <summary>
+    /// The chapter built ahead, if any. After the scene's load the collection at the switch has compacted it already;
+    /// after a chapter, the collection compacts it with what that chapter left.
+    /// </summary>
+    private ChapterSceneGroup? TakeBuiltAhead(bool dismissed)
     {
-        if (builtAhead is not { } build)
+        if (builtAhead is not var (build, choice))
             return null;
         builtAhead = null;
+        if (choice != Chosen)
+        {
+            build.Abandon();
+            return null;
+        }
         var chapter = build.Root.Require<ChapterSceneGroup>();
+        if (dismissed)
+            Memory.Collect();
         chapter.Owner.Active = true;
         build.Wake();
         return chapter;
@@ -252,5 +298,13 @@ public sealed partial class GamePlay_Manager : IPreparesWhileLoading
     {
         var record = Shared.Get<PlayerData>()?.playercurrentstoryrecord;
         Chat.Share.chat_ui.SetChatMessageSkipButtonOnOff(record?.CurrentChapter_ID >= Common_Valuable.choose_chapter_id);
+    }
+
+    /// <summary>A chapter, or a side story, of a story.</summary>
+    private readonly record struct Choice(bool SideStory, Story Story, int Number)
+    {
+        public Template? Template() => SideStory
+            ? Common_Resources.GetSideStoryObject(Story, Number)
+            : Common_Resources.GetChapter(Story, Number);
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class GamePlay_Manager
 
         // A revival after a side story's ending goes back to the chapter of the checkpoint.
         Common_Valuable.ISsidestory = false;
-        StartNewChapter();
+        StartNextChapterBuiltAhead();
     }
 
     public void PlayerGetSideStoryFragment_CallBack(bool success)
