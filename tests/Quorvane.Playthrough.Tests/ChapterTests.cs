@@ -45,9 +45,8 @@ public sealed class ChapterTests
     [MemberData(nameof(ChaptersWithSeeds))]
     public void Closing_the_game_anywhere_leaves_a_chapter_that_can_be_finished(string chapter, int seed)
     {
-        var (guide, random) = (ChapterGuide.Named(chapter), new Random(seed));
-        using var player = Enter(guide, Language.en, seed);
-        var auto = new Autoplayer(player, guide) { Forgives = true };
+        using var run = Seeded.Enter(chapter, seed);
+        var (guide, random, player, auto) = run;
         LimitFavour(player, guide);
 
         // Most closings are orderly, since one without a chance to save loses the progress towards the later moments.
@@ -66,9 +65,8 @@ public sealed class ChapterTests
     [MemberData(nameof(ChaptersWithSeeds))]
     public void A_tip_follows_the_story_and_never_comes_back_once_its_step_is_done(string chapter, int seed)
     {
-        var (guide, random) = (ChapterGuide.Named(chapter), new Random(seed));
-        using var player = Enter(guide, Language.en, seed);
-        var auto = new Autoplayer(player, guide) { Forgives = true };
+        using var run = Seeded.Enter(chapter, seed);
+        var (guide, random, player, auto) = run;
         var (offered, closedAfter) = (new List<int>(), new HashSet<int>());
         var (framesSince, delay, isClosing) = (0, 0, false);
         player.Game.Stepped += () =>
@@ -114,9 +112,9 @@ public sealed class ChapterTests
     [MemberData(nameof(AllWithSeeds))]
     public void Random_tapping_never_strands_the_player(string chapter, int seed)
     {
-        var (guide, random) = (ChapterGuide.Named(chapter), new Random(seed));
-        using var player = Enter(guide, Language.en, seed);
-        var (auto, monkey) = (new Autoplayer(player, guide) { Forgives = true }, new Monkey(player.Game, random));
+        using var run = Seeded.Enter(chapter, seed);
+        var (guide, random, player, auto) = run;
+        var monkey = new Monkey(player.Game, random);
         LimitFavour(player, guide);
 
         for (var round = 0; round < 25 && !player.Game.RunFor(frames: random.Next(10, 400), auto.Finish); round++)
@@ -173,4 +171,17 @@ public sealed class ChapterTests
         Assert.True(player.LastClearedChapter() >= guide.Number, "Nothing is left to continue, yet the chapter is not cleared.");
 
     private sealed class TipIsNew : Exception;
+
+    /// <summary>A chapter entered in English with a seed, and a player who follows its guide and forgives a wrong turn.</summary>
+    private sealed record Seeded(ChapterGuide Guide, Random Random, StoryPlayer Player, Autoplayer Auto) : IDisposable
+    {
+        public static Seeded Enter(string chapter, int seed)
+        {
+            var guide = ChapterGuide.Named(chapter);
+            var player = ChapterTests.Enter(guide, Language.en, seed);
+            return new(guide, new Random(seed), player, new Autoplayer(player, guide) { Forgives = true });
+        }
+
+        public void Dispose() => Player.Dispose();
+    }
 }
