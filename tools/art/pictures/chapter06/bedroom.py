@@ -1,7 +1,7 @@
 """The bedroom door, and who stands behind it."""
 
-from art.kit import (AMBER, BRASS, COLD, INK, RED, WARM, Camera, Canvas, darker, digits, glow, hand, head, notice, scatter,
-                     stopped_clock, vignette)
+from art.kit import (AMBER, BRASS, COLD, INK, RED, WARM, Camera, Canvas, bell, darker, digits, glow, hand, head, notice,
+                     scatter, stopped_clock, vignette)
 
 from .items import WOOD
 from .room import drawings, wallpaper
@@ -32,11 +32,12 @@ def doorway():
     digits(near, "14", 1.11, 1.18, 0.19, RED, 8)
     near.line([(1.2, 0.75), (1.2, 1.09)], "#3a2c24", 4)
     near.rect(1.15, 0.62, 0.1, 0.13, "#cfc4a4", stroke=INK)
-    c.polygon([(1240, 0), (1286, 0), (1268, 120), (1266, 520), (1258, 520), (1256, 120)], "#5a140c", opacity=0.8)
     c.rect(700, 40, 520, 1000, c.linear(darker(WOOD, 0.5), WOOD, end=(1, 0)))
     c.rect(612, 40, 88, 1000, "#9a8c6c", stroke=WOOD, stroke_width=5)
     c.lines([[(618, y), (690, y)] for y in (540, 572, 605, 638)], "#a8322a", 4)
     c.lines([[(618, y), (690, y)] for y in (292, 302, 320, 340)], "#1c2c4a", 4)
+    with c.group(at=(654, 498), scale=0.17):
+        bell(c)
     c.rect(740, 80, 440, 960, c.radial("#2f6660", (0.5, "#12302f"), SHADOW, at=(960, 480), radius=480))
     with c.clip([(740, 80), (1180, 80), (1180, 1040), (740, 1040)]):
         c.rect(740, 800, 440, 240, c.linear("#12302f", SHADOW))
