@@ -7,6 +7,8 @@ SKIN = "#e0b896"
 STATION_BLUE = "#16346e"
 # The middle of the newsreader's face.
 FACE = 560, 330
+# How high the flood stood in the station, in metres; its roof is at 3.4.
+WATER = 2.75
 
 
 def pictures():
@@ -77,22 +79,26 @@ def open_mouth():
 
 
 def flooded_station():
+    """The platform from the top of the stairs: brown water up to the clock, a hand's breadth under the roof."""
     c = Canvas(720, 480)
-    view = Camera(c, vanish=(470, 200), eye=1.7, focal=430)
-    left, right, *_ = view.room(-3, 2.4, 3.4, 11, c.radial("#8fa89c", "#2c4446", at=(200, 150), radius=640), "#2c4446", "#22383a")
+    view = Camera(c, vanish=(470, 200), eye=3.05, focal=430)
+    left, right, *_ = view.room(-3, 2.4, 3.4, 11, c.radial("#8fa89c", "#2c4446", at=(200, 150), radius=640), "#2c4446", "#22383a",
+                                near=0.3)
     for wall in left, right:
         tiles(wall, 1.5, 0, 9.5, 3.4, 0.45)
     view.facing(11).ellipse(0.3, 1.2, 1.7, 1.9, INK)
-    view.level(0.9).rect(-3, 0.8, 5.4, 10.2, c.linear("#2c3a34", "#6a6a48"))
-    for x, z, dice in scatter(4, 60, -2.6, 1.2, 4.6, 7):
-        view.level(0.9).line([(x, z), (x + dice.uniform(0.1, 0.4), z)], PAPER, 2, opacity=0.35)
-    view.line([(-1.5, 3.4, 3.4), (-1.5, 2.7, 3.4)], INK, 4)
-    stopped_clock(c, view.point(-1.5, 2.5, 3.4), 40)
-    with c.clip([(0, 0), (720, 0), (720, 286), (0, 286)]):
-        figure(c, (420, 384), 200, "man", "reach", None, clothes="#d0a030")
-    c.path("M404 198Q420 166 444 198Z", AMBER)
-    cone(c, (500, 232), (690, 280), 110, PAPER, 0.6)
-    litter(view.level(0.9), -1.4, 1.6, 2.4, 1.6, 6, seed=3)
+    for z in range(2, 11, 2):
+        view.level(3.38).rect(-0.6, z, 1.2, 0.14, "#4a6058")
+    view.line([(-1.5, 3.4, 3.4), (-1.5, 3.1, 3.4)], INK, 4)
+    stopped_clock(c, view.point(-1.5, 2.86, 3.4), 40)
+    surface = view.level(WATER)
+    surface.rect(-3, 0.3, 5.4, 10.7, c.linear((0, "#3c4a3a", 0.93), (0.5, "#4a5640", 0.96), (1, "#2a3428", 0.99)))
+    for x, z, dice in scatter(4, 60, -2.8, 1, 5, 9):
+        surface.line([(x, z), (x + dice.uniform(0.2, 0.6), z)], "#a8b49a", 2, opacity=0.3)
+    for wall in left, right:
+        wall.line([(0.3, WATER), (11, WATER)], "#a8b49a", 3, opacity=0.5)
+    litter(surface, -2.2, 1.6, 3.8, 3, 7, seed=3, color="#8a9478")
+    cone(c, (720, 90), (250, 250), 120, PAPER, 0.45)
     c.rect(0, 0, 720, 480, "none", stroke=PAPER, stroke_width=12)
     return c
 
