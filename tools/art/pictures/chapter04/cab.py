@@ -34,7 +34,7 @@ def cab(c, minutes, watching, mood):
 
 
 def carriage_window(c):
-    """Behind him, one small passenger kneels on a seat with her back to us."""
+    """Behind him, one small passenger sits on a seat, her face turned to the doors."""
     pane = "M330 170H610Q640 170 640 200V570Q640 600 610 600H330Q300 600 300 570V200Q300 170 330 170Z"
     with c.clip(pane):
         view = Camera(c, vanish=(500, 350), eye=1.4, focal=330)
@@ -46,8 +46,7 @@ def carriage_window(c):
             view.box(x, 0, 1.4, 0.5, 0.45, 7.6, "#7a3428")
         for z in 6, 4:
             view.line([(0.3, 0, z), (0.3, 2.3, z)], "#e6e2d0", 3)
-        figure(c, view.point(-0.72, 0.45, 2.3), 160, "child", "press", None)
-        c.circle(*view.point(-0.72, 1.44, 2.3), 20, "#10171f")
+        figure(c, view.point(-0.95, 0, 2.3), 120, "child", "sit", None)
     c.stroke(pane, "#0e1a1c", 18)
 
 
