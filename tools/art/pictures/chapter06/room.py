@@ -7,12 +7,14 @@ from .items import RUST, WOOD, envelope, flannel, paper_lamp
 
 LEFT, RIGHT, HEIGHT, DEPTH = -2.3, 2.5, 2.6, 4.4
 TABLE = 0.72
+ROPE = "#b59a64"
 
 
 def pictures():
     yield "Chat_BackGround/story01/0602", room(lit=False)
     yield "Chat_BackGround/story01/0605", room()
     yield "Chat_BackGround/story01/0606", room(bedroom_open=True)
+    yield "Chat_BackGround/story01/0608", room(bedroom_open=True, left_behind=True)
     yield "SceneObjectSprites/story01/0602", lying_at(room_view, (-1.75, 1.36, 2.58), flannel, 0.3)
     yield "SceneObjectSprites/story01/0603", lying_at(room_view, (1.24, TABLE, 2.5), rota_scrap, (0.3, 0.16), turn=-8)
     yield "SceneObjectSprites/story01/0604", drip()
@@ -47,7 +49,8 @@ def room_view(canvas):
     return Camera(canvas, vanish=(900, 450), eye=1.4, focal=1000)
 
 
-def room(lit=True, bedroom_open=False):
+def room(lit=True, bedroom_open=False, left_behind=False):
+    """`left_behind` adds what Ming pushes through the crawl-way before he goes: a coil of rope and his flask."""
     c = Canvas(background=INK)
     view = room_view(c)
     lamp = view.point(1.72, 1.85, 2.75)
@@ -82,6 +85,8 @@ def room(lit=True, bedroom_open=False):
         taped_window(right)
     for step in range(6):
         floor.ellipse(0.25 - step * 0.2 + step % 2 * 0.1, 4.25 - step * 0.1, 0.04, 0.07, "#08161c", opacity=0.55)
+    if left_behind:
+        rope_and_flask(view, -0.98, 3.95)
     with c.area("bunk"):
         bunk(view)
     table(view)
@@ -103,6 +108,18 @@ def room(lit=True, bedroom_open=False):
     with c.area("lamp"), c.group(at=lamp, scale=0.85):
         paper_lamp(c)
     return c
+
+
+def rope_and_flask(view, x, z):
+    c, floor = view.canvas, view.level(0)
+    view.shadow(x + 0.2, z, 0.4, 0.2, opacity=0.45)
+    for loop in range(5):
+        floor.ellipse(x + loop * 0.012, z - loop * 0.01, 0.24 - loop * 0.035, 0.17 - loop * 0.025, "none",
+                      stroke=darker(ROPE, 0.3 * (loop % 2)), stroke_width=9)
+    floor.line([(x + 0.22, z - 0.05), (x + 0.42, z - 0.3), (x + 0.36, z - 0.5)], ROPE, 9)
+    view.cylinder(x + 0.48, 0, z + 0.05, 0.065, 0.32, "#c9452f")
+    view.cylinder(x + 0.48, 0.32, z + 0.05, 0.065, 0.06, "#c3cfc6", top_radius=0.04)
+    c.line([view.point(x + 0.44, 0.05, z - 0.02), view.point(x + 0.44, 0.28, z - 0.02)], PAPER, 3, opacity=0.4)
 
 
 def wallpaper(wall, start, length, seed):
