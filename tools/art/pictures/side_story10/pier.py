@@ -1,10 +1,12 @@
 """The pier, its waiting room and its notice board."""
 
-from art.kit import (AMBER, BRASS, COLD, INK, PAPER, RED, WARM, Camera, Canvas, cone, digits, figure, glow, notice, pipe, puddle,
-                     scatter, stains, vignette, wash)
+from art.kit import (AMBER, BRASS, COLD, INK, PAPER, RED, WARM, Camera, Canvas, around, cone, darker, digits, figure, glow, notice, pipe,
+                     puddle, scatter, stains, vignette, wash)
 
 FOG = "#8fa8bc"
 IRON = "#1a2836"
+ROPE = "#c9b98a"
+WET_ROPE = "#7e7050"
 EDGE = 9.0
 COUNTER = (0.2, 1.08, 3.7)
 
@@ -120,10 +122,27 @@ def waiting_room(view):
 def lifebuoy(face, u, v):
     centre, radius = face.point(u, v), 0.27 * face.camera.scale(face.to_world(u, v)[2])
     face.line([(u + 0.4, v + 0.62), (u, v + 0.62), (u, v + 0.3)], IRON, 8)
-    face.canvas.circle(*centre, radius * 1.4, "none", stroke="#b5a884", stroke_width=3)
-    face.canvas.circle(*centre, radius, "none", stroke=RED, stroke_width=radius * 0.55)
-    face.canvas.circle(*centre, radius, "none", stroke=PAPER, stroke_width=radius * 0.55,
-                       stroke_dasharray=f"{radius * 0.5:.1f} {radius * 1.07:.1f}")
+    c = face.canvas
+    c.circle(*centre, radius, "none", stroke=RED, stroke_width=radius * 0.55)
+    c.circle(*centre, radius, "none", stroke=PAPER, stroke_width=radius * 0.55,
+             stroke_dasharray=f"{radius * 0.5:.1f} {radius * 1.07:.1f}")
+    # The grab line, looped round the ring in four bights, and the rest of the rope coiled on the bracket, dark with water.
+    bights = "".join(f"{'M' if turn == 0 else 'L'}{x:.0f} {y:.0f}" for turn in range(0, 361, 10)
+                     for x, y in [around(*centre, radius * (1.5 - 0.22 * ((turn % 90 - 45) / 45) ** 2), turn)])
+    c.stroke(bights, WET_ROPE, 7)
+    c.stroke(bights, ROPE, 2, opacity=0.6)
+    peg = face.point(u + 0.36, v + 0.62)
+    size = radius / 0.27
+    c.line([around(*centre, radius * 1.28, 45), (peg[0] - size * 0.05, peg[1] + size * 0.1)], WET_ROPE, 7)
+    for loop in range(6):
+        x, y = peg[0] + (loop - 2.5) * size * 0.014, peg[1] + size * (0.2 + loop % 2 * 0.01)
+        c.ellipse(x, y, size * 0.13, size * 0.18, "none", stroke=darker(WET_ROPE, 0.3 * (loop % 2)), stroke_width=7)
+    c.ellipse(peg[0] + size * 0.04, peg[1] + size * 0.2, size * 0.13, size * 0.18, "none", stroke=ROPE, stroke_width=2,
+              opacity=0.5)
+    tail = peg[1] + size * 0.4
+    c.line([(peg[0] + size * 0.02, tail), (peg[0] + size * 0.03, tail + size * 0.12)], WET_ROPE, 7)
+    for drop in range(3):
+        c.ellipse(peg[0] + size * 0.03 - drop * 4, tail + size * (0.17 + drop * 0.09), 3, 5, FOG, opacity=0.7)
 
 
 def turnstile(view):
