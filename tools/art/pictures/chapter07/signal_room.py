@@ -1,7 +1,10 @@
 """The signal room, and what its monitor shows."""
 
+import math
+
 from art.kit import (AMBER, BLUE_INK, BRASS, COLD, INK, PAPER, RED, WARM, Camera, Canvas, beam, cable, cone, darker, digits, door,
-                     figure, glow, litter, pipe, puddle, stains, tiles, vignette, wash)
+                     figure, fist, glow, litter, pipe, portrait, puddle, stains, tiles, vignette, wash)
+from art.kit.cast import CAST
 from art.pictures.chapter00.passage import face_to_face, passage
 
 from .items import poster
@@ -10,11 +13,12 @@ from .station import LAMP, NIGHT, STRIPE, TILE, platform
 
 def pictures():
     yield "Chat_BackGround/story01/0701", signal_room()
+    yield "EventCG/story01/013", on_the_telephone()
     for number, draw in enumerate((empty_platform, empty_passage, girl_at_the_door, caretaker_near), 1):
         yield f"SceneObjectSprites/story01/070{number}", camera_picture(number, draw)
 
 
-def signal_room():
+def signal_room(lifted=False):
     c = Canvas(background=INK)
     view = Camera(c, (820, 420), focal=1150)
     paint = c.radial("#7f9cae", (0.35, TILE), (1, NIGHT), at=(900, 330), radius=1250)
@@ -39,12 +43,42 @@ def signal_room():
     litter(floor, -0.6, 2.9, 2.6, 1.2, 6, seed=3)
     with c.area("levers"):
         lever_frame(view)
-    desk(view)
+    desk(view, lifted)
     vignette(c, (900, 480), 0.85, 0.7)
     glow(c, back.point(2.68, 1.55), 170, color="#cfe8ff", strength=0.35)
     glow(c, back.point(0.3, 1.98), 50, color=RED, strength=0.9)
     glow(c, view.point(0.72, 0.95, 3.7), 260, color=AMBER, strength=0.45)
     glow(c, view.point(-0.5, 1.15, 3.6), 330, strength=0.22)
+    return c
+
+
+def on_the_telephone():
+    """Lin at the desk with the signal telephone's receiver to her ear; its cord curls down to the set. Bo's voice is on the
+    right, so she stands to the left of the middle."""
+    c = Canvas(background=INK)
+    c.place(signal_room(lifted=True), at=(-420, -330), scale=1.45)
+    wash(c, INK, 0.35)
+    face, scale = (640, 400), 1.05
+    elbow, wrist = (face[0] + 251 * scale, face[1] + 370 * scale), (face[0] + 125 * scale, face[1] + 166 * scale)
+    portrait(c, "lin", "serious", face, scale, right=(elbow, wrist, fist))
+    ear, mouth = (face[0] + 118 * scale, face[1] - 10 * scale), (face[0] + 30 * scale, face[1] + 200 * scale)
+    c.line([ear, mouth], "#c9452f", 44 * scale)
+    for end, size in (ear, 40), (mouth, 44):
+        c.ellipse(*end, size * scale, size * 0.7 * scale, "#e2553c", stroke="#4a1410", stroke_width=3)
+    c.line([(ear[0] + 14, ear[1] + 20), (mouth[0] + 14, mouth[1] - 10)], "#f08a6a", 6 * scale, opacity=0.6)
+    turn = math.degrees(math.atan2(wrist[0] - elbow[0], elbow[1] - wrist[1]))
+    with c.group(at=wrist, scale=64 * scale / 66, turn=turn):
+        fist(c, CAST["lin"].skin)
+    # The cord sags from the mouthpiece to the set on the desk, in tight curls.
+    phone, sag = (1020, 600), (900, 1000)
+    curls = []
+    for step in range(61):
+        t = step / 60
+        x, y = [(1 - t) ** 2 * a + 2 * t * (1 - t) * b + t * t * d for a, b, d in zip(mouth, sag, phone)]
+        curls.append(f"{x + 14 * math.sin(step * 1.6):.0f} {y + 14 * math.cos(step * 1.6):.0f}")
+    c.stroke(f"M{mouth[0]:.0f} {mouth[1]:.0f}L" + " ".join(curls), "#8a2a1e", 6)
+    glow(c, (face[0] + 60, face[1] - 140), 700, 500, WARM, 0.25)
+    vignette(c, (760, 460), 0.6, 0.75)
     return c
 
 
@@ -67,7 +101,7 @@ def lever_frame(view):
         view.facing(z).ellipse(-2.15 + lean * 0.6, 0.88, 0.05, 0.065, BRASS)
 
 
-def desk(view):
+def desk(view, lifted=False):
     c = view.canvas
     view.shadow(0.1, 3.8, 1.7, 0.7)
     for x in -1.15, 0.75:
@@ -90,7 +124,10 @@ def desk(view):
         c.path("M-64 0L-44-66H44L64 0Z", c.linear("#d9452f", "#6e1f1c"))
         c.circle(0, -31, 24, PAPER, stroke=INK, stroke_width=3)
         c.circle(0, -31, 15, "none", stroke=INK, stroke_width=6, stroke_dasharray="5 5")
-        c.path("M-72-62Q-76-98 0-98Q76-98 72-62H40L36-78H-36L-40-62Z", "#e2553c", stroke="#4a1410", stroke_width=3)
+        if lifted:
+            c.path("M-50-66V-80H-30V-66ZM30-66V-80H50V-66Z", "#6e1f1c", stroke="#4a1410", stroke_width=3)
+        else:
+            c.path("M-72-62Q-76-98 0-98Q76-98 72-62H40L36-78H-36L-40-62Z", "#e2553c", stroke="#4a1410", stroke_width=3)
     with c.area("flask"):
         view.cylinder(1.2, 0.78, 3.7, 0.065, 0.32, "#c9452f")
         view.cylinder(1.2, 1.1, 3.7, 0.065, 0.06, "#c3cfc6", top_radius=0.04)
