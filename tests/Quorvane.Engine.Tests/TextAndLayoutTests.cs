@@ -16,6 +16,7 @@ public sealed class TextAndLayoutTests : EngineTest
     [InlineData("一二三四阿琳六", "一二三四|阿琳六")]
     [InlineData("一二三四什麼六七", "一二三四|什麼六七")]
     [InlineData("一二三四9月六", "一二三四|9月六")]
+    [InlineData("一二三，歡迎六", "一二三，|歡迎六")]
     public void Lines_break_between_words_and_characters_but_not_before_closing_marks(string text, string lines)
     {
         var label = Game.Build("""<Object size="205,400"><Text fontSize="40" /></Object>""").Require<Text>();

@@ -11,6 +11,15 @@ internal static class LineBreaks
     // 阿 begins a name or a word for kin, as in 阿明, and is not parted from it.
     private const string NeverEndsLine = "（「『【《〈〔“‘([{阿";
 
+    private const string EndsClause = "，。、；：？！";
+
+    /// <summary>
+    /// Also keeps a clause's first character from ending a line on its own: after a comma it nearly always begins a
+    /// word, as 歡 in "，歡|迎" does.
+    /// </summary>
+    public static bool AllowedBetween(Rune beforeThat, Rune before, Rune after) =>
+        AllowedBetween(before, after) && !(IsAmong(EndsClause, beforeThat) && StandsAlone(before));
+
     public static bool AllowedBetween(Rune before, Rune after)
     {
         if (after.Value == ' ')

@@ -94,7 +94,7 @@ internal sealed class TextBlock : IDisposable
                 (start, used, paragraph) = (i + 1, 0, _lines.Count);
                 continue;
             }
-            if (i > start && LineBreaks.AllowedBetween(_letters[i - 1].Character, letter.Character))
+            if (i > start && BreakAllowedBefore(i))
                 lastBreak = i;
             used += letter.Advance;
             if (used <= width + 0.01f || i == start || letter.Character.Value == ' ')
@@ -126,7 +126,7 @@ internal sealed class TextBlock : IDisposable
         // Only where a line may break, and never so far that the line above is left alone in its turn.
         for (var end = last.Start - 1; end > before.Start + 1; end--)
         {
-            if (!LineBreaks.AllowedBetween(_letters[end - 1].Character, _letters[end].Character))
+            if (!BreakAllowedBefore(end))
                 continue;
             _lines.RemoveRange(_lines.Count - 2, 2);
             AddLine(before.Start, end);
@@ -134,6 +134,10 @@ internal sealed class TextBlock : IDisposable
             return;
         }
     }
+
+    private bool BreakAllowedBefore(int i) => i < 2
+        ? LineBreaks.AllowedBetween(_letters[i - 1].Character, _letters[i].Character)
+        : LineBreaks.AllowedBetween(_letters[i - 2].Character, _letters[i - 1].Character, _letters[i].Character);
 
     private void AddLine(int start, int end)
     {
