@@ -19,6 +19,9 @@ public sealed class ChapterTests
 
     public static IEnumerable<object[]> AllWithSeeds => WithSeeds(ChapterGuide.All);
 
+    public static IEnumerable<object[]> SideStories =>
+        ChapterGuide.All.Where(guide => guide.IsSideStory).Select(guide => new object[] { guide.ToString() });
+
     [Theory]
     [MemberData(nameof(InEachLanguage))]
     public void The_guide_leads_to_the_end_with_no_text_cut_off(string chapter, Language language)
@@ -106,6 +109,25 @@ public sealed class ChapterTests
 
         var again = offered.Where(tip => tip != NoTip).GroupBy(tip => tip).Where(group => group.Count() > 1);
         Assert.True(offered.Count > 1 && !again.Any(), $"Tips offered in turn: {string.Join(", ", offered)}");
+    }
+
+    [Theory]
+    [MemberData(nameof(SideStories))]
+    public void A_side_story_never_shows_the_tips_button_usable(string chapter)
+    {
+        var guide = ChapterGuide.Named(chapter);
+        using var player = Enter(guide, Language.en, seed: 1);
+        var usableFrames = 0;
+        // The button does nothing in a side story, so a lit bulb there would only promise a tip that never comes.
+        player.Game.Stepped += () =>
+        {
+            if (IsInside(guide) && GamePlay_Manager.Share.Ads_GetKey_Button.Interactable)
+                usableFrames++;
+        };
+
+        new Autoplayer(player, guide).Finish();
+
+        Assert.Equal(0, usableFrames);
     }
 
     [Theory]
