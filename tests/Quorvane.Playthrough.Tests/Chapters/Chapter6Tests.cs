@@ -1,6 +1,6 @@
 namespace Quorvane.Playthrough.Tests;
 
-/// <summary>The bare fuse of chapter 6.</summary>
+/// <summary>The bare fuse of chapter 6, and what Ming leaves behind when he goes.</summary>
 public sealed class Chapter6Tests
 {
     private const int BareHand = 7;
@@ -34,5 +34,18 @@ public sealed class Chapter6Tests
                     select Input.Receiver(lever.LocalToScreen(lever.Bounds.Min + lever.Bounds.Size * new Vector2(x, y)));
 
         Assert.DoesNotContain(under, answer => answer?.Require<Chat_Choose_Object>().NextPart_id == BareHand);
+    }
+
+    [Fact]
+    public void What_Ming_leaves_lies_at_the_crawl_way_from_the_line_that_names_it()
+    {
+        using var player = StoryPlayer.InChapter(6);
+        new Autoplayer(player, new Chapter6Guide()).PlayUntil(() => player.Question?.Contains("forehead") == true);
+        Assert.False(player.ShowsBackground(2, "0608"));
+
+        player.Answer(1);
+        player.ReadUntil(() => player.HasHeard("left a rope"));
+
+        Assert.True(player.ShowsBackground(2, "0608"));
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Playthrough.Tests;
 
-/// <summary>The ways in which the last night can go wrong, and what decides Ming's answer.</summary>
+/// <summary>The ways in which the last night can go wrong, what decides Ming's answer, and the call from the 23:47.</summary>
 public sealed class Chapter7Tests
 {
     private const int Ming = 2;
@@ -55,5 +55,20 @@ public sealed class Chapter7Tests
         Assert.Equal(0, auto.BadEndings);
         Assert.True(player.HasHeard("Every column agreed") && player.HasHeard("how I answered him"));
         Assert.False(player.HasHeard("That's not everybody"));
+    }
+
+    [Fact]
+    public void Lin_is_seen_with_the_receiver_from_the_first_line_of_the_call_and_not_after_it()
+    {
+        using var player = StoryPlayer.InChapter(7);
+        var onThePhone = player.Game.Object("OnThePhone").Require<AnimationPanel>();
+        var auto = new Autoplayer(player, new Chapter7Guide());
+
+        auto.PlayUntil(() => player.Line?.Contains("Driver of the 23:47") == true);
+        Assert.True(onThePhone.IsOpen);
+
+        player.ReadUntil(() => player.IsCalm);
+        Assert.True(player.HasHeard("I have tried"));
+        Assert.False(onThePhone.IsOpen);
     }
 }
