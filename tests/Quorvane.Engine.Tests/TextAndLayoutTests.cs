@@ -24,6 +24,18 @@ public sealed class TextAndLayoutTests : EngineTest
         Assert.Equal(lines, string.Join('|', label.Lines));
     }
 
+    // A box of ten characters: a clause that ends within three of the line's end ends the line, one further back does not.
+    [Theory]
+    [InlineData("一二三四五六七，八九十一二", "一二三四五六七，|八九十一二")]
+    [InlineData("一二，三四五六七八九十一", "一二，三四五六七八九|十一")]
+    [InlineData("one two three, four five six", "one two three, four|five six")]
+    public void A_Chinese_line_ends_at_a_clause_near_its_end_rather_than_inside_a_word(string text, string lines)
+    {
+        var label = Game.Build("""<Object size="405,400"><Text fontSize="40" /></Object>""").Require<Text>();
+        label.Value = text;
+        Assert.Equal(lines, string.Join('|', label.Lines));
+    }
+
     [Fact]
     public void A_colour_tag_colours_its_own_characters_in_a_fallback_font()
     {

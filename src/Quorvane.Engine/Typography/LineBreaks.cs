@@ -39,6 +39,9 @@ internal static class LineBreaks
 
     public static bool IsClosingMark(Rune character) => IsAmong(NeverStartsLine, character);
 
+    /// <summary>Whether this is the Chinese comma or stop (or the like) that ends a clause.</summary>
+    public static bool EndsAClause(Rune character) => IsAmong(EndsClause, character);
+
     private static bool IsAmong(string marks, Rune character) => character.IsBmp && marks.Contains((char)character.Value);
 
     private static bool IsWide(Rune character) =>

@@ -10,6 +10,9 @@ internal sealed class TextBlock : IDisposable
     /// <summary>How far the baseline lies below a line's middle, in font sizes. Fixed, so fallback fonts shift nothing.</summary>
     private const float BaselineDrop = 0.37f;
 
+    // How much of a line may be left empty to end it at a clause's end.
+    private const float ClauseEndReach = 0.3f;
+
     private readonly List<Letter> _letters = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
     private readonly TextStyle _style;
@@ -83,7 +86,7 @@ internal sealed class TextBlock : IDisposable
 
     private void BreakLines(float width)
     {
-        var (start, lastBreak, used, paragraph) = (0, 0, 0f, 0);
+        var (start, lastBreak, clauseEnd, used, paragraph) = (0, 0, 0, 0f, 0);
         for (var i = 0; i < _letters.Count; i++)
         {
             var letter = _letters[i];
@@ -95,12 +98,18 @@ internal sealed class TextBlock : IDisposable
                 continue;
             }
             if (i > start && BreakAllowedBefore(i))
+            {
                 lastBreak = i;
+                if (LineBreaks.EndsAClause(_letters[i - 1].Character))
+                    clauseEnd = i;
+            }
             used += letter.Advance;
             if (used <= width + 0.01f || i == start || letter.Character.Value == ' ')
                 continue;
-            // A word longer than the line is cut where the room ends.
-            var end = lastBreak > start ? lastBreak : i;
+            // Chinese may break between any two characters, but a clause's end near the line's end reads better than
+            // a word cut in two; a word longer than the line is cut where the room ends.
+            var end = clauseEnd > start && Width(clauseEnd, i + 1) <= width * ClauseEndReach ? clauseEnd
+                : lastBreak > start ? lastBreak : i;
             AddLine(start, end);
             (start, used) = (end, Width(end, i + 1));
         }
