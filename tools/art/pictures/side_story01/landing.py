@@ -150,6 +150,11 @@ def bed_sheet():
             face.ellipse(u, v, 0.06, 0.06, "#e07a78", opacity=0.8)
             face.ellipse(u, v, 0.02, 0.02, WARM)
     face.line([(0.72, 2.42), (2.18, 2.42)], "#8a7a3a", 6)
+    for index in range(6):
+        u = 0.9 + index * 0.22
+        face.rect(u - 0.022, 2.3, 0.044, 0.17, "#c89a5e", stroke="#6a4a26", stroke_width=2)
+        face.line([(u, 2.31), (u, 2.46)], "#6a4a26", 2)
+        face.rect(u - 0.026, 2.4, 0.052, 0.025, "#9aa2a0")
     return c.cropped()
 
 
