@@ -98,8 +98,9 @@ def service_key(color, sooted=False):
     c = Canvas(280, 160)
     glow(c, (160, 80), 120, 78, SHADE if sooted else PAPER, 0.55)
     outline = SERVICE_KEY
-    with c.group(at=(5, 9)):
-        c.path(outline, SHADE, opacity=0.55, fill_rule="evenodd")
+    # Close and faint, so that the shadow adds no steps to the teeth: they must be the print's.
+    with c.group(at=(2, 3)):
+        c.path(outline, SHADE, opacity=0.35, fill_rule="evenodd")
     c.path(outline, c.linear(lighter(color, 0.05 if sooted else 0.25), color, darker(color, 0.4)), fill_rule="evenodd",
            stroke="#8d8578" if sooted else "#5c4416", stroke_width=2.5)
     c.line([(44, 79), (156, 79)], darker(color, 0.5), 4)
