@@ -160,7 +160,8 @@ def _yu_body(c, look):
 def _yu_over(c, emotion):
     c.stroke("M284 186Q326 176 368 186M292 202Q326 194 360 202M298 314Q284 332 288 356M354 314Q368 332 364 356"
              "M268 304Q282 310 296 304M356 304Q370 310 384 304", "#94705c", 2.5)
-    c.path("M310 376Q326 382 342 376L336 418 326 436 316 416Z", "#d9dccb")
+    # The goatee is edged, so that it still shows over his white collar, and in a figure across the room.
+    c.path("M308 376Q326 384 344 376L339 426 326 456 313 424Z", "#d9dccb", stroke="#8e9286", stroke_width=4)
     c.circle(378, 164, 5, "#b08a6a")
     c.circle(392, 182, 3, "#b08a6a")
     for x in 283, 369:
