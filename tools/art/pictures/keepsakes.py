@@ -2,11 +2,13 @@
 
 from random import Random
 
-from art.kit import AMBER, INK, PAPER, PRINT, RED, Canvas, bell, digits, glow, scatter, scribble
+from art.kit import AMBER, BRASS, INK, PAPER, PRINT, RED, Canvas, bell, darker, digits, glow, scatter, scribble
+from art.pictures.puzzles.keypads import SERVICE_KEY
 
 
 def pictures():
-    for number, draw in {990: brass_bell, 991: register_page, 992: certificate, 993: meter, 994: rota_scrap}.items():
+    drawings = {990: brass_bell, 991: register_page, 992: certificate, 993: meter, 994: rota_scrap, 995: bell_on_the_keys}
+    for number, draw in drawings.items():
         c = Canvas(640, 640)
         draw(c)
         yield f"Focus/story01/{number:04}", c
@@ -15,6 +17,20 @@ def pictures():
 def brass_bell(c):
     glow(c, (320, 340), 300, color=AMBER, strength=0.4)
     with c.group(at=(310, 380), scale=1.2, turn=12):
+        bell(c)
+
+
+def bell_on_the_keys(c):
+    """The bell's thread has caught on the ring of Ming's keys, which hang from it by their bows."""
+    glow(c, (330, 330), 300, color=AMBER, strength=0.4)
+    ring = (220, 150)
+    for turn, color in (50, "#9aa2a0"), (72, BRASS), (94, "#c3cab4"), (116, "#b08a4a"), (138, "#9aa2a0"):
+        with c.group(at=ring, turn=turn), c.group(at=(64, 0), turn=180), c.group(scale=1.1), c.group(at=(-220, -80)):
+            c.path(SERVICE_KEY, color, fill_rule="evenodd", stroke=darker(color, 0.5), stroke_width=3)
+    c.circle(*ring, 64, "none", stroke="#6f7672", stroke_width=12)
+    c.circle(*ring, 64, "none", stroke="#c3cab4", stroke_width=4, opacity=0.7)
+    c.stroke("M270 104Q330 60 360 130Q380 190 392 262", RED, 8)
+    with c.group(at=(440, 470), scale=0.8, turn=-14):
         bell(c)
 
 
