@@ -17,24 +17,16 @@ public sealed class TextAndLayoutTests : EngineTest
     [InlineData("一二三四什麼六七", "一二三四|什麼六七")]
     [InlineData("一二三四9月六", "一二三四|9月六")]
     [InlineData("一二三，歡迎六", "一二三，|歡迎六")]
-    public void Lines_break_between_words_and_characters_but_not_before_closing_marks(string text, string lines)
-    {
-        var label = Game.Build("""<Object size="205,400"><Text fontSize="40" /></Object>""").Require<Text>();
-        label.Value = text;
-        Assert.Equal(lines, string.Join('|', label.Lines));
-    }
+    public void Lines_break_between_words_and_characters_but_not_before_closing_marks(string text, string lines) =>
+        Assert.Equal(lines, LaidOut(text, characters: 5));
 
     // A box of ten characters: a clause that ends within three of the line's end ends the line, one further back does not.
     [Theory]
     [InlineData("一二三四五六七，八九十一二", "一二三四五六七，|八九十一二")]
     [InlineData("一二，三四五六七八九十一", "一二，三四五六七八九|十一")]
     [InlineData("one two three, four five six", "one two three, four|five six")]
-    public void A_Chinese_line_ends_at_a_clause_near_its_end_rather_than_inside_a_word(string text, string lines)
-    {
-        var label = Game.Build("""<Object size="405,400"><Text fontSize="40" /></Object>""").Require<Text>();
-        label.Value = text;
-        Assert.Equal(lines, string.Join('|', label.Lines));
-    }
+    public void A_Chinese_line_ends_at_a_clause_near_its_end_rather_than_inside_a_word(string text, string lines) =>
+        Assert.Equal(lines, LaidOut(text, characters: 10));
 
     [Fact]
     public void A_colour_tag_colours_its_own_characters_in_a_fallback_font()
@@ -97,5 +89,13 @@ public sealed class TextAndLayoutTests : EngineTest
         Assert.True(Vector3.Distance(new Vector3(1, 1, 0), child.Position) < 1e-4f);
         child.Position = new Vector3(-1, 0, 0);
         Assert.True(Vector3.Distance(new Vector3(0, 100, 0), child.LocalPosition) < 1e-3f);
+    }
+
+    /// <summary>The lines of a text at size 40 in a box as wide as so many Chinese characters, joined by "|".</summary>
+    private string LaidOut(string text, int characters)
+    {
+        var label = Game.Build($"""<Object size="{characters * 40 + 5},400"><Text fontSize="40" /></Object>""").Require<Text>();
+        label.Value = text;
+        return string.Join('|', label.Lines);
     }
 }
