@@ -71,4 +71,18 @@ public sealed class Chapter7Tests
         Assert.True(player.HasHeard("I have tried"));
         Assert.False(onThePhone.IsOpen);
     }
+
+    [Fact]
+    public void The_lit_window_goes_by_on_the_lines_that_tell_of_it_and_the_platform_comes_back_after()
+    {
+        using var player = StoryPlayer.InChapter(7);
+        var auto = new Autoplayer(player, new Chapter7Guide());
+
+        auto.PlayUntil(() => player.Line?.Contains("the train takes the air") == true);
+        Assert.True(player.ShowsBackground(2, "0710"));
+        player.ReadUntil(() => player.HasHeard("In one lit window"));
+        Assert.True(player.ShowsBackground(2, "0718"));
+        player.ReadUntil(() => player.HasHeard("For a bell!"));
+        Assert.True(player.ShowsBackground(2, "0703"));
+    }
 }

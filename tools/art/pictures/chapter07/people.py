@@ -3,6 +3,8 @@
 from art.kit import (AMBER, BRASS, COLD, INK, PAPER, RED, WARM, Camera, Canvas, beam, bell, bust, cone, darker, fist, glow, head,
                      palm, portrait, puddle, scatter, tiles, vignette)
 
+from art.pictures.chapter04.cab import carriage_window
+
 from .station import LAMP, NIGHT, TILE, door_wall, doorway, station, train_front
 
 LIN_SKIN, YUI_SKIN = "#e0bb9c", "#e4c2a4"
@@ -24,6 +26,7 @@ def pictures():
         yield f"SceneObjectSprites/story01/{number:04}", c
     for resource in "EventCG/story01/010", "Chat_BackGround/story01/0710":
         yield resource, rescue()
+    yield "Chat_BackGround/story01/0718", passing()
     for resource in "EventCG/story01/011", "Chat_BackGround/story01/0711":
         yield resource, at_the_window()
 
@@ -76,6 +79,24 @@ def rescue():
     glow(c, (370, 810), 120, color=AMBER, strength=0.8)
     with c.group(at=(386, 810), scale=0.24, turn=-24):
         bell(c)
+    return c
+
+
+def passing():
+    """The 23:51 going by an arm's length away, its windows dark but one, where the small girl sits on her seat."""
+    c = Canvas()
+    c.rect(0, 0, 1920, 1080, c.linear("#02040a", (0.5, NIGHT), "#02040a"))
+    c.rect(0, 110, 1920, 820, c.linear("#39484e", (0.1, "#6f776e"), (0.55, "#8d9488"), "#5d645c"))
+    c.rect(0, 600, 1920, 330, c.linear("#1f5a50", "#0c2624"))
+    c.rect(0, 592, 1920, 14, BRASS)
+    c.lines([[(x, 110), (x, 930)] for x in (360, 1240)], INK, 6, opacity=0.5)
+    for x in -30, 410, 1290, 1730:
+        c.rect(x, 170, 340, 430, "#16222c", radius=30, stroke="#0e1a1c", stroke_width=18)
+    with c.group(at=(550, 0)):
+        carriage_window(c)
+    glow(c, (1020, 390), 560, color=WARM, strength=0.3)
+    speed_lines(c, 11, 60, 0.35)
+    vignette(c, (1020, 420), 0.85)
     return c
 
 
