@@ -78,17 +78,28 @@ public sealed class ConversationTests : GameplayScreenTest
     public void The_name_plate_stands_on_the_side_of_the_one_who_speaks()
     {
         const string both = "CLID='1' CLE='1' CLC='0' CRID='2' CRE='2' CRC='0'";
-        Play(Part(1, $"Lin.|{both}", $"Ming.|ACID='2' {both}", "Ming alone.|ACID='2' CMID='2' CME='2' CMC='0'"));
+        const string linAtLeft = "CLID='1' CLE='1' CLC='0'";
+        Play(Part(1, $"Lin.|{both}", $"Ming.|ACID='2' {both}", "Ming alone.|ACID='2' CMID='2' CME='2' CMC='0'",
+            $"Ming beside Lin.|ACID='2' {linAtLeft} CMID='2' CME='2' CMC='0'", $"Ming unseen.|ACID='2' {linAtLeft}"));
         var (plate, log) = (ChatPanel.Character_name_background.Owner, ChatPanel.LogButton.Owner);
         float Left(SceneObject item) => item.ToCanvas.Translation.X - item.Size.X * item.Pivot.X;
+        void ReadTo(string line)
+        {
+            ReadOn();
+            Game.WaitUntil(() => Line == line);
+        }
 
         Assert.InRange(Left(plate), -Screen.Width / 2, -Screen.Width / 4);
-        ReadOn();
-        Game.Wait(1);
+        ReadTo("Ming.");
         Assert.InRange(Left(plate) + plate.Size.X, 0, Left(log));
-        ReadOn();
-        Game.Wait(1);
+        ReadTo("Ming alone.");
         Assert.InRange(Left(plate), -Screen.Width / 2, -Screen.Width / 4);
+        // Not under Lin's portrait while another speaks: in the middle, under the speaker or under nobody.
+        foreach (var line in new[] { "Ming beside Lin.", "Ming unseen." })
+        {
+            ReadTo(line);
+            Assert.InRange(Left(plate) + plate.Size.X / 2, -Screen.Width / 20, Screen.Width / 20);
+        }
     }
 
     [Fact]

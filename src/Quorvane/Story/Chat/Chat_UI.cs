@@ -156,25 +156,29 @@ public sealed partial class Chat_UI : Panel_UI_Control
     }
 
     /// <summary>
-    /// Puts the name plate on the side of the one who speaks: at the left, or, when the speaker is shown only on the right,
-    /// just before the buttons at the right, so that a name is never read as the caption of the portrait above it.
+    /// Puts the name plate on the side of the one who speaks: at the left; just before the buttons at the right when the
+    /// speaker is shown only on the right; in the middle when someone else stands at the left while the speaker is in the
+    /// middle or not shown at all. A name is never to be read as the caption of another's portrait above it.
     /// </summary>
     private void PlaceNamePlate(ChatData line)
     {
         var plate = Character_name_background.Owner;
         _namePlateHome ??= plate.Offset;
         var speaker = line.activeCharID;
-        if (speaker != line.charRightID || speaker == line.charLeftID || speaker == line.charMiddleID)
-        {
+        var width = plate.Parent!.Bounds.Width;
+        if (speaker == line.charLeftID || line.charLeftID <= 0 && speaker != line.charRightID)
             plate.Offset = _namePlateHome.Value;
-            return;
+        else if (speaker != line.charRightID || speaker == line.charMiddleID)
+            plate.Offset = _namePlateHome.Value with { X = (width - plate.Size.X) / 2 };
+        else
+        {
+            var controls = LogButton.Owner.Parent!;
+            var spacing = controls.Require<Row>().Spacing;
+            var shown = controls.Children.Where(button => button.Active).ToList();
+            var buttonsWidth = shown.Sum(button => button.Size.X) + spacing * Math.Max(0, shown.Count - 1);
+            var buttonsLeft = width + controls.Offset.X - buttonsWidth;
+            plate.Offset = _namePlateHome.Value with { X = buttonsLeft - spacing - plate.Size.X };
         }
-        var controls = LogButton.Owner.Parent!;
-        var spacing = controls.Require<Row>().Spacing;
-        var shown = controls.Children.Where(button => button.Active).ToList();
-        var buttonsWidth = shown.Sum(button => button.Size.X) + spacing * Math.Max(0, shown.Count - 1);
-        var buttonsLeft = plate.Parent!.Bounds.Width + controls.Offset.X - buttonsWidth;
-        plate.Offset = plate.Offset with { X = buttonsLeft - spacing - plate.Size.X };
     }
 
     private void SetFocus(int id)
