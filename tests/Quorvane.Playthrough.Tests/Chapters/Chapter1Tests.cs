@@ -39,6 +39,21 @@ public sealed class Chapter1Tests
     }
 
     [Fact]
+    public void A_game_closed_at_the_end_of_the_ride_down_goes_on_from_a_tap_anywhere_in_the_lift()
+    {
+        using var player = StoryPlayer.InChapter(1);
+        new Autoplayer(player, new Chapter1Guide()).PlayUntil(() => player.HasHeard("Flats inspected"));
+        player.CloseAndContinue();
+        player.Game.WaitUntil(() => player.IsCalm);
+        Assert.True(player.ShowsBackground(3, "0103"));
+
+        // The car's buttons, drawn over a bare stretch of the corridor's wall.
+        var door = player.Object("WayDown").Owner;
+        player.Game.Tap(door.LocalToScreen(door.Bounds.Min + door.Bounds.Size * new Vector2(3f, 0.5f)));
+        player.Game.WaitUntil(() => player.Line?.Contains("We ride down") == true);
+    }
+
+    [Fact]
     public void The_open_lift_and_the_lobby_answer_where_they_are_drawn()
     {
         using var player = StoryPlayer.InChapter(1);

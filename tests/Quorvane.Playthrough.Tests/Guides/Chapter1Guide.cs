@@ -16,7 +16,7 @@ public sealed class Chapter1Guide : ChapterGuide
         Tap("ToLiftEnd"), Tap("Clock"), Tap("Flask"), Tap("Ming"), Tap("Speaker"),
         Use(Print, on: "Ming"), Use(LiftKey, on: "Lift"), Tap("Lift"), Tap("ToStreetEnd"),
         Tap("Mirror"), Tap("Permit"), Tap("Buttons"),
-        Tap("FlatA"), Tap("FlatB"), Tap("FlatD"), Tap("Rings"), Tap("Plaster"), Tap("WayDown"),
+        Tap("FlatA"), Tap("FlatB"), Tap("FlatD"), Tap("Rings"), Tap("Plaster"), Tap("WayDown"), Tap("RideDown"),
     ];
 
     public override Move[] Reactions =>
