@@ -168,7 +168,7 @@ public sealed partial class Chat_UI : Panel_UI_Control
         var width = plate.Parent!.Bounds.Width;
         if (speaker == line.charLeftID || line.charLeftID <= 0 && speaker != line.charRightID)
             plate.Offset = _namePlateHome.Value;
-        else if (speaker != line.charRightID || speaker == line.charMiddleID)
+        else if (speaker != line.charRightID)
             plate.Offset = _namePlateHome.Value with { X = (width - plate.Size.X) / 2 };
         else
         {
