@@ -6,9 +6,12 @@ source "$root/tools/packages.sh"
 
 require_dotnet
 [ "${1:-}" = server ] || install_missing "${PLAY_PACKAGES[@]}"
-[ -d "$root/artifacts/bin/Quorvane.Desktop/release" ] || echo "Building Quorvane for the first time..." >&2
-output=$(dotnet build "$root/src/Quorvane.Desktop" --configuration Release --verbosity quiet 2>&1) ||
-  { echo "$output" >&2; exit 1; }
+if [ -d "$root/artifacts/bin/Quorvane.Desktop/release" ]; then
+  dotnet_build "$root/src/Quorvane.Desktop" --configuration Release
+else
+  echo "Building Quorvane for the first time, which takes a minute or two..." >&2
+  dotnet_build --steps "$root/src/Quorvane.Desktop" --configuration Release
+fi
 # One heap for all the C library's threads: the runtime's first threads each take one of their own before the game
 # can say otherwise, and the graphics driver's then spread over them, leaving free space in each.
 export MALLOC_ARENA_MAX=1

@@ -5,13 +5,13 @@ cd "$(dirname "$0")"
 source tools/packages.sh
 
 require_dotnet
-install_missing "${PLAY_PACKAGES[@]}" xvfb xdotool
+install_missing "${PLAY_PACKAGES[@]}" "${WINDOW_TEST_PACKAGES[@]}"
 [ "${1:-}" != long ] || export QUORVANE_LONG=1
 
 echo "Checking the formatting..."
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 echo "Building..."
-output=$(dotnet build --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+dotnet_build --steps --configuration Release
 
 results=artifacts/test-results
 rm -rf "$results" && mkdir -p "$results"

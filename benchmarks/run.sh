@@ -6,7 +6,7 @@ source tools/packages.sh
 
 require_dotnet
 install_missing "${PLAY_PACKAGES[@]}" xvfb xauth
-dotnet build benchmarks/Quorvane.Benchmarks --configuration Release --verbosity quiet
+dotnet_build benchmarks/Quorvane.Benchmarks --configuration Release
 # The C library's heap is set up as the game's launcher sets it up.
 export LIBGL_ALWAYS_SOFTWARE=1 SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy MALLOC_ARENA_MAX=1
 exec xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24' \

@@ -2,6 +2,9 @@
 
 # Fonts, and the OpenGL, X11 and sound libraries that the window loads at run time.
 PLAY_PACKAGES=(fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libpulse0)
+# What the window's tests need besides: a screen and clicks of their own, and the sound libraries that speak on the console
+# when they find no server, so that a test sees that the game keeps them quiet.
+WINDOW_TEST_PACKAGES=(xvfb xdotool libjack-jackd2-0 libsndio7.0)
 # What tools/measure.sh needs to decode and measure the shipped sounds: about 125 MB to download, 680 MB on disk.
 SOUND_CHECK_PACKAGES=(python3-numpy python3-scipy vorbis-tools)
 
@@ -15,6 +18,7 @@ package_purpose() {
     libpulse0) echo "sound" ;;
     xvfb | xauth) echo "the window's tests, on a screen of their own" ;;
     xdotool) echo "clicking in the window's tests" ;;
+    libjack-jackd2-0 | libsndio7.0) echo "the sound libraries that the window's tests keep quiet" ;;
     python3*) echo "the generating scripts" ;;
     *) echo "making the content" ;;
   esac
@@ -33,11 +37,13 @@ install_missing() {
   local missing as_root=() log
   mapfile -t missing < <(not_installed "$@")
   [ ${#missing[@]} -gt 0 ] || return 0
-  echo "Installing system packages: ${missing[*]}" >&2
   if [ "$(id -u)" != 0 ]; then
-    # Asked once here, so that a refusal is said once and a password is asked for once.
-    command -v sudo >/dev/null && sudo -v && as_root=(sudo) || { refuse_install "${missing[@]}"; return 1; }
+    may_sudo || { refuse_install "${missing[@]}"; return 1; }
+    as_root=(sudo)
   fi
+  echo "Installing system packages: ${missing[*]}" >&2
+  # Asked once here, so that a password is asked for once.
+  [ ${#as_root[@]} = 0 ] || sudo -v || { refuse_install "${missing[@]}"; return 1; }
   # apt speaks on both streams even when it works; what it said is shown only when it fails.
   log=$(mktemp)
   # One unreachable source fails the update, although the others may well have the packages.
@@ -52,6 +58,15 @@ install_missing() {
   rm -f "$log"
 }
 
+# Whether sudo is there and lets this user in, with a password or without. Asking it without a prompt tells the two
+# refusals apart, so that a user who may not use it is told what to do rather than what sudo thinks of them.
+may_sudo() {
+  command -v sudo >/dev/null || return 1
+  local answer
+  answer=$(LC_ALL=C sudo -n -v 2>&1) && return 0
+  [[ $answer == *"password is required"* ]]
+}
+
 refuse_install() {
   local package purpose
   declare -A needs
@@ -61,9 +76,10 @@ refuse_install() {
     [ -n "${needs[$purpose]:-}" ] || purposes+=("$purpose")
     needs[$purpose]+=" $package"
   done
-  echo "They could not be installed. Install them as root, then run this again:" >&2
+  echo "Quorvane needs these system packages, and they could not be installed:" >&2
+  for purpose in "${purposes[@]}"; do echo "  for $purpose:${needs[$purpose]}" >&2; done
+  echo "Install them as root, then run this again:" >&2
   echo "  apt-get install --no-install-recommends $*" >&2
-  for purpose in "${purposes[@]}"; do echo "    for $purpose:${needs[$purpose]}" >&2; done
 }
 
 require_dotnet() {
@@ -73,4 +89,30 @@ require_dotnet() {
   # A build leaves its worker processes and compiler server waiting for the next one, holding memory long after the script
   # has ended. The scripts build once, so they use none.
   export MSBUILDDISABLENODEREUSE=1 DOTNET_CLI_USE_MSBUILD_SERVER=0 UseSharedCompilation=false
+  # Every .NET program switches the terminal's keypad to its application mode as it starts and never back, which leaves
+  # "ESC[?1h ESC=" in whatever a terminal records. A terminal type that has no such mode is sent nothing.
+  export TERM=dumb
+  # Nothing here attaches a debugger or a tracer, and a process that is killed leaves the runtime's pipes for them in /tmp.
+  export DOTNET_EnableDiagnostics=0
+}
+
+# Builds with dotnet's arguments and shows what went wrong, whole, only if something did. With "--steps" first it names each
+# project as it is restored and built, for a build that takes a while, instead of keeping silent until it ends.
+# A build leaves empty folders in the temporary folder, so it is given one of its own, removed afterwards.
+dotnet_build() {
+  local steps= log status=0 temp
+  [ "$1" != --steps ] || { steps=1; shift; }
+  log=$(mktemp)
+  temp=$(mktemp -d)
+  if [ -n "$steps" ]; then
+    TMPDIR=$temp dotnet build "$@" -v minimal -tl:off -nologo 2>&1 | tee "$log" | sed -nuE \
+      -e 's|^ *Determining projects to restore.*|  restoring the .NET packages...|p' \
+      -e 's|^ *Restored .*/([^/]+)\.csproj.*|  restored \1|p' \
+      -e 's|^ *([A-Za-z0-9.]+) -> .*|  built \1|p' >&2 || status=$?
+  else
+    TMPDIR=$temp dotnet build "$@" --verbosity quiet >"$log" 2>&1 || status=$?
+  fi
+  [ "$status" = 0 ] || cat "$log" >&2
+  rm -rf "$log" "$temp"
+  return "$status"
 }

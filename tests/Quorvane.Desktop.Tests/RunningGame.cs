@@ -12,7 +12,9 @@ public sealed class RunningGame : IDisposable
 
     /// <param name="display">None for a machine without one.</param>
     /// <param name="recording">A file that takes the place of the sound card; none for a machine without one.</param>
-    public RunningGame(VirtualDisplay? display, string[] arguments, string? recording = null)
+    /// <param name="everySoundDriver">Without a recording, let the game try every sound library that is installed, not only
+    /// the card's own, each pointed at a server that is not there.</param>
+    public RunningGame(VirtualDisplay? display, string[] arguments, string? recording = null, bool everySoundDriver = false)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "quorvane.dll"), .. arguments])
         {
@@ -23,8 +25,12 @@ public sealed class RunningGame : IDisposable
                 ["DISPLAY"] = display?.Name,
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_RUNTIME_DIR"] = Path.GetTempPath(),
-                ["SDL_AUDIO_DRIVER"] = recording is null ? "alsa" : "disk",
+                ["SDL_AUDIO_DRIVER"] = recording is not null ? "disk" : everySoundDriver ? null : "alsa",
                 ["ALSA_CONFIG_PATH"] = "/no/sound/card",
+                ["PULSE_SERVER"] = "unix:/no/sound/server",
+                ["JACK_DEFAULT_SERVER"] = "no-sound-server",
+                ["JACK_NO_START_SERVER"] = "1",
+                ["AUDIODEVICE"] = "snd/no-sound-server",
                 ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording,
             },
         };

@@ -55,7 +55,8 @@ public sealed class StartTests : IDisposable
     [Fact]
     public void A_start_without_a_sound_card_says_so_in_one_line_with_the_cause()
     {
-        using var silent = new RunningGame(_display, ["--data-dir", Data]);
+        // Where they are installed, the sound servers' own libraries are tried too, and each would say why on the console.
+        using var silent = new RunningGame(_display, ["--data-dir", Data], everySoundDriver: true);
         silent.WaitUntil(() => File.Exists(Path.Join(Data, "savedPdOB.pd")), () => "The game did not start.");
         silent.Stop("TERM");
         var (exitCode, errors) = silent.AwaitExitWithEverything();

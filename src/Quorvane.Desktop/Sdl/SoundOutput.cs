@@ -24,7 +24,10 @@ public sealed unsafe class SoundOutput : IDisposable
         Alsa.Hush();
         PipeWire.Hush();
         var handle = GCHandle.Alloc(mixer);
-        var stream = Open(handle, out var causes);
+        SDL_AudioStream* stream;
+        string causes;
+        using (NativeErrorStream.Silence())
+            stream = Open(handle, out causes);
         if (stream is null)
         {
             var line = $"No sound: {causes}. The game goes on in silence.";
