@@ -138,6 +138,8 @@ public sealed class SidePanelTests : GameplayScreenTest
     public void Every_panels_texts_fit(Language language)
     {
         Launcher.UseLanguage(language);
+        // The largest totals that a server can send, in the badges at the top.
+        SetAccount(keys: int.MaxValue, diamonds: int.MaxValue);
         Play(Part(1, "One."));
         Common_Valuable.CurrentChapFav = Enumerable.Range(1, 5).ToDictionary(id => $"{id}", id => id - 3);
         OpenBag(990);

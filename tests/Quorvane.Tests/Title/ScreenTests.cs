@@ -18,7 +18,10 @@ public sealed class ScreenTests : TitleTest
     public void Every_screen_fits_its_words_and_the_back_key_retraces_its_road(Language language)
     {
         Launcher.UseLanguage(language);
+        // The largest totals that a server can send, in the badges at the top.
+        Game.Serve(content => (content["newAccount"]!["keys"], content["newAccount"]!["diamonds"]) = (int.MaxValue, int.MaxValue));
         LogIn();
+        Assert.Equal(["2147483647"], Game.Object("Diamonds/Amount").Get<Text>()!.Lines);
         ClearChapters(0);
         foreach (var road in Roads)
         {
