@@ -138,6 +138,50 @@ public sealed class SoundTests : EngineTest
         Assert.Equal(0, together.Zip(apart, (a, b) => Math.Abs(a - b)).Max(), 0.002);
     }
 
+    [Theory]
+    [InlineData("Audio/Music/0006", "Audio/Sound/0029", "Audio/Sound/0045")]
+    [InlineData("Audio/Sound/0029", "Audio/Sound/0045", "Audio/Sound/0055")]
+    public void The_loudest_mixes_stay_below_the_ceiling_between_samples_too(params string[] clips)
+    {
+        var tracks = clips.Select(clip => Track(clip)).ToArray();
+        foreach (var track in tracks)
+            track.Play();
+        var mix = Record(3);
+        var peak = TruePeak(mix);
+        Assert.True(peak <= Mixer.Ceiling, $"The true peak is {20 * Math.Log10(peak):F4} dBTP.");
+    }
+
+    /// <summary>
+    /// The highest level that the sound reaches between its samples as well as at them, as a converter rebuilds it: each
+    /// channel upsampled four times through a long windowed sinc.
+    /// </summary>
+    private static double TruePeak(float[] interleaved)
+    {
+        const int Factor = 4, Reach = 32;
+        var peak = 0.0;
+        for (var channel = 0; channel < 2; channel++)
+        {
+            var samples = Enumerable.Range(0, interleaved.Length / 2).Select(frame => (double)interleaved[2 * frame + channel]).ToArray();
+            for (var frame = Reach; frame < samples.Length - Reach; frame++)
+            {
+                for (var phase = 0; phase < Factor; phase++)
+                {
+                    var at = (double)phase / Factor;
+                    var value = 0.0;
+                    for (var k = -Reach + 1; k <= Reach; k++)
+                    {
+                        var x = k - at;
+                        var sinc = x == 0 ? 1 : Math.Sin(Math.PI * x) / (Math.PI * x);
+                        var window = 0.5 + 0.5 * Math.Cos(Math.PI * x / Reach);
+                        value += samples[frame + k] * sinc * window;
+                    }
+                    peak = Math.Max(peak, Math.Abs(value));
+                }
+            }
+        }
+        return peak;
+    }
+
     private AudioSource Track(string clip, float volume = 1)
     {
         var source = Game.Build($"""<Object><AudioSource clip="{clip}" /></Object>""").Require<AudioSource>();
