@@ -15,25 +15,40 @@ internal sealed class StartBenchmark : IBenchmark
     public bool Run()
     {
         var firstPaint = new Timings();
+        var firstContent = new Timings();
+        var screen = ScreenDump.OfThisRun;
         for (var start = 1; start <= Starts; start++)
         {
             var data = Directory.CreateTempSubdirectory("quorvane-start-");
             var log = Path.Join(data.FullName, "quorvane.log");
             var clock = Stopwatch.StartNew();
             using var game = Process.Start(Path.Join(AppContext.BaseDirectory, "quorvane"), ["--data-dir", data.FullName]);
-            while (!File.Exists(log) || !File.ReadAllText(log).Contains("The window is up."))
+            // The first present is what the game logs; the first frame with content is what the screen shows.
+            var (painted, shown) = (false, screen is null);
+            while (!painted || !shown)
             {
+                if (!painted && File.Exists(log) && File.ReadAllText(log).Contains("The window is up."))
+                {
+                    firstPaint.Add(clock.Elapsed);
+                    painted = true;
+                }
+                if (!shown && screen!.ShowsContent())
+                {
+                    firstContent.Add(clock.Elapsed);
+                    shown = true;
+                }
                 if (game.WaitForExit(2))
                     return false;
             }
-            firstPaint.Add(clock.Elapsed);
             if (start == Starts)
                 WatchTheTitle(game);
             game.Kill();
             game.WaitForExit();
             data.Delete(recursive: true);
         }
-        firstPaint.Print("process start to first paint");
+        firstPaint.Print("process start to first present");
+        if (screen is not null)
+            firstContent.Print("process start to a frame with content");
         return true;
     }
 

@@ -78,6 +78,17 @@ public sealed class GameServer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Reads the settings and the content and makes a database in memory, then forgets them: the readers and the database
+    /// library are slow the first time they are used, and a start after this is quick. Nothing is written.
+    /// </summary>
+    public static void Warm(string contentDirectory)
+    {
+        LinkSettings.Load(Path.Combine(contentDirectory, "settings.json"));
+        ServerContent.Load(Path.Combine(contentDirectory, "server.json"));
+        Database.Open(":memory:").Dispose();
+    }
+
     private static TcpListener Listen(IPEndPoint endpoint)
     {
         var listener = new TcpListener(endpoint);

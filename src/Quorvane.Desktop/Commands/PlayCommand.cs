@@ -12,15 +12,17 @@ internal static class PlayCommand
     {
         NativeHeap.ReturnFreedPictures();
         var fonts = Task.Run(Font.Default.Warm);
+        // The server inside takes a fifth of a second to start the first time, which would hold up the first picture.
+        var server = options.ServerHost is null ? Task.Run(ServerCommand.WarmInside) : Task.CompletedTask;
         try
         {
             return Play(options);
         }
         finally
         {
-            // A process that ends while a thread is still inside the font library can crash on its way out, as a start
-            // that is refused at once would.
-            fonts.Wait();
+            // A process that ends while a thread is still inside the font or database library can crash on its way out, as
+            // a start that is refused at once would.
+            Task.WaitAll(fonts, server);
         }
     }
 

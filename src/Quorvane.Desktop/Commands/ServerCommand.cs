@@ -18,6 +18,18 @@ internal static class ServerCommand
         return 0;
     }
 
+    /// <summary>Readies the server's code while the window opens. A fault shows again, and is told, when the server starts.</summary>
+    public static void WarmInside()
+    {
+        try
+        {
+            GameServer.Warm(DesktopHost.ContentDirectory);
+        }
+        catch (Exception)
+        {
+        }
+    }
+
     public static GameServer StartInside(string dataDirectory) =>
         GameServer.Start(OptionsFor(dataDirectory) with { Ports = [0], LogError = Log.Error });
 
