@@ -14,6 +14,9 @@ public sealed partial class GamePlay_Manager
     /// <summary>One key, at once.</summary>
     private const int GiftKey = 2;
 
+    /// <summary>The key boxes still to answer, the shown one first: a box shown over another would lose that one's action.</summary>
+    private readonly Queue<(string TextKey, Action Then)> _keyBoxes = new();
+
     private FreeKey PendingKey => new(freekeyid, freekeytype, freeafterkeytriggerid);
 
     public void FreeChapterKeyStateSetup(int fkeyid, int fkeytype, string afterkeytriggerid) =>
@@ -46,7 +49,7 @@ public sealed partial class GamePlay_Manager
         switch (key.Type, Common_Valuable.freekeygot)
         {
             case (HiddenKey or GiftKey, true):
-                Announce("AlreadyGetHideKey_Message", "key", () => GoOnAfterKey(key));
+                AnnounceKey("AlreadyGetHideKey_Message", () => GoOnAfterKey(key));
                 break;
             case (ClearedChapterKey, true):
                 GoOnAfterKey(key);
@@ -68,12 +71,29 @@ public sealed partial class GamePlay_Manager
     {
         if (!success || key.Type is not (HiddenKey or ClearedChapterKey or GiftKey))
             return;
-        Announce(key.Type == ClearedChapterKey ? "GetDoubleKey_Message" : "GetKey_Message", "key", () =>
+        AnnounceKey(key.Type == ClearedChapterKey ? "GetDoubleKey_Message" : "GetKey_Message", () =>
         {
             Connect_Get_PlayerInformation();
             GoOnAfterKey(key);
         });
     }
+
+    private void AnnounceKey(string textKey, Action then)
+    {
+        // A key box that is no longer open was replaced by some other box, and nobody will answer it.
+        if (!MessageBox.Share.IsOpen)
+            _keyBoxes.Clear();
+        _keyBoxes.Enqueue((textKey, then));
+        if (_keyBoxes.Count == 1)
+            ShowKeyBox();
+    }
+
+    private void ShowKeyBox() => Announce(_keyBoxes.Peek().TextKey, "key", () =>
+    {
+        _keyBoxes.Dequeue().Then();
+        if (_keyBoxes.Count > 0)
+            ShowKeyBox();
+    });
 
     private void OfferDoubleKey(FreeKey key)
     {
