@@ -69,6 +69,21 @@ public sealed class RewardTests : SampleChapterTest
     }
 
     [Fact]
+    public void A_key_box_that_another_box_replaced_holds_back_no_later_key()
+    {
+        RunTrigger(TriggerKind.FreeKey, "9:2:101");
+        Player.Read();
+        MessageBox.Share.Show(MessageBoxType.OK, "Another box");
+        RunTrigger(TriggerKind.FreeKey, "2:2:102");
+        Player.Read();
+        Assert.True(Game.ShowsWords("GetKey_Message"));
+        Player.Confirm();
+
+        Assert.Equal([102], Player.Bag);
+        Assert.False(Game.ShowsWords("GetKey_Message"));
+    }
+
+    [Fact]
     public void Fragments_add_up_on_the_server_whether_free_or_earned_by_an_advert()
     {
         RunTrigger(TriggerKind.Fragment, "1;2");

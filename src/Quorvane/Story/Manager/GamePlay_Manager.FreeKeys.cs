@@ -17,6 +17,9 @@ public sealed partial class GamePlay_Manager
     /// <summary>The key boxes still to answer, the shown one first: a box shown over another would lose that one's action.</summary>
     private readonly Queue<(string TextKey, Action Then)> _keyBoxes = new();
 
+    /// <summary>The message box's count of showings when it showed the first of <see cref="_keyBoxes"/>.</summary>
+    private int _keyBoxShowing;
+
     private FreeKey PendingKey => new(freekeyid, freekeytype, freeafterkeytriggerid);
 
     public void FreeChapterKeyStateSetup(int fkeyid, int fkeytype, string afterkeytriggerid) =>
@@ -80,20 +83,26 @@ public sealed partial class GamePlay_Manager
 
     private void AnnounceKey(string textKey, Action then)
     {
-        // A key box that is no longer open was replaced by some other box, and nobody will answer it.
-        if (!MessageBox.Share.IsOpen)
-            _keyBoxes.Clear();
         _keyBoxes.Enqueue((textKey, then));
-        if (_keyBoxes.Count == 1)
-            ShowKeyBox();
+        var box = MessageBox.Share;
+        if (_keyBoxes.Count > 1 && box.IsOpen && box.Showings == _keyBoxShowing)
+            return;
+        // A key box that some other box has replaced will not be answered, and must not hold back those after it.
+        if (_keyBoxes.Count > 1)
+            _keyBoxes.Dequeue();
+        ShowKeyBox();
     }
 
-    private void ShowKeyBox() => Announce(_keyBoxes.Peek().TextKey, "key", () =>
+    private void ShowKeyBox()
     {
-        _keyBoxes.Dequeue().Then();
-        if (_keyBoxes.Count > 0)
-            ShowKeyBox();
-    });
+        Announce(_keyBoxes.Peek().TextKey, "key", () =>
+        {
+            _keyBoxes.Dequeue().Then();
+            if (_keyBoxes.Count > 0)
+                ShowKeyBox();
+        });
+        _keyBoxShowing = MessageBox.Share.Showings;
+    }
 
     private void OfferDoubleKey(FreeKey key)
     {
