@@ -45,7 +45,9 @@ public sealed class GameServer : IDisposable
             foreach (var endpoint in options.Ports.Select(port => new IPEndPoint(options.Address, port)))
                 listeners.Add(Need($"Cannot listen on {endpoint}", () => Listen(endpoint)));
             var databasePath = Path.Combine(options.DataDirectory, DatabaseFile);
-            var database = Need($"Cannot use the database {databasePath}", () => Database.Open(databasePath));
+            var database = Need($"Cannot use the database {databasePath}", () => options.SetsAsideUnusableDatabase
+                ? Database.OpenOrSetAside(databasePath, options.LogError)
+                : Database.Open(databasePath));
             return new GameServer(options, link, content, database, listeners);
         }
         catch

@@ -18,6 +18,12 @@ public sealed record ServerOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// Whether a database that is damaged, empty or no plain file is kept under another name and a new one started, as the
+    /// game does for its own players; else the server refuses to start and leaves it to be mended.
+    /// </summary>
+    public bool SetsAsideUnusableDatabase { get; init; }
+
     /// <summary>How long a connection has, in real time, to deliver its request, and again to take its reply.</summary>
     public TimeSpan RequestTimeLimit { get; init; } = TimeSpan.FromSeconds(5);
 

@@ -109,17 +109,44 @@ public sealed class StartTests : IDisposable
         Assert.Contains("line 499", kept);
     }
 
-    [Fact]
-    public void A_link_in_place_of_the_log_is_not_followed()
+    public enum LogPlace { Link, Pipe, Folder, EmptyFile }
+
+    // Only a plain file takes the lines; nothing waits on what is there, and what is not a file is kept under another name.
+    [Theory]
+    [InlineData(LogPlace.Link, false)]
+    [InlineData(LogPlace.Pipe, true)]
+    [InlineData(LogPlace.Folder, true)]
+    [InlineData(LogPlace.EmptyFile, false)]
+    public async Task Only_a_plain_file_at_the_logs_name_takes_the_lines(LogPlace place, bool setAside)
     {
-        var (path, victim) = (Path.Join(_display.Folder, "linked.log"), Path.Join(_display.Folder, "victim"));
+        var (path, victim) = (Path.Join(_display.Folder, "placed.log"), Path.Join(_display.Folder, "victim"));
         File.WriteAllText(victim, "untouched");
-        File.CreateSymbolicLink(path, victim);
-        using (var log = new LogFile(path))
-            log.Write(LogLevel.Info, "a line");
+        switch (place)
+        {
+            case LogPlace.Link: File.CreateSymbolicLink(path, victim); break;
+            case LogPlace.Pipe: Assert.Equal(0, MakeFifo(path, 0b110_100_100)); break;
+            case LogPlace.Folder: Directory.CreateDirectory(Path.Join(path, "inside")); break;
+            case LogPlace.EmptyFile: File.WriteAllText(path, ""); break;
+        }
+        // Not disposed on the way out of a write that hangs, which would wait for that write.
+        var log = new LogFile(path);
+        await Task.Run(() => log.Write(LogLevel.Info, "a line")).WaitAsync(TimeSpan.FromSeconds(20));
+        log.Dispose();
 
         Assert.Equal("untouched", File.ReadAllText(victim));
-        Assert.Contains("a line", File.ReadAllText(path));
+        Assert.Equal((FileAttributes)0, File.GetAttributes(path) & (FileAttributes.ReparsePoint | FileAttributes.Directory));
+        var lines = File.ReadAllLines(path);
+        Assert.EndsWith("a line", lines[^1]);
+        var kept = Directory.GetFileSystemEntries(_display.Folder).Where(entry => entry.StartsWith(path + '.')).ToArray();
+        if (!setAside)
+        {
+            Assert.Empty(kept);
+            Assert.Single(lines);
+            return;
+        }
+        Assert.Equal(path + ".damaged-1", Assert.Single(kept));
+        Assert.True(place == LogPlace.Folder ? Directory.Exists(kept[0]) : IsPipe(kept[0]));
+        Assert.Contains("has been kept as placed.log.damaged-1", lines[0]);
     }
 
     public void Dispose() => _display.Dispose();
@@ -129,6 +156,16 @@ public sealed class StartTests : IDisposable
         var (exitCode, errors) = game.AwaitExit();
         Assert.Equal(1, exitCode);
         Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeFifo(string path, uint mode);
+
+    private static bool IsPipe(string path)
+    {
+        using var test = System.Diagnostics.Process.Start("test", ["-p", path]);
+        test.WaitForExit();
+        return test.ExitCode == 0;
     }
 
     private static float[] Recorded(string path) => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(path)).ToArray();

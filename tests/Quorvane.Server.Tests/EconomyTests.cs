@@ -107,6 +107,33 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
+    public async Task A_payment_settles_only_the_answer_noted_just_before_it()
+    {
+        // What comes between the note and a payment: nothing, the same payment sent again after a lost reply, or the requests
+        // of other chains once the paid answer's chain was given up, until some later payment such as a revival.
+        (string Case, (APIRequestFunc Function, object[] Arguments)[] Between, int Payments, string Paid)[] cases =
+        [
+            ("paid", [], 1, "5_1"),
+            ("paid, reply lost", [], 2, "5_1"),
+            ("given up", [(GetChapterKeyState, [1]), (Connection_GetPlayerState, [1, 0])], 1, "-1"),
+            ("given up, state asked", [(GetDiamondQuestionRecord, [1, 0])], 1, "-1"),
+        ];
+        foreach (var (name, between, payments, paid) in cases)
+        {
+            var player = await Guest.LogIn();
+            await player.Ask(UpdateDiamondQuestionRecord, 1, 0, "5_1");
+            foreach (var (function, arguments) in between)
+                await player.Ask(function, arguments);
+            for (var i = 0; i < payments; i++)
+                await player.Ask(UseDiamond, 5);
+
+            Assert.Equal((name, paid), (name, await player.Ask(GetDiamondQuestionRecord, 1, 0)));
+            Assert.Equal((name, paid), (name, (await player.Ask(Connection_GetPlayerState_Continue, 1, 0)).Split('&')[0]));
+            Assert.Equal((name, 20 - 5 * payments), (name, (await player.Balance()).Diamonds));
+        }
+    }
+
+    [Fact]
     public async Task Chapters_cost_what_the_key_table_says()
     {
         var player = await Guest.LogIn();

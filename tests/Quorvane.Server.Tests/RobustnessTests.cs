@@ -155,6 +155,66 @@ public sealed class RobustnessTests : ServerTest
         Assert.Equal(bytes, await File.ReadAllBytesAsync(DatabasePath));
     }
 
+    // The game's own server keeps what it cannot use under another name, and its players begin again under their own ids.
+    [Theory]
+    [InlineData("text")]
+    [InlineData("cut short")]
+    [InlineData("overwritten")]
+    [InlineData("empty")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    public async Task The_games_own_server_sets_an_unusable_database_aside_and_starts_anew(string damage)
+    {
+        var player = await Guest.LogIn();
+        await player.Ask(AddKey, 4);
+        StopServer();
+        var sound = await File.ReadAllBytesAsync(DatabasePath);
+        File.Delete(DatabasePath);
+        byte[]? bytes = damage switch
+        {
+            "text" => [.. "This is no database, though it has the name of one."u8],
+            "cut short" => sound[..(sound.Length / 2)],
+            "overwritten" => [.. sound[..^8192], .. new byte[8192]],
+            "empty" => [],
+            _ => null,
+        };
+        if (bytes is not null)
+            await File.WriteAllBytesAsync(DatabasePath, bytes);
+        else if (damage == "folder")
+            Directory.CreateDirectory(Path.Join(DatabasePath, "inside"));
+        else if (damage == "pipe")
+            Assert.Equal(0, MakeFifo(DatabasePath, 0b110_100_100));
+        else
+            File.CreateSymbolicLink(DatabasePath, Path.Join(Folder, "elsewhere.db"));
+        Options = Options with { SetsAsideUnusableDatabase = true };
+
+        var again = await (player with { Port = Guest.Port }).LogIn();
+        Assert.Equal(player.PlayerId, again.PlayerId);
+        Assert.Equal((3, 20), await again.Balance());
+        Assert.True(Errors.TryDequeue(out var report));
+        Assert.StartsWith("The database server.db could not be used, and has been kept as server.db.damaged-1;", report);
+        var kept = $"{DatabasePath}.damaged-1";
+        if (bytes is not null)
+            Assert.Equal(bytes, await File.ReadAllBytesAsync(kept));
+        Assert.Equal(damage == "folder", Directory.Exists(kept));
+        Assert.Equal(damage == "link", File.ResolveLinkTarget(kept, returnFinalTarget: false) is not null);
+        Assert.False(File.Exists(Path.Join(Folder, "elsewhere.db")));
+    }
+
+    [Fact]
+    public async Task A_sound_database_of_another_version_is_refused_even_where_damage_is_set_aside()
+    {
+        await Guest.LogIn();
+        StopServer();
+        RunSql("PRAGMA user_version = 0");
+        var bytes = await File.ReadAllBytesAsync(DatabasePath);
+
+        Assert.StartsWith(
+            $"Cannot use the database {DatabasePath}: ", Complaint(Options with { SetsAsideUnusableDatabase = true }));
+        Assert.Equal(bytes, await File.ReadAllBytesAsync(DatabasePath));
+    }
+
     [Theory]
     [InlineData("server.json", "\"keys\": 3", "\"keys\": -3", "negative")]
     [InlineData("server.json", "\"keys\": 3", "\"kyes\": 3", "kyes")]
@@ -177,6 +237,9 @@ public sealed class RobustnessTests : ServerTest
         await socket.GetStream().WriteAsync(bytes);
         return socket;
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeFifo(string path, uint mode);
 
     private static bool ChangeAttributes(string change, string path)
     {

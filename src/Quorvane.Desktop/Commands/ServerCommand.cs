@@ -30,8 +30,9 @@ internal static class ServerCommand
         }
     }
 
-    public static GameServer StartInside(string dataDirectory) =>
-        GameServer.Start(OptionsFor(dataDirectory) with { Ports = [0], LogError = Log.Error });
+    // The player has nobody else to mend a damaged database, so the game's own server starts a new one.
+    public static GameServer StartInside(string dataDirectory) => GameServer.Start(
+        OptionsFor(dataDirectory) with { Ports = [0], LogError = Log.Error, SetsAsideUnusableDatabase = true });
 
     private static ServerOptions OptionsFor(string dataDirectory) =>
         new() { ContentDirectory = DesktopHost.ContentDirectory, DataDirectory = dataDirectory };

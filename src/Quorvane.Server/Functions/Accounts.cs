@@ -5,6 +5,10 @@ namespace Quorvane.Server;
 /// <summary>Accounts, logins and sessions.</summary>
 internal static class Accounts
 {
+    // The nine-digit ids that this server gives to new accounts.
+    private const int FirstId = 100_000_000;
+    private const int LastId = 999_999_999;
+
     public static void CheckSession(Call call, string password)
     {
         var hash = call.Db.Value<byte[]>($"SELECT password_hash FROM players WHERE id = {call.Player}");
@@ -45,10 +49,14 @@ internal static class Accounts
     public static string Configuration(Call call) =>
         Reply.Join(',', call.Content.NewAccount.Keys, call.Content.NewAccount.Diamonds, 0, 0, 0);
 
-    /// <returns>The call as made by the account, which is new when the device had none.</returns>
+    /// <returns>The call as made by the account, which is new when the device had none or one that this server has lost.</returns>
     private static Call CountLogin(Call call)
     {
-        var own = call.Player == RequestText.NoPlayer ? Register(call) : call;
+        // An id that this server could have given and does not know belongs to an account lost with an earlier database:
+        // it begins again under that id, so that the device's own saves still belong to it.
+        var own = call.Player == RequestText.NoPlayer ? Register(call, NewId(call))
+            : IsOwnId(call.Player) && !Exists(call) ? Register(call, call.Player)
+            : call;
         var changed = own.Db.Execute($"""
             UPDATE players
             SET logins = logins + 1, login_days = login_days + (date(last_login) <> {own.Today}), last_login = {own.Now}
@@ -58,13 +66,21 @@ internal static class Accounts
         return own;
     }
 
-    private static Call Register(Call call)
+    private static bool IsOwnId(int id) => id is >= FirstId and <= LastId;
+
+    private static bool Exists(Call call) => call.Db.Exists($"SELECT 1 FROM players WHERE id = {call.Player}");
+
+    private static int NewId(Call call)
     {
         int id;
         do
-            id = RandomNumberGenerator.GetInt32(100_000_000, 1_000_000_000);
-        while (call.Db.Exists($"SELECT 1 FROM players WHERE id = {id}"));
+            id = RandomNumberGenerator.GetInt32(FirstId, LastId + 1);
+        while (Exists(call with { Player = id }));
+        return id;
+    }
 
+    private static Call Register(Call call, int id)
+    {
         // The password starts as the empty one that a new device holds, so that the older login can go on to ask for one.
         call.Db.Execute($"""
             INSERT INTO players (id, password_hash, registered, last_login)

@@ -36,13 +36,21 @@ internal static class Answers
             """);
     }
 
+    /// <summary>True for the requests of a paid answer's chain: its note, then its payment, each maybe sent again.</summary>
+    public static bool KeepsNotes(APIRequestFunc function) => function is APIRequestFunc.UpdateDiamondQuestionRecord
+        or APIRequestFunc.UseDiamond;
+
+    /// <summary>Drops the player's notes that no payment has settled: the payment of a note is the request right after it.</summary>
+    public static void GiveUpNotes(Call call) =>
+        call.Db.Execute($"DELETE FROM paid_answers WHERE player = {call.Player} AND NOT settled");
+
     /// <summary>Spends diamonds. The game notes an answer before it pays, so a refused payment takes that answer back.</summary>
     public static void Pay(Call call)
     {
         var price = Currency.AmountIn(call);
         if (price > Currency.Diamonds.Balance(call))
         {
-            call.Db.Execute($"DELETE FROM paid_answers WHERE player = {call.Player} AND NOT settled");
+            GiveUpNotes(call);
             throw new Refusal(Currency.Diamonds.Shortage) { KeepsChanges = true };
         }
         Currency.Diamonds.Spend(call, price);

@@ -19,6 +19,9 @@ internal sealed class Dispatcher(LinkSettings link, ServerContent content, Datab
                 var call = new Call(database, content, player, arguments.Split('#'), options.Clock.GetUtcNow(), port);
                 if (!FunctionTable.IsLogin((APIRequestFunc)function))
                     Accounts.CheckSession(call, password);
+                // Any other request means that the chain of an unpaid note was given up.
+                if (!Answers.KeepsNotes((APIRequestFunc)function))
+                    Answers.GiveUpNotes(call);
                 try
                 {
                     return APIString.SuccessResponse(function, handle(call));

@@ -13,6 +13,10 @@ internal sealed class Database : IDisposable
     /// <summary>Seconds to wait for another process's transaction; less than the game waits for a reply.</summary>
     private const int BusyTimeout = 3;
 
+    // SQLite's result codes for a file that is not a database, or one whose pages contradict each other.
+    private const int NotADatabase = 26;
+    private const int Corrupt = 11;
+
     private readonly SqliteConnection _connection;
     private readonly SemaphoreSlim _turn = new(1);
     private bool _closed;
@@ -44,6 +48,44 @@ internal sealed class Database : IDisposable
             database.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// Opens the file as <see cref="Open"/> does, but one that is damaged, empty or no plain file is first renamed to
+    /// NAME.damaged-1 (-2, ...), with its log and index, and a new one is made. A sound file of another program or version
+    /// is still refused: it is not damaged.
+    /// </summary>
+    /// <param name="report">Hears what was set aside, and why.</param>
+    public static Database OpenOrSetAside(string path, Action<string> report)
+    {
+        // A pipe, a socket or a device measures 0, as an empty file does, and none of them is opened.
+        var found = new FileInfo(path);
+        var fault = Directory.Exists(path) ? "It is a folder."
+            : found.LinkTarget is not null ? "It is a link."
+            : found is { Exists: true, Length: 0 } ? "It is empty, or it is not a file."
+            : null;
+        if (fault is null)
+        {
+            try
+            {
+                return Open(path);
+            }
+            catch (Exception error) when (error is DamageException or SqliteException { SqliteErrorCode: NotADatabase or Corrupt })
+            {
+                fault = error.Message;
+            }
+        }
+        var kept = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}")
+            .First(free => !Path.Exists(free) && !Path.Exists($"{free}-wal") && !Path.Exists($"{free}-shm"));
+        // The log belongs to the file that it was written for, and would be read into a new file of the same name.
+        foreach (var suffix in new[] { "-wal", "-shm", "" })
+        {
+            if (Path.Exists(path + suffix))
+                Directory.Move(path + suffix, kept + suffix);
+        }
+        report($"The database {Path.GetFileName(path)} could not be used, and has been kept as {Path.GetFileName(kept)}; "
+            + $"a new one has been started, in which each account begins again as a new one. {fault}");
+        return Open(path);
     }
 
     /// <summary>Runs <paramref name="work"/> alone. Its changes are on disk when this ends, or undone if it throws.</summary>
@@ -112,7 +154,7 @@ internal sealed class Database : IDisposable
     {
         _connection.Open();
         if (Value<string>($"PRAGMA quick_check(1)") is not "ok" and var damage)
-            throw new InvalidDataException($"It is damaged ({damage}).");
+            throw new DamageException($"It is damaged ({damage}).");
         if (!IsBlank() && Value<int>($"PRAGMA user_version") != SchemaVersion)
             throw new InvalidDataException("It belongs to another program, or to another version of this one.");
         Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
@@ -149,4 +191,6 @@ internal sealed class Database : IDisposable
         command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
         return command;
     }
+
+    private sealed class DamageException(string message) : IOException(message);
 }

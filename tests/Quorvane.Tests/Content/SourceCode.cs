@@ -71,7 +71,7 @@ internal sealed partial class SourceCode(Dictionary<string, string> textByFile)
 
     // The first argument of a method that looks a text up, which may choose between several keys.
     [GeneratedRegex("""
-        \b(GetTextByKey|Tell|Ask|Words|TextOf|WithCount|text|Announce|Box|Fill|OfferAdvert)\((?<keys>[^,(){}]*(\{[^}]*\})?)[,)]
+        \b(GetTextByKey|Tell|Ask|Words|TextOf|WithCount|text|Announce|AnnounceKey|Box|Fill|OfferAdvert)\((?<keys>[^,(){}]*(\{[^}]*\})?)[,)]
         """)]
     private static partial Regex KeyArgument();
 

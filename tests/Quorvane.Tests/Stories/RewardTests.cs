@@ -44,18 +44,43 @@ public sealed class RewardTests : SampleChapterTest
         Assert.Equal(4, PlayerData.Share.Key_Total);
     }
 
-    [Fact]
-    public void A_second_free_key_asked_for_before_the_first_is_settled_leaves_the_first_its_own()
+    // Key 1 is claimed already, so a cleared chapter's key 1 goes on at once; two new gift keys both end in a box, and each box
+    // runs its own claim's trigger, which adds the item of that number.
+    [Theory]
+    [InlineData("1:1:101", new[] { 102 }, "4")]
+    [InlineData("9:2:101", new[] { 101, 102 }, "5")]
+    public void A_second_free_key_asked_for_before_the_first_is_settled_leaves_the_first_its_own(
+        string first, int[] boxes, string keys)
     {
         Player.Request(server => [server._ConnectServer_PlayerGetFreeChapterKey(1, Common_Valuable.choose_chapter_id, 1)]);
-        RunTrigger(TriggerKind.FreeKey, "1:1:101");
+        RunTrigger(TriggerKind.FreeKey, first);
+        RunTrigger(TriggerKind.FreeKey, "2:2:102");
+        Player.Read();
+        foreach (var item in boxes)
+        {
+            Assert.True(Game.ShowsWords("GetKey_Message"));
+            Assert.DoesNotContain(item, Player.Bag);
+            Player.Confirm();
+            Assert.Contains(item, Player.Bag);
+        }
+
+        Assert.Equal([101, 102], Player.Bag.Order());
+        Assert.Equal(keys, Manager.Key_Amount_Text.Value);
+    }
+
+    [Fact]
+    public void A_key_box_that_another_box_replaced_holds_back_no_later_key()
+    {
+        RunTrigger(TriggerKind.FreeKey, "9:2:101");
+        Player.Read();
+        MessageBox.Share.Show(MessageBoxType.OK, "Another box");
         RunTrigger(TriggerKind.FreeKey, "2:2:102");
         Player.Read();
         Assert.True(Game.ShowsWords("GetKey_Message"));
         Player.Confirm();
 
-        Assert.Equal([101, 102], Player.Bag);
-        Assert.Equal("4", Manager.Key_Amount_Text.Value);
+        Assert.Equal([102], Player.Bag);
+        Assert.False(Game.ShowsWords("GetKey_Message"));
     }
 
     [Fact]

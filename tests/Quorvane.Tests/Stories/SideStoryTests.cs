@@ -56,6 +56,7 @@ public sealed class SideStoryTests
             RunTrigger(TriggerKind.Checkpoint);
         (Common_Valuable.ISsidestory, Common_Valuable.choose_sidestoryid) = (true, 10);
         player.Manager.StartSideStory();
+        player.Answer(1);
         RunTrigger(TriggerKind.Ending, "1");
         player.Game.Wait(15);
         Assert.Equal(checkpoint, player.GameIsOver);
@@ -71,6 +72,13 @@ public sealed class SideStoryTests
         player.Tap("Notice");
         Assert.Equal((false, 0, "A notice."), (Common_Valuable.ISsidestory, Chat.Share.chap, player.Heard[^1]));
         Assert.Equal([1], player.Bag);
+
+        // The chapter's question marks only the chapter's own answer, not the one given in the side story.
+        RunTrigger(TriggerKind.Chat, "2");
+        player.Game.WaitUntil(() => Chat.Share.chat_choose_ui.canclick);
+        var panel = Chat.Share.chat_choose_ui;
+        Assert.Equal([panel.Normal_Ans_Sprite, panel.Selected_Ans_Sprite],
+            panel.Chooses.Take(2).Select(answer => answer.Button_Background.Picture));
     }
 
     [Fact]

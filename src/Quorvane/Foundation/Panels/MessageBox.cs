@@ -27,6 +27,9 @@ public class MessageBox : Panel_UI_Control
 
     public static MessageBox Share => Shared.Get<MessageBox>()!;
 
+    /// <summary>How many messages the box has shown, so that a caller can tell whether its own is still the one shown.</summary>
+    public int Showings { get; private set; }
+
     private static string OkText => Common_Valuable.GetTextByKey("MessageBox_OK_Text");
     private static string CancelText => Common_Valuable.GetTextByKey("MessageBox_Cancel_Text");
 
@@ -79,6 +82,7 @@ public class MessageBox : Panel_UI_Control
     /// <summary>Opens the box with a message and no way to dismiss it.</summary>
     public void ShowNone(string message)
     {
+        Showings++;
         Open();
         translate_to_center();
         Init_MessageBox();

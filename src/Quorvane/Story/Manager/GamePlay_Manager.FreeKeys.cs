@@ -14,6 +14,12 @@ public sealed partial class GamePlay_Manager
     /// <summary>One key, at once.</summary>
     private const int GiftKey = 2;
 
+    /// <summary>The key boxes still to answer, the shown one first: a box shown over another would lose that one's action.</summary>
+    private readonly Queue<(string TextKey, Action Then)> _keyBoxes = new();
+
+    /// <summary>The message box's count of showings when it showed the first of <see cref="_keyBoxes"/>.</summary>
+    private int _keyBoxShowing;
+
     private FreeKey PendingKey => new(freekeyid, freekeytype, freeafterkeytriggerid);
 
     public void FreeChapterKeyStateSetup(int fkeyid, int fkeytype, string afterkeytriggerid) =>
@@ -46,7 +52,7 @@ public sealed partial class GamePlay_Manager
         switch (key.Type, Common_Valuable.freekeygot)
         {
             case (HiddenKey or GiftKey, true):
-                Announce("AlreadyGetHideKey_Message", "key", () => GoOnAfterKey(key));
+                AnnounceKey("AlreadyGetHideKey_Message", () => GoOnAfterKey(key));
                 break;
             case (ClearedChapterKey, true):
                 GoOnAfterKey(key);
@@ -68,11 +74,34 @@ public sealed partial class GamePlay_Manager
     {
         if (!success || key.Type is not (HiddenKey or ClearedChapterKey or GiftKey))
             return;
-        Announce(key.Type == ClearedChapterKey ? "GetDoubleKey_Message" : "GetKey_Message", "key", () =>
+        AnnounceKey(key.Type == ClearedChapterKey ? "GetDoubleKey_Message" : "GetKey_Message", () =>
         {
             Connect_Get_PlayerInformation();
             GoOnAfterKey(key);
         });
+    }
+
+    private void AnnounceKey(string textKey, Action then)
+    {
+        _keyBoxes.Enqueue((textKey, then));
+        var box = MessageBox.Share;
+        if (_keyBoxes.Count > 1 && box.IsOpen && box.Showings == _keyBoxShowing)
+            return;
+        // A key box that some other box has replaced will not be answered, and must not hold back those after it.
+        if (_keyBoxes.Count > 1)
+            _keyBoxes.Dequeue();
+        ShowKeyBox();
+    }
+
+    private void ShowKeyBox()
+    {
+        Announce(_keyBoxes.Peek().TextKey, "key", () =>
+        {
+            _keyBoxes.Dequeue().Then();
+            if (_keyBoxes.Count > 0)
+                ShowKeyBox();
+        });
+        _keyBoxShowing = MessageBox.Share.Showings;
     }
 
     private void OfferDoubleKey(FreeKey key)

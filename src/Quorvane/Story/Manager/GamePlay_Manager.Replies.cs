@@ -55,7 +55,10 @@ public sealed partial class GamePlay_Manager
         currentUI?.Close();
         currentUI = previousUI_Panel = null;
 
-        // A revival after a side story's ending goes back to the chapter of the checkpoint.
+        // A revival after a side story's ending goes back to the chapter of the checkpoint. The side story's answers share the
+        // chapter's part numbers, so they go, and the chapter's start reads the checkpoint's answers in their place.
+        if (Common_Valuable.ISsidestory)
+            choicesSelection = [];
         Common_Valuable.ISsidestory = false;
         StartNextChapterBuiltAhead();
     }
