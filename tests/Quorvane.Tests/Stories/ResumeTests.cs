@@ -162,7 +162,7 @@ public sealed class ResumeTests
         player.Game.Restart();
         player.StartChapter(1);
 
-        Assert.Equal((1, "%%", ""), (Progress.current_chapter_no, Progress.current_chapterstate, Progress.current_chatdata));
+        Assert.Equal((1, "%%", "0;1;2"), (Progress.current_chapter_no, Progress.current_chapterstate, Progress.current_chatdata));
         Assert.Empty(player.Bag);
     }
 
