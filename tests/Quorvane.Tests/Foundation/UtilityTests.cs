@@ -120,6 +120,7 @@ public sealed class UtilityTests
         Assert.Null(ReflectionTool.GetMemberInfo<FieldInfo>(typeof(Game), "current", includeStatic: false, true));
         Assert.Equal(0, Assert.IsType<ChatLogData>(ReflectionTool.InnerConstructor(typeof(List<ChatLogData>))).part);
         Assert.Equal(default(Plain), ReflectionTool.ConstructObject(typeof(Plain)));
+        Assert.Equal(1, Assert.IsType<Numbered>(ReflectionTool.ConstructObject(typeof(Numbered))).Value);
         Assert.Equal([typeof(ChatData), typeof(ChatQuestionData)], ReflectionTool.GetAllSubClasses<ChatData>());
         Assert.False(ReflectionTool.CheckInheritance<ChatData, ChatData>());
         Assert.True(ReflectionTool.IsAnonymous(new { Any = 1 }.GetType()));
@@ -136,5 +137,11 @@ public sealed class UtilityTests
     private struct Plain
     {
         public int Value { get; set; }
+    }
+
+    /// <summary>Made through its one listed constructor, with a default argument, and not left all zero.</summary>
+    private readonly struct Numbered(int value)
+    {
+        public int Value { get; } = value + 1;
     }
 }

@@ -35,7 +35,8 @@ public sealed class SidePanelTests : GameplayScreenTest
         Game.Tap("There");
         Game.WaitUntil(() => Game.Object("Travel/Stairs").Active);
         Game.WaitUntil(() => Line == "Arrived.");
-        Assert.Equal((1, null), (Progress.location_scene_no, Manager.currentUI));
+        // The tile only closes the map, which keeps the back key until the key hands it back.
+        Assert.Equal((1, false, Map), (Progress.location_scene_no, Map.IsOpen, Manager.currentUI));
     }
 
     [Fact]

@@ -62,14 +62,14 @@ public sealed class QuickTimeTests
     }
 
     [Fact]
-    public void A_late_tap_on_a_grey_target_costs_no_second_hit_point()
+    public void A_late_tap_on_a_grey_target_costs_a_second_hit_point()
     {
         using var room = Started("schedule='0.5;4'");
         var target = NextTarget(room.Game);
         room.Game.WaitUntil(() => !target.showing);
         room.Game.Tap(target);
         room.Game.Wait(0.4f);
-        Assert.Equal((2, false), (target.mother_panel.hp, target.Owner.Active));
+        Assert.Equal((1, false), (target.mother_panel.hp, target.Owner.Active));
     }
 
     [Fact]

@@ -153,6 +153,19 @@ public sealed class ResumeTests
         Assert.True(player.HasHeard("A notice."));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_change_that_starts_no_conversation_leaves_the_line_on_screen_to_come_back(bool crash)
+    {
+        using var player = Begin(player => player.StartChapter(0));
+        player.PauseAt("Mind the step").Read();
+        RunTrigger(TriggerKind.SceneAndChat, "2;-1");
+        player.Game.WaitUntil(() => !GamePlay_SceneChange_Manager.Share.sceneChange);
+        player.CloseAndContinue(crash);
+        Assert.Equal((2, "Mind the step."), (player.Scene, player.Line));
+    }
+
     [Fact]
     public void Another_chapter_starts_afresh()
     {
@@ -162,7 +175,7 @@ public sealed class ResumeTests
         player.Game.Restart();
         player.StartChapter(1);
 
-        Assert.Equal((1, "%%", ""), (Progress.current_chapter_no, Progress.current_chapterstate, Progress.current_chatdata));
+        Assert.Equal((1, "%%", "0;1;2"), (Progress.current_chapter_no, Progress.current_chapterstate, Progress.current_chatdata));
         Assert.Empty(player.Bag);
     }
 

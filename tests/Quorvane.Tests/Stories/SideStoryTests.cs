@@ -17,6 +17,7 @@ public sealed class SideStoryTests
         player.Manager.StartSideStory();
         Assert.Equal([101], player.Bag);
         Assert.Equal([2], player.Manager.choicesSelection[2]);
+        Assert.Equal([20], Playing(player.Manager.Sound_AudioSources));
 
         player.Answer(1);
         player.Tap("Key");

@@ -72,7 +72,10 @@ public sealed class ExtrasTests : TitleTest
         Tap("Gallery/Next", "Slot6");
         Assert.Equal(new Color(0, 1, 0, 1), ColorAfterTapping("FullPicture"));
 
+        // The return button only closes the picture: the first back after it lays the gallery out again, the second leaves.
         Tap("Cover/Return", "Gallery/Back");
+        Assert.True(Game.CanTap("Slot6") && !Game.CanTap("GalleryCard"));
+        Tap("Gallery/Back");
         Assert.True(Game.CanTap("GalleryCard"));
     }
 

@@ -32,7 +32,7 @@ public sealed class JourneyTests
         // Continue passes no story list, and the side stories still know how far the player has come.
         TapInTurn(game, "MenuButton", "MenuSideStories", "SideStory10");
         game.WaitUntil(() => game.Shows("SS_Title_S1C10"));
-        Assert.Null(player.Manager.currentUI);
+        Assert.Same(game.Find<SideStoryPanel>(), player.Manager.currentUI);
     }
 
     [Theory]

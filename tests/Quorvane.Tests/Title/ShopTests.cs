@@ -18,6 +18,20 @@ public sealed class ShopTests : TitleTest
         Assert.False(Game.Object("Pack141").Active);
     }
 
+    [Fact]
+    public void An_event_that_cannot_be_read_leaves_undiscounted_the_entries_whose_own_event_comes_after_it()
+    {
+        OpenShop();
+        var dates = string.Join(';', Common_Valuable.eventitem![1].Split(';')[3..]);
+        Common_Valuable.ParseEventitem($"2;131#3;111;112;{dates}");
+        Game.ExpectError("cannot be read");
+        Back();
+        Tap("ShopButton");
+
+        Assert.Equal(("USD 6.99", "USD 4.99"), (Game.TextOf("Pack101/Price"), Game.TextOf("Pack111/Price")));
+        Assert.Equal(("USD 3.99", "USD 1.99"), (Game.TextOf("Pack131/Price"), Game.TextOf("Pack141/Price")));
+    }
+
     [Theory]
     [InlineData(101, new[] { 101, 111, 131, 141, 151 })]
     [InlineData(112, new[] { 111 })]
@@ -43,13 +57,15 @@ public sealed class ShopTests : TitleTest
     }
 
     [Theory]
-    [InlineData("1;101;102;0")]
-    [InlineData("1;101;cheap;0;2030-04-05")]
-    [InlineData("1;101;102;0;soon")]
-    [InlineData("1;101;999;0;2030-04-05")]
-    public void A_broken_event_leaves_the_usual_price(string record)
+    [InlineData("1;101;102;0", true)]
+    [InlineData("1;101;cheap;0;2030-04-05", true)]
+    [InlineData("1;101;102;0;soon", true)]
+    [InlineData("1;101;999;0;2030-04-05", false)]
+    public void A_broken_event_leaves_the_usual_price(string record, bool unreadable)
     {
         Common_Valuable.ParseEventitem(record);
+        if (unreadable)
+            Game.ExpectError("cannot be read");
         OpenShop();
         Assert.Equal(("USD 9.99", "USD 0.99"), (Game.TextOf("Pack101/Price"), Game.TextOf("Pack151/Price")));
     }

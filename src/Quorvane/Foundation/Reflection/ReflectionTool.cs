@@ -43,11 +43,13 @@ public static partial class ReflectionTool
     /// <summary>Calls the parameterless constructor, or else the first one with default arguments.</summary>
     public static object ConstructObject(Type type)
     {
-        // Every struct has a parameterless constructor, but one that it does not declare is not listed.
-        if (type.IsValueType && GetConstructorByParameterLength(type, 0) is null)
+        var constructor = GetConstructorByParameterLength(type, 0) ?? type.GetConstructors().FirstOrDefault();
+
+        // Every struct can be made without arguments, but a constructor that it does not declare is not listed.
+        if (constructor is null && type.IsValueType)
             return Activator.CreateInstance(type)!;
-        var constructor = GetConstructorByParameterLength(type, 0) ?? type.GetConstructors().FirstOrDefault()
-            ?? throw new MissingMethodException($"{type} has no public constructor.");
+        if (constructor is null)
+            throw new MissingMethodException($"{type} has no public constructor.");
         return constructor.Invoke(new object?[constructor.GetParameters().Length]);
     }
 

@@ -71,10 +71,10 @@ public sealed class ChapterChoose_UI : Panel_UI_Control
         if (exists)
         {
             tile.setChapter_keyamount(unlockCost);
+            tile.setTimevalue("");
             tile.setChapter_replaykeyamount(chapterreplaykeyamond[record.Story_ID][chapter]);
         }
 
-        tile.Restore();
         tile.set_chapterlock(chapter > record.UnlockChapter_ID);
         tile.setclear_image(chapter <= record.CurrentChapter_ID);
         if (chapter > record.CurrentChapter_ID + 1)

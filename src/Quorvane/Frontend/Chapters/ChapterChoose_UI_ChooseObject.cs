@@ -39,15 +39,6 @@ public sealed partial class ChapterChoose_UI_ChooseObject : Component
         setkeyamountObject();
     }
 
-    /// <summary>Takes back what an earlier showing did to a chapter that was then locked or out of reach.</summary>
-    public void Restore()
-    {
-        ObjectButton.Interactable = true;
-        Require<Image>().Color = Color.White;
-        KeyImage.Active = false;
-        setTimevalue("");
-    }
-
     public void setChapter(int choose_chapter)
     {
         chapter = choose_chapter;

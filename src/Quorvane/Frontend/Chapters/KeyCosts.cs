@@ -13,7 +13,7 @@ public static class KeyCosts
         unlock.TryAdd(story, []);
         replay.TryAdd(story, []);
         // "chapter;unlock;unused;replay" for each chapter, separated by "#". A story without chapters has the empty text.
-        foreach (var entry in Common_Valuable.KeyState?.GetValueOrDefault(story)?.Split('#') ?? [])
+        foreach (var entry in Common_Valuable.KeyState![story].Split('#'))
         {
             if (Array.ConvertAll(entry.Split(';'), Number) is not [int chapter, int unlockCost, _, int replayCost, ..])
                 continue;

@@ -76,7 +76,7 @@ public sealed class GalleryPanel : Panel_UI_Control
     {
         BackButton.Owner.Active = true;
         CoverImageReturnButton.Owner.Active = false;
-        CloseCover();
+        CoverImage_Panel.Close();
     }
 
     public override void ExitButton_OnClick()

@@ -43,9 +43,20 @@ public sealed class Shop_UI_ScrollItem : Component
         if (!canbuy)
             return;
 
-        var discount = Common_Valuable.eventitem?.Values.Select(ShopEvent.Parse).FirstOrDefault(e => e?.ItemId == shopitem_id);
-        if (discount is not null && FindInCatalogue(discount.ReplacementId) is { } replacement)
-            ShowDiscount(discount, replacement);
+        // The events are read in order up to this item's first; one that cannot be read ends the entry's refresh there.
+        foreach (var record in Common_Valuable.eventitem?.Values ?? Enumerable.Empty<string>())
+        {
+            if (ShopEvent.Parse(record) is not { } discount)
+            {
+                Log.Error($"The shop event \"{record}\" cannot be read.");
+                return;
+            }
+            if (discount.ItemId != shopitem_id)
+                continue;
+            if (FindInCatalogue(discount.ReplacementId) is { } replacement)
+                ShowDiscount(discount, replacement);
+            return;
+        }
     }
 
     private void ShowDiscount(ShopEvent discount, ShopItem replacement)

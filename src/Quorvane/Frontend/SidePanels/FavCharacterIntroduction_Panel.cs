@@ -32,7 +32,7 @@ public sealed class FavCharacterIntroduction_Panel : Panel_UI_Control
         {
             return Common_Valuable.GetTextByKey(key);
         }
-        catch (KeyNotFoundException)
+        catch (Exception)
         {
             return "";
         }

@@ -22,7 +22,6 @@ public sealed class FavPanel_UIObject : Component
         unknowncharter = true;
         CharacterImage.Picture = unknownsprite;
         LockAnimation.Active = true;
-        Name.Value = FavLine_Text.Value = "";
     }
 
     public void LoadProfileInfo(string favKey, int favValue)

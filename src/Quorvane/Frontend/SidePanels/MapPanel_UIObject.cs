@@ -28,7 +28,7 @@ public sealed class MapPanel_UIObject : Component
         sceneChanger.fromMap = true;
         if (changetype is 0 or 1)
             GamePlay_StorySceneHandler.Share.HandlerSwitcher((int)kind, triggercontent, -1);
-        GamePlay_Manager.Share.current_chapter.map?.Withdraw();
+        GamePlay_Manager.Share.current_chapter.map?.Close();
         sceneChanger.fromMap = false;
     }
 }

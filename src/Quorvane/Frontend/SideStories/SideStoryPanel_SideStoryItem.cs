@@ -77,7 +77,6 @@ public class SideStoryPanel_SideStoryItem : Component
 
         Chat.Share.Reset_ChatData(0, null);
         GamePlay_Manager.Share.StartSideStory();
-        GamePlay_Manager.Share.SetCurrentUI(null);
         GamePlay_Manager.Share.Extra_Panel.Close();
     }
 }

@@ -12,9 +12,7 @@ public sealed partial class ConnectionManager
     public IEnumerator<Wait> ShowErrorUI(int index, string title, string content)
     {
         Debug.Log($"ShowErrorUI::{(result.IsSecret ? RequestText.Withheld : result.Msg)}");
-        // The loading box holds off taps during this frame, and whatever follows takes its place at once.
-        yield return Wait.NextFrame;
-        Start(CloseLoadingUI());
+        yield return Start(CloseLoadingUI());
         if (BoxFor(result) is var (message, onOk))
         {
             Start(EndWithBox(message, onOk));

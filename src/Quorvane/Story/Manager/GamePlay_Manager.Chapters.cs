@@ -16,6 +16,9 @@ public sealed partial class GamePlay_Manager : IPreparesWhileLoading
 
     public void StartNewChapter()
     {
+        // The state that comes in lists the loops that it plays, and a resume starts them again: one left from the chapter
+        // before, or from after a checkpoint, would play on where nothing records it and nothing would stop it.
+        StopTracks(loopsOnly: true);
         if (!TryBuild(CreateChapterprefab))
             return;
         AdsGetKeyButton_Disable();
@@ -197,7 +200,6 @@ public sealed partial class GamePlay_Manager : IPreparesWhileLoading
         StopRoutines();
         GamePlay_StorySceneHandler.Share.StopRoutines();
         TimerHandler.Share.Abandon();
-        StopTracks(loopsOnly: true);
         Chat.Share.Abandon();
 
         // A HUD that the last chapter hid would leave the next one without its bag and menu.
@@ -209,7 +211,6 @@ public sealed partial class GamePlay_Manager : IPreparesWhileLoading
     {
         Progress.isplaying = true;
         current_chapter.New_PlayerScene_State();
-        LoadSceneBackgroundChanges();
         EmptyBag();
         GamePlay_SceneChange_Manager.Share.LoadingtoNextScene_ByLoadSave(current_chapter.initial_scene_index);
         ApplySkipRule();

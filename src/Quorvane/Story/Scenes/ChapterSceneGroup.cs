@@ -33,6 +33,7 @@ public sealed class ChapterSceneGroup : Component
         Common_Valuable.game.ply_cur_plystate = new Player_Current_GameplayState(old.ply_id)
         {
             isplaying = old.isplaying,
+            current_chatdata = old.current_chatdata,
             current_story_no = (int)Common_Valuable.choose_Story,
             current_chapter_no = Common_Valuable.choose_chapter_id,
             current_chapterstate = new string('%', Scenes.Length),

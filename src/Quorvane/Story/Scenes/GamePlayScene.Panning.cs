@@ -75,7 +75,7 @@ public sealed partial class GamePlayScene
         };
         foreach (var step in steps)
             yield return step;
-        changer.LiftCurtain();
+        changer.Load_GamePlayScene.BackGround.Enabled = false;
     }
 
     /// <summary>How far the content reaches above the canvas when it is as wide as the canvas.</summary>

@@ -68,10 +68,12 @@ public sealed class GamePlay_SceneChange_Manager : Component
             return;
         RequireScene(scene_no);
         KeepScene_no(scene_no);
-        if (part != -1 && !Common_Valuable.ISsidestory)
+        if (!Common_Valuable.ISsidestory)
         {
-            // A game closed during the fade resumes with the conversation that was to follow it.
-            Chat.Share.SaveChatRecord(false, Common_Valuable.choose_chapter_id, part, 1);
+            // A game closed during the fade resumes with the conversation that was to follow it. Part -1 starts none, and
+            // would take the place of the line on screen, which the resume would then lose.
+            if (part != -1)
+                Chat.Share.SaveChatRecord(false, Common_Valuable.choose_chapter_id, part, 1);
             Log.Info($"SHOWCHAT: {Common_Valuable.choose_chapter_id}; {part}");
         }
         Start(fromMap ? LoadingtoNextGamePlaySceneByMap(scene_no, part) : Change_GamePlayScene_Full(scene_no, part));

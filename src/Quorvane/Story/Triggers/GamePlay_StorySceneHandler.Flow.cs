@@ -162,8 +162,8 @@ public sealed partial class GamePlay_StorySceneHandler
         {
             Debug.Log("TiggerHandler_Timer:Stop");
             TimerHandler.Share.StopStoryCountdown();
-            RecordCountdown("");
             DirectTriggerByID(trigger);
+            RecordCountdown("");
         }
         else
         {

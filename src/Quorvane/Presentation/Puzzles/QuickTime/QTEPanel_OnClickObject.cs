@@ -104,10 +104,6 @@ public sealed class QTEPanel_OnClickObject : Component
 
     public void qtebutton_Onclick()
     {
-        // A grey target has already cost its hit point.
-        if (!showing)
-            return;
-
         Dismiss();
         mother_panel.HandleResult(onclicktime(), this);
     }
