@@ -8,7 +8,11 @@ public static class TransferCode
 
     public const int Length = 16;
 
-    /// <summary>Whether a typed text can be a code; the server reads small letters as capitals.</summary>
+    /// <summary>
+    /// Whether a typed text may be sent as a code. The request escapes nothing, so a separator would shift its fields, and
+    /// the scrambler can turn a character beyond printable ASCII into a separator. Whether it is a code is the server's
+    /// to say.
+    /// </summary>
     public static bool IsWellFormed(string text) =>
-        text.Length == Length && text.All(c => Alphabet.Contains(char.IsAsciiLetterLower(c) ? char.ToUpperInvariant(c) : c));
+        text.Length == Length && text.All(c => c is >= ' ' and <= '~' and not '#' and not '$');
 }

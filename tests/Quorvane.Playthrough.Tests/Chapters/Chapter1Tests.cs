@@ -17,6 +17,8 @@ public sealed class Chapter1Tests
         Cross("ToStreetEnd", "0101");
         Cross("ToLiftEnd", "0102");
         player.CloseAndContinue();
+        player.Game.WaitUntil(() => player.IsCalm);
+        Assert.True(player.ShowsBackground(1, "0102"));
         Cross("ToStreetEnd", "0101");
 
         void Cross(string arrow, string background)

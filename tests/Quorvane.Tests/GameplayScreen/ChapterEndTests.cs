@@ -49,21 +49,30 @@ public sealed class ChapterEndTests : GameplayScreenTest
     [Theory]
     [InlineData(true, "Spend keys to play the next chapter again?")]
     [InlineData(false, "Keys needed to open the chapter: 1.")]
-    public void After_the_server_refuses_the_keys_the_next_button_can_be_tapped_again(bool unlocked, string question)
+    public void After_the_server_refuses_the_keys_only_the_title_button_works_until_the_panel_is_shown_again(
+        bool unlocked, string question)
     {
         SetAccount(keys: 0, replayKeys: 2);
         Finish(chapter: 3, unlocked);
         // The account was spent elsewhere since its totals were read.
         PlayerData.Share.Key_Total = 5;
-        for (var attempt = 0; attempt < 2; attempt++)
-        {
-            Game.Tap("NextChapterButton");
-            Assert.True(Game.Shows(question));
-            Game.Tap("Right_Button");
-            Game.WaitUntil(() => Game.ShowsWords("NotEnoughKey"));
-            Game.Tap("Middle_Button");
-            Game.Wait(0.5f);
-        }
+        Game.Tap("NextChapterButton");
+        Assert.True(Game.Shows(question));
+        Game.Tap("Right_Button");
+        Game.WaitUntil(() => Game.ShowsWords("NotEnoughKey"));
+        Game.Tap("Middle_Button");
+        Game.Wait(0.5f);
+
+        Game.Tap("NextChapterButton");
+        Game.Wait(0.5f);
+        Assert.False(Game.Shows(question) || Game.CanTap("Right_Button"));
+        Manager.chapterendPanel.Show();
+        Game.Tap("NextChapterButton");
+        Assert.True(Game.Shows(question));
+        Game.Tap("Left_Button");
+
+        Game.Tap("ReturnTitleButton");
+        Game.WaitUntil(() => Scenes.CurrentName == "Title");
         Assert.Equal(3, Common_Valuable.choose_chapter_id);
     }
 

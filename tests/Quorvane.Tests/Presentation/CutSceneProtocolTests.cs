@@ -3,18 +3,23 @@ namespace Quorvane.Tests.Presentation;
 public sealed class CutSceneProtocolTests : CutSceneTest
 {
     [Theory]
-    [InlineData(0, 1, "", 0)]
-    [InlineData(1, 2, "3", 3.5f)]
-    [InlineData(2, 1, "3", 3)]
-    public void A_reload_shows_the_last_part_again_and_then_runs_its_trigger(int plays, int nextPart, string fired, float seconds)
+    [InlineData(0, 1, "", 0, "0;0;")]
+    [InlineData(1, 2, "3", 3.5f, "0;1;3")]
+    [InlineData(2, 1, "3", 3, "0;2;3")]
+    public void A_reload_shows_the_last_part_again_and_then_runs_its_trigger(
+        int plays, int nextPart, string fired, float seconds, string record)
     {
         OpenEye();
         for (var play = 0; play < plays; play++)
             RunTrigger(18, "0;3");
 
-        Reload();
+        Game.Restart();
+        AltDebug.Debug.Enable = true;
+        Game.LoadScene("Main");
         var panel = Game.Find<BoxeyePanel>();
         Assert.Equal((true, nextPart), (panel.IsOpen, panel.animationPart));
+        Assert.Single(Game.LogLines, line => line.StartsWith("LoadAnimationPanel"));
+        Assert.Contains($"LoadAnimationPanel: {record}", Game.LogLines);
         Assert.Equal(seconds, SecondsUntil(() => Fired == fired), 3 * Frame);
     }
 
@@ -25,10 +30,13 @@ public sealed class CutSceneProtocolTests : CutSceneTest
         RunTrigger(18, "0;3");
         RunTrigger(17, "0;1");
 
-        Reload();
+        Game.Restart();
+        AltDebug.Debug.Enable = true;
+        Game.LoadScene("Main");
         Game.Wait(5);
 
         Assert.Equal((false, ""), (Game.Find<BoxeyePanel>().IsOpen, Fired));
+        Assert.DoesNotContain(Game.LogLines, line => line.StartsWith("LoadAnimationPanel"));
     }
 
     [Theory]

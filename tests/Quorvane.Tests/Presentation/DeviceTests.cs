@@ -209,19 +209,18 @@ public sealed class DeviceTests : PresentationTest
         Assert.Equal([settings.SocialAppLink, .. fallback, settings.ChatGroupPage], Game.Host.OpenedUrls);
     }
 
+    /// <summary>The way to the title is both the question and the button that answers it.</summary>
     [Theory]
-    [InlineData("Account", "WeChat_OfficalID_Text")]
-    [InlineData("Leave", "ReturnToTitleScene")]
-    public void The_link_panels_other_buttons_show_their_boxes(string button, string key)
+    [InlineData("Account", "WeChat_OfficalID_Text", 1)]
+    [InlineData("Leave", "ReturnToTitleScene", 2)]
+    public void The_link_panels_other_buttons_show_their_boxes(string button, string key, int times)
     {
         StartWithLinks();
         StartSideStory();
         Game.Wait(3);
         Game.Tap(button);
 
-        Assert.Single(Game.VisibleTexts, Common_Valuable.GetTextByKey(key));
-        if (button == "Leave")
-            Assert.True(Game.ShowsWords("Gameplay_ToTitle"));
+        Assert.Equal(times, Game.VisibleTexts.Count(text => text == Common_Valuable.GetTextByKey(key)));
     }
 
     /// <summary>Opens a mirror that is red while dirty and green where wiped, and whose scare is blue.</summary>

@@ -47,12 +47,29 @@ public sealed class MovementCutSceneTests : CutSceneTest
             preTriggerID="1" postTriggerID="2"
             """, """<Object name="Wide" size="3840,1080" />""");
         var scene = Game.Find<GamePlayScene>().BackGround;
+        var recorded = Common_Valuable.ply_cur_GPState.scene_background_change_list;
         Assert.Equal(960, PlaceOf("Wide").X);
 
         Play(waits: 8 * Frame, next: 1);
         Assert.Equal((-960, "9001", "1 2 3"), (PlaceOf("Wide").X, scene.Picture!.Name[^4..], Fired));
+        Assert.Equal(recorded, Common_Valuable.ply_cur_GPState.scene_background_change_list);
         Play(waits: 8 * Frame, next: 1);
         Assert.Equal((960, "0001"), (PlaceOf("Wide").X, scene.Picture!.Name[^4..]));
+    }
+
+    [Fact]
+    public void A_reload_after_a_pan_shows_the_scenes_recorded_background()
+    {
+        Game.AddContent("Chat_BackGround/story01/9001.svg", File.ReadAllText(Resources.FileOf(Picture + ".svg")!));
+        Open<HorizontalShiftBG_AnimationPanel>("""
+            Background="Wide" sceneContent="Room" align="Left" shiftSpeed="0.0625" leftViewBG_id="1" rightViewBG_id="9001"
+            """, """<Object name="Wide" size="3840,1080" />""");
+        Play(waits: 8 * Frame, next: 1);
+        RunTrigger(17, "0;1");
+        Save_Load.Save();
+
+        Reload();
+        Assert.Equal("0001", Game.Find<GamePlayScene>().BackGround.Picture!.Name[^4..]);
     }
 
     [Fact]

@@ -70,18 +70,27 @@ public sealed class NumberedEffectTests : PresentationTest
         Assert.Equal(0, Difference(plain, Look()));
     }
 
+    /// <summary>A transition's last step may pass its bound, and the next one starts from where that left the offset.</summary>
     [Fact]
-    public void Grayscale_goes_to_white_or_black_and_comes_back_to_plain_grey()
+    public void Grayscale_goes_to_white_or_black_and_back_and_stops_where_its_last_step_left_it()
     {
         var lamp = new Vector2(1050, 630);
+        var grayscale = Game.Find<GrayscaleEffect>();
         PlayToItsEnd(72);
         AssertNear(Color.White, Game.Pixel(lamp));
+        Assert.InRange(grayscale.RampOffset, 1, 1 + 1.5f * Frame);
         PlayToItsEnd(73);
         AssertNear(Color.Black, Game.Pixel(lamp));
+        Assert.InRange(grayscale.RampOffset, -1 - 1.5f * Frame, -1);
 
-        // A return that overshot would make the next one start from the opposite tone.
-        PlayToItsEnd(70);
-        Assert.Equal(0, PlayToItsEnd(77));
+        Assert.Equal(1, PlayToItsEnd(71), 1.5f * Frame);
+        Assert.InRange(grayscale.RampOffset, 0, 1.5f * Frame);
+
+        // The quick return's second step goes far past neutral, so a slow one afterwards comes up from black.
+        PlayToItsEnd(72);
+        Assert.Equal(2 * Frame, PlayToItsEnd(70), 0.5f * Frame);
+        Assert.Equal(0.01f - Frame / 0.01f, grayscale.RampOffset, 0.01f);
+        Assert.Equal(1, PlayToItsEnd(77), 1.5f * Frame);
         var grey = Game.Pixel(lamp);
         Assert.Equal((grey.R, grey.R), (grey.G, grey.B));
         Assert.InRange(grey.R, 0.2f, 0.9f);
@@ -131,15 +140,44 @@ public sealed class NumberedEffectTests : PresentationTest
         Assert.Equal((vibrations, typesTheLine, 0), (Game.Host.Vibrations, linePanel.showing, _followUps));
     }
 
+    /// <summary>
+    /// Two blurs that undo each other's steps would never end, so the older gives way and the later goes on alone; blurs
+    /// that still move both run to their own ends. A row gives the blur to begin with, the first number, the frames until the
+    /// second, and then the frames after which each starts its follow-up, and the blur that is left.
+    /// </summary>
     [Fact]
-    public void A_blur_that_is_overtaken_still_starts_its_follow_up()
+    public void Blurs_that_overlap_run_side_by_side_unless_they_would_hold_each_other_for_ever()
     {
-        Manager.Camera_ImageEffect_Effect(58, null, FollowUp());
-        Game.Step(8);
-        Manager.Camera_ImageEffect_Effect(55, null, FollowUp());
-        Game.Wait(1);
+        (string Start, int First, int Gap, int Second, int FirstEnds, int SecondEnds, string Left)[] table =
+        [
+            ("rest", 58, 5, 58, 13, 12, "on 2 10 4"), ("rest", 57, 3, 59, 37, 6, "off 0 0 1"),
+            ("rest", 59, 4, 60, 10, 9, "on 1 5 2"), ("risen", 54, 4, 55, 20, 20, "off 0 0 1"),
+            ("rest", 58, 8, 55, 10, 18, "off 0 0 1"), ("risen", 55, 3, 58, 5, 8, "on 2 10 4"),
+            ("rest", 56, 21, 56, 22, 43, "off 0 0 1"), ("rest", 58, 3, 59, 8, 8, "on 1 5 2"),
+        ];
+        var blur = Game.Find<BlurEffect>();
+        foreach (var row in table)
+        {
+            SwitchOffAndSettle();
+            if (row.Start == "risen")
+                PlayToItsEnd(58);
+            var ends = new List<(int Number, long Frame)>();
+            var began = Game.Stage.FrameCount;
+            IEnumerator<Wait> Note(int number)
+            {
+                ends.Add((number, Game.Stage.FrameCount - began));
+                yield break;
+            }
 
-        Assert.Equal((2, ""), (_followUps, Running));
+            Manager.Camera_ImageEffect_Effect(row.First, null, Note(1));
+            Game.Step(row.Gap);
+            Manager.Camera_ImageEffect_Effect(row.Second, null, Note(2));
+            Game.Wait(5);
+
+            var left = $"{(blur.Enabled ? "on" : "off")} {blur.Downsample} {blur.Size} {blur.Iterations}";
+            Assert.Equal((row.First, row.Second, row.FirstEnds, row.SecondEnds, row.Left),
+                (row.First, row.Second, ends.Single(end => end.Number == 1).Frame, ends.Single(end => end.Number == 2).Frame, left));
+        }
     }
 
     /// <summary>A chapter start switches the effects off, but what is running goes on and takes its end step.</summary>

@@ -139,12 +139,12 @@ public sealed class PhoneTests
                 room.Game.Tap(new Vector2(Screen.Width * 0.15f, Screen.Height * 0.4f));
             room.AssertGone();
             Assert.Equal("11", room.NewTriggers());
-            Assert.False(room.Game.Shows("Return to the title?"));
+            Assert.False(room.Game.ShowsWords("ReturnToTitleScene"));
         }
 
         // Put away, the phone gives the back key back to the game.
         room.Game.Press(Key.Escape);
-        Assert.True(room.Game.Shows("Return to the title?"));
+        Assert.True(room.Game.ShowsWords("ReturnToTitleScene"));
     }
 
     private static string Cells(PuzzleRoom room) =>

@@ -121,16 +121,24 @@ public sealed class SideStoryTests
         using var player = Begin(player => player.StartSideStory(1));
         player.Answer(2);
         RunTrigger(TriggerKind.SideStoryEnd, "1");
+        Assert.Equal(Box("ReturnToTitleScene", "ReturnToTitleScene", "MessageBox_Cancel_Text"), Box(player));
         player.Cancel();
         Assert.Empty(Playing(player.Manager.Music_AudioSource));
 
         RunTrigger(TriggerKind.SideStoryEnd, "0");
+        Assert.Equal(Box("ChooseOtherSideStory_Text", "ChooseSideStory", "ReturnToTitleScene"), Box(player));
         player.Confirm();
         Assert.True(player.Manager.Extra_Panel.IsOpen);
         player.Game.Press(Key.Escape);
         player.Read();
         Assert.Equal(("Title", false, -1), (Scenes.CurrentName, Common_Valuable.ISsidestory, Common_Valuable.choose_sidestoryid));
     }
+
+    private static (string Message, string Right, string Left) Box(string message, string right, string left) =>
+        (Common_Valuable.GetTextByKey(message), Common_Valuable.GetTextByKey(right), Common_Valuable.GetTextByKey(left));
+
+    private static (string Message, string Right, string Left) Box(StoryPlayer player) => (
+        player.Game.TextOf("MessageBox_Message"), player.Game.TextOf("Right_Button/Text"), player.Game.TextOf("Left_Button/Text"));
 
     /// <summary>What a side story must leave as the chapter wrote it.</summary>
     private static string ChapterRecords() => string.Join(" | ", Progress.current_chapterstate,

@@ -43,30 +43,39 @@ public sealed class AccountTests : TitleTest
         AssertEntered(1);
     }
 
+    /// <summary>A code of the right length goes to the server, which alone knows whether it is one, unless it holds a
+    /// separator of the request or a character beyond printable ASCII.</summary>
     [Fact]
     public void Ids_and_codes_that_a_request_cannot_carry_are_never_sent()
     {
         const string Id = "123456789", Code = "ABCDEFGHJKLMNPQR";
-        (string Id, string Code)[] refused =
+        (string Id, string Code, bool Sent)[] cases =
         [
-            (Id[1..], Code), (Id + "0", Code), ("12345678x", Code), ("-12345678", Code), ("１２３４５６７８９", Code),
-            (Id, Code[1..]), (Id, Code + "S"), (Id, Code[1..] + "#"), (Id, Code[1..] + "$"), (Id, Code[1..] + "碼"),
-            (Id, Code[1..] + "I"), (Id, Code[1..] + "0"), (Id, Code[1..] + " "), (Id, Code[1..] + "ſ"),
+            (Id[1..], Code, false), (Id + "0", Code, false), ("12345678x", Code, false), ("-12345678", Code, false),
+            ("１２３４５６７８９", Code, false), (Id, Code[1..], false), (Id, Code + "S", false), (Id, Code[1..] + "#", false),
+            (Id, Code[1..] + "$", false), (Id, Code[1..] + "碼", false), (Id, Code[1..] + "ſ", false),
+            (Id, Code[1..] + "I", true), (Id, Code[1..] + "O", true), (Id, Code[1..] + "0", true), (Id, Code[1..] + "1", true),
+            (Id, Code[1..] + " ", true), (Id, Code.ToLowerInvariant(), true),
         ];
         LogIn();
         Tap("TransferButton");
-        foreach (var (id, code) in refused)
+        foreach (var (id, code, sent) in cases)
         {
             Tap("MoveIn");
             Transfer(id, code);
+            Settle();
             var panel = Game.Find<InputTransferPanel>();
-            Assert.Equal((id, "", -1), (panel.Inputip.Value, panel.Inputcode.Value, panel.inputid));
+            if (sent)
+            {
+                Assert.True(Game.VisibleTexts.Contains(Words("TransferCode_ErrorText")), code);
+                Answer();
+            }
+            else
+            {
+                Assert.Equal((id, "", -1), (panel.Inputip.Value, panel.Inputcode.Value, panel.inputid));
+            }
             Tap("TransferIn/Close");
         }
-
-        Tap("MoveIn");
-        Transfer(Id, Code.ToLowerInvariant());
-        AssertShows("TransferCode_ErrorText");
     }
 
     [Theory]

@@ -64,22 +64,36 @@ public sealed class LoginTests : TitleTest
             Assert.Equal(2, Common_Valuable.ply_cur_GPState.location_scene_no);
     }
 
-    [Fact]
-    public void The_back_key_on_the_main_panel_while_continue_loads_asks_nothing_and_the_load_goes_on()
+    /// <summary>
+    /// A load lets go of the shared objects, and a box that has not been shown since the title came up sleeps where no search
+    /// finds it; one that has been shown is still found and asks as ever.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_on_the_main_panel_while_continue_loads_asks_whether_to_leave_if_the_box_can_be_found(bool shownBefore)
     {
         LogIn();
         PlayInto(chapter: 3);
         Save_Load.Save();
         Game.Restart();
         LogIn();
+        if (shownBefore)
+        {
+            Game.Press(Key.Escape);
+            Game.Tap("Left_Button");
+        }
         Game.Tap("ContinueButton");
         Game.WaitUntil(() => Title_Manager.Share.Get_IsLoading);
 
+        Assert.Equal(shownBefore, Shared.Get<MessageBox>() is not null);
         Game.Press(Key.Escape);
-        Assert.Empty(Game.Errors);
-        Assert.False(Title_Manager.Share.messageBox_onShow);
+        Assert.Equal((shownBefore, shownBefore), (Game.ShowsWords("exitgame"), Title_Manager.Share.messageBox_onShow));
+        if (shownBefore)
+            Game.Tap("Left_Button");
         Game.WaitUntil(() => Scenes.CurrentName == "Main");
         AssertEntered(3);
+        Assert.False(Game.Host.HasQuit);
     }
 
     [Theory]

@@ -52,13 +52,19 @@ public static partial class Common_Resources
     /// <summary>Also records the picture, when it exists, as the scene's background.</summary>
     public static Picture? Get_BackGround_Sprite(int sceneNum, int backgoundSpriteID)
     {
-        var state = Common_Valuable.ply_cur_GPState;
-        var story = Common_Valuable.ISsidestory ? Common_Valuable.choose_Story : (Story)state.current_story_no;
-        var picture = KeepIfFound(_Temp_BackGround_Sprite.Inner((int)story), backgoundSpriteID,
-            () => LoadSprite($"Chat_BackGround/{story.Folder()}/{backgoundSpriteID:0000}"));
+        var picture = BackGroundOfStory(backgoundSpriteID);
         if (picture is not null)
             GamePlay_Manager.Share.UpdateSceneBackgroundDictionary(sceneNum, backgoundSpriteID);
         return picture;
+    }
+
+    /// <summary>A background of the story in play, recorded as no scene's.</summary>
+    public static Picture? BackGroundOfStory(int backgoundSpriteID)
+    {
+        var state = Common_Valuable.ply_cur_GPState;
+        var story = Common_Valuable.ISsidestory ? Common_Valuable.choose_Story : (Story)state.current_story_no;
+        return KeepIfFound(_Temp_BackGround_Sprite.Inner((int)story), backgoundSpriteID,
+            () => LoadSprite($"Chat_BackGround/{story.Folder()}/{backgoundSpriteID:0000}"));
     }
 
     public static Picture? Get_SceneObject_Sprite(int objectSpriteID)

@@ -21,8 +21,9 @@ public sealed partial class Title_Manager
             AltDebug.Debug.Log("No panel takes the back key.");
         else if (currentUI == MainTitle_Panel)
         {
-            // The load has let go of the message box, and the player is already on the way into a chapter.
-            if (!Loading_tonewscene)
+            // A chapter load lets go of the shared objects, and a box that has not been shown since the title came up
+            // sleeps where no search finds it, so there is nothing to ask with.
+            if (Shared.Get<MessageBox>() is not null)
                 ExitButton_OnClick();
         }
         else

@@ -6,8 +6,9 @@ public sealed partial class Camera_ImageEffect_Manager
     private const float RampStep = 0.05f;
     private static readonly (int Downsample, float Size, int Iterations) BlurAtRest = (0, 0, 1);
 
-    // A rise and a fall would undo each other's steps for ever, so a blur routine ends when a later one takes the turn.
-    private int _blurTurn;
+    // The number of blur routines started, and the latest of them that stood still because an older one undid its steps.
+    private int _blurTurns;
+    private int _blurStoodFor;
 
     private (int Downsample, float Size, int Iterations) BlurLevel => (Blur.Downsample, Blur.Size, Blur.Iterations);
 
@@ -59,11 +60,11 @@ public sealed partial class Camera_ImageEffect_Manager
         }
         else if (mode == GrayscaleGoal.Neutral)
         {
+            // The test comes before each step, so the last step may pass neutral, and the offset stays where it left it.
             var side = Math.Sign(Grayscale.RampOffset);
             while (side * Grayscale.RampOffset > 0)
             {
-                // Passing neutral would flash the opposite tone, and the next transition would start from that side.
-                Grayscale.RampOffset = side * Math.Max(0, rampingSpeed - Travelled());
+                Grayscale.RampOffset = side * (rampingSpeed - Travelled());
                 yield return A_frame;
             }
         }
@@ -141,10 +142,12 @@ public sealed partial class Camera_ImageEffect_Manager
         if (rises)
             Blur.Enabled = true;
 
-        var turn = rises || falls ? ++_blurTurn : _blurTurn;
-        for (var left = motion == BlurMotion.Pulse ? times : 1; left > 0; left--)
+        var headway = rises || falls ? new BlurHeadway(this) : default;
+        var givenWay = false;
+        for (var left = motion == BlurMotion.Pulse ? times : 1; left > 0 && !givenWay; left--)
         {
-            while (rises && BlurLevel != peak && turn == _blurTurn)
+            headway.Forget();
+            while (rises && BlurLevel != peak && !(givenWay = headway.GivesWay()))
             {
                 Blur.Downsample = Math.Min(Blur.Downsample + 1, peak.Downsample);
                 Blur.Size = Math.Min(Blur.Size + sizeStep, peak.Size);
@@ -152,28 +155,30 @@ public sealed partial class Camera_ImageEffect_Manager
                 yield return A_frame;
             }
 
-            while (falls && BlurLevel != BlurAtRest && turn == _blurTurn)
+            headway.Forget();
+            while (!givenWay && falls && BlurLevel != BlurAtRest && !(givenWay = headway.GivesWay()))
             {
                 LowerBlur(sizeStep);
                 yield return A_frame;
             }
         }
 
-        if (falls && turn == _blurTurn)
+        if (falls && !givenWay)
             Blur.Enabled = false;
         FollowWith(routine);
     }
 
     private IEnumerator<Wait> FadeBlurSlowly(IEnumerator<Wait>? routine)
     {
-        var turn = ++_blurTurn;
-        while (Blur.Size > 0 && turn == _blurTurn)
+        var headway = new BlurHeadway(this);
+        var givenWay = false;
+        while (Blur.Size > 0 && !(givenWay = headway.GivesWay()))
         {
             LowerBlur(0.1f);
             yield return A_frame;
         }
 
-        if (turn == _blurTurn)
+        if (!givenWay)
         {
             (Blur.Downsample, Blur.Size, Blur.Iterations) = BlurAtRest;
             Blur.Enabled = false;
@@ -228,4 +233,27 @@ public sealed partial class Camera_ImageEffect_Manager
 
     private static void WindUp(SwirlEffect swirl, float target, float step) =>
         swirl.Angle = swirl.Angle < target ? swirl.Angle + step : target;
+
+    /// <summary>
+    /// Tells a blur routine when it is to give way. Two routines that undo each other's steps, so that a whole frame leaves
+    /// the blur where it was, would never reach their ends; then the older one gives way, leaving the blur as it is, and
+    /// starts its follow-up, and the later one goes on alone. Overlaps that still move run side by side.
+    /// </summary>
+    private struct BlurHeadway(Camera_ImageEffect_Manager manager)
+    {
+        private readonly int _turn = ++manager._blurTurns;
+        private (int Downsample, float Size, int Iterations)? _seen;
+
+        public void Forget() => _seen = null;
+
+        public bool GivesWay()
+        {
+            var now = manager.BlurLevel;
+            var stands = _seen == now;
+            _seen = now;
+            if (stands && _turn == manager._blurTurns)
+                manager._blurStoodFor = _turn;
+            return (stands && _turn != manager._blurTurns) || manager._blurStoodFor > _turn;
+        }
+    }
 }

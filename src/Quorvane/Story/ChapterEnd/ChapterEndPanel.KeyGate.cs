@@ -128,21 +128,13 @@ public sealed partial class ChapterEndPanel
         SpecialDialog.Open();
     }
 
+    // A refusal with a box of its own ends the request without a callback, so the next button stays spent until the
+    // panel is shown again; the title button still leaves.
     private void Confirm(string message, Action pay) => MessageBox.Share.Show(MessageBoxType.OKCancel, message, () =>
     {
         Manager.SetCurrentUI(null);
         pay();
-        Start(RearmWhenRefused(ChapterId));
     }, SetClicked);
-
-    // A refusal with a box of its own ends the request without a callback, and leaves the player on this panel.
-    private IEnumerator<Wait> RearmWhenRefused(int chapter)
-    {
-        while (ConnectionManager.Share.IsBusy)
-            yield return Wait.NextFrame;
-        if (ChapterId == chapter)
-            clicked = false;
-    }
 
     private static string TextOf(string key) => Common_Valuable.GetTextByKey(key);
 }

@@ -285,13 +285,15 @@ public sealed partial class GamePlay_Manager : IPreparesWhileLoading
 
     private void ResumeCutScene()
     {
-        var panel = current_chapter.animationPanels[Progress.currentTriggerAnimationPanelNumber];
+        var (number, part, trigger) = (Progress.currentTriggerAnimationPanelNumber,
+            Progress.currentTriggerAnimationPanelShowingpart, Progress.currentTriggerAnimationPanelShowingtriggercontent);
+        AltDebug.Debug.Log(FormattableString.Invariant($"LoadAnimationPanel: {number};{part};{trigger}"));
+        var panel = current_chapter.animationPanels[number];
         panel.Open();
         if (panel is ChapterStartAnimationPanel)
             RunTrigger(current_chapter.initial_trigger_string);
         else
-            Start(panel.PlayByLoadGame(
-                Progress.currentTriggerAnimationPanelShowingpart, Progress.currentTriggerAnimationPanelShowingtriggercontent));
+            Start(panel.PlayByLoadGame(part, trigger));
     }
 
     /// <summary>Lines can be skipped only in chapters that the player's record has reached.</summary>

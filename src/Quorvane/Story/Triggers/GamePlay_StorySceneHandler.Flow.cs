@@ -120,16 +120,15 @@ public sealed partial class GamePlay_StorySceneHandler
             return;
         Manager.Stop_Music();
         var box = MessageBox.Share;
-        // The box asks "Return to the title?", so the button that does it says what it does instead of asking again.
         if (trigger_content == "1")
         {
             Prompt.Ask("ReturnToTitleScene", LeaveSideStory);
-            box.SetUpButtonText(Words("Gameplay_ToTitle"), Words("MessageBox_Cancel_Text"), "");
+            box.SetUpButtonText(Words("ReturnToTitleScene"), Words("MessageBox_Cancel_Text"), "");
         }
         else
         {
             box.Show(MessageBoxType.OKCancel, Words("ChooseOtherSideStory_Text"), ChooseAnotherSideStory, LeaveSideStory);
-            box.SetUpButtonText(Words("ChooseSideStory"), Words("Gameplay_ToTitle"), "");
+            box.SetUpButtonText(Words("ChooseSideStory"), Words("ReturnToTitleScene"), "");
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>Pans across a wide background, then gives the gameplay scene the view that it arrived at.</summary>
+/// <summary>Pans across a wide background, then shows the view that it arrived at in the gameplay scene.</summary>
 public sealed class HorizontalShiftBG_AnimationPanel : AnimationPanel
 {
     private const float ArrivalDistance = 0.00001f;
@@ -40,9 +40,18 @@ public sealed class HorizontalShiftBG_AnimationPanel : AnimationPanel
         (align, var view) = align == InitialAlignment.Left
             ? (InitialAlignment.Right, rightViewBG_id)
             : (InitialAlignment.Left, leftViewBG_id);
-        GamePlay_SceneChange_Manager.Share.Change_SceneBackGround(view, -1);
+        ShowView(view);
         Align();
         StoryLink.RunTrigger(postTriggerID);
+    }
+
+    // The view is not recorded, so a reload shows the scene's recorded background.
+    private static void ShowView(int background_id)
+    {
+        var changer = GamePlay_SceneChange_Manager.Share;
+        var scene = changer.current_GamePlayScene ?? GamePlay_Manager.Share.GetScenes(changer.PlayerScene);
+        scene.BackGround.Picture = Common_Resources.BackGroundOfStory(background_id);
+        scene.Scale_Content(newgame: false);
     }
 
     protected override void OnCreate()
