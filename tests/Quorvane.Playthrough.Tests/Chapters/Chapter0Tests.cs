@@ -3,6 +3,7 @@ namespace Quorvane.Playthrough.Tests;
 public sealed class Chapter0Tests
 {
     private const int FaceToFace = 17;
+    private const string DarkBox = "0001", OpenBox = "0002", LitBox = "0010", RedLamp = "0011", GreenLamp = "0012";
 
     [Fact]
     public void Taps_that_carry_on_after_the_run_do_not_pass_the_line_that_follows_it()
@@ -39,5 +40,24 @@ public sealed class Chapter0Tests
         Assert.True(player.TryCloseAndContinue(crash: true));
 
         auto.Finish();
+    }
+
+    [Fact]
+    public void The_box_goes_dark_with_the_lamp_and_the_keypad_turns_green_when_the_code_opens_the_door()
+    {
+        using var player = StoryPlayer.InChapter(0);
+        var auto = new Autoplayer(player, new Chapter0Guide());
+
+        auto.PlayUntil(() => player.Line?.Contains("Ming? The door's locked.") == true);
+        Assert.True(player.ObjectShows("Carton", LitBox));
+        Assert.True(player.ObjectShows("KeypadLamp", RedLamp));
+        player.ReadUntil(() => player.Line?.Contains("pitch dark") == true);
+        Assert.True(player.ObjectShows("Carton", DarkBox));
+
+        auto.PlayUntil(() => player.HasHeard("Cold air creeps in"));
+        Assert.True(player.ObjectShows("KeypadLamp", GreenLamp));
+        player.CloseAndContinue();
+        Assert.True(player.ObjectShows("KeypadLamp", GreenLamp));
+        Assert.True(player.ObjectShows("Carton", OpenBox));
     }
 }
