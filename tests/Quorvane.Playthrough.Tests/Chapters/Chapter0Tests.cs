@@ -3,7 +3,9 @@ namespace Quorvane.Playthrough.Tests;
 public sealed class Chapter0Tests
 {
     private const int FaceToFace = 17;
-    private const string DarkBox = "0001", OpenBox = "0002", LitBox = "0010", RedLamp = "0011", GreenLamp = "0012";
+    private const string Sprites = "SceneObjectSprites/story01/";
+    private const string DarkBox = Sprites + "0001", OpenBox = Sprites + "0002", LitBox = Sprites + "0010";
+    private const string RedLamp = Sprites + "0011", GreenLamp = Sprites + "0012";
 
     [Fact]
     public void Taps_that_carry_on_after_the_run_do_not_pass_the_line_that_follows_it()
