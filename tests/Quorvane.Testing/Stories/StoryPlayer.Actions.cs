@@ -19,7 +19,8 @@ public sealed partial class StoryPlayer
 
     /// <summary>Whether a scene object is drawn with this picture, by its resource path.</summary>
     public bool ObjectShows(string name, string picture) =>
-        Object(name).Require<Image>() is { Enabled: true } image && ReferenceEquals(image.Picture, Resources.Picture(picture));
+        Object(name) is { Owner.ActiveInTree: true } shown && shown.Require<Image>() is { Enabled: true } image
+        && ReferenceEquals(image.Picture, Resources.Picture(picture));
 
     /// <summary>Whether a scene, counted from 1, is drawn over this picture of <c>Chat_BackGround/story01</c>.</summary>
     public bool ShowsBackground(int scene, string picture) =>

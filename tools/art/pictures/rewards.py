@@ -31,3 +31,10 @@ def reward_key(c, at, scale=1, turn=-35):
         c.rect(-72, -38, 26, 76, brass, radius=10, stroke="#8a5416", stroke_width=3)
         c.line([(-26, 4), (222, 4)], "#8a5416", 6, opacity=0.7)
         c.stroke("M-238 -36a78 78 0 0 1 88 -40", PAPER, 6, opacity=0.8)
+
+
+def glint(c, at, size):
+    """The four-pointed sparkle that marks a reward found in a scene."""
+    x, y = at
+    c.polygon([(x, y - size), (x + size * 0.22, y - size * 0.22), (x + size, y), (x + size * 0.22, y + size * 0.22),
+               (x, y + size), (x - size * 0.22, y + size * 0.22), (x - size, y), (x - size * 0.22, y - size * 0.22)], "#fff6dc")

@@ -6,7 +6,7 @@ from random import Random
 from art.kit import (AMBER, BRASS, INK, PAPER, RED, WARM, Camera, Canvas, beam, cone, cracks, digits, gate, glow, litter, mix,
                      notice, person, pipe, puddle, scatter, stains, tiles)
 
-from ..rewards import reward_key
+from ..rewards import glint, reward_key
 
 SIDE, HEIGHT, DEPTH = 5.4, 2.85, 5.0
 LIFT_X, LIFT_WIDTH, LIFT_HEIGHT = 2.45, 1.2, 2.1
@@ -178,13 +178,7 @@ def key_in_the_pot(view):
     at = face.point(x + 0.12, 0.52)
     glow(c, at, 70, color=AMBER, strength=0.7)
     reward_key(c, at, 0.3 * view.scale(z) / 500, turn=-28)
-    sparkle(c, face.point(x + 0.22, 0.6), 16)
-
-
-def sparkle(c, at, size):
-    x, y = at
-    c.polygon([(x, y - size), (x + size * 0.22, y - size * 0.22), (x + size, y), (x + size * 0.22, y + size * 0.22),
-               (x, y + size), (x - size * 0.22, y + size * 0.22), (x - size, y), (x - size * 0.22, y - size * 0.22)], "#fff6dc")
+    glint(c, face.point(x + 0.22, 0.6), 16)
 
 
 def lift_end(view):
