@@ -207,6 +207,7 @@ def torch_on_the_shelf():
 
 def tile():
     c = store_room()
+    c.place(keypad_lamp(RED))
     with c.group(at=(430, 330), scale=0.86):
         bust(c, "lin", "serious")
     vignette(c, (950, 500), 0.6)
