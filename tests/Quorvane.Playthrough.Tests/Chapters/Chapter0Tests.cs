@@ -3,6 +3,9 @@ namespace Quorvane.Playthrough.Tests;
 public sealed class Chapter0Tests
 {
     private const int FaceToFace = 17;
+    private const string Sprites = "SceneObjectSprites/story01/";
+    private const string DarkBox = Sprites + "0001", OpenBox = Sprites + "0002", LitBox = Sprites + "0010";
+    private const string RedLamp = Sprites + "0011", GreenLamp = Sprites + "0012";
 
     [Fact]
     public void Taps_that_carry_on_after_the_run_do_not_pass_the_line_that_follows_it()
@@ -39,5 +42,24 @@ public sealed class Chapter0Tests
         Assert.True(player.TryCloseAndContinue(crash: true));
 
         auto.Finish();
+    }
+
+    [Fact]
+    public void The_box_goes_dark_with_the_lamp_and_the_keypad_turns_green_when_the_code_opens_the_door()
+    {
+        using var player = StoryPlayer.InChapter(0);
+        var auto = new Autoplayer(player, new Chapter0Guide());
+
+        auto.PlayUntil(() => player.Line?.Contains("Ming? The door's locked.") == true);
+        Assert.True(player.ObjectShows("Carton", LitBox));
+        Assert.True(player.ObjectShows("KeypadLamp", RedLamp));
+        player.ReadUntil(() => player.Line?.Contains("pitch dark") == true);
+        Assert.True(player.ObjectShows("Carton", DarkBox));
+
+        auto.PlayUntil(() => player.HasHeard("Cold air creeps in"));
+        Assert.True(player.ObjectShows("KeypadLamp", GreenLamp));
+        player.CloseAndContinue();
+        Assert.True(player.ObjectShows("KeypadLamp", GreenLamp));
+        Assert.True(player.ObjectShows("Carton", OpenBox));
     }
 }

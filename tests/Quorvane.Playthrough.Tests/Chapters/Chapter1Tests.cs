@@ -6,6 +6,7 @@ public sealed class Chapter1Tests
     private const int LiftQuestion = 45;
     private const int PaidAnswer = 4;
     private const int Ming = 2;
+    private const string OpenCar = "0103", ShutCar = "0106";
 
     [Fact]
     public void The_lobby_pans_towards_the_tapped_arrow_also_after_a_reload()
@@ -37,7 +38,21 @@ public sealed class Chapter1Tests
 
         Assert.True(player.ShowsBackground(3, "0104"));
         player.Game.Wait(seconds: 2);
-        Assert.True(player.ShowsBackground(3, "0103"));
+        Assert.True(player.ShowsBackground(3, ShutCar));
+    }
+
+    [Fact]
+    public void The_car_stands_open_onto_the_lobby_until_its_gate_draws_itself_shut()
+    {
+        using var player = StoryPlayer.InChapter(1);
+        var auto = new Autoplayer(player, new Chapter1Guide());
+
+        auto.PlayUntil(() => player.Line?.Contains("Built in 1971") == true);
+        Assert.True(player.ShowsBackground(2, OpenCar));
+        auto.PlayUntil(() => player.Line?.Contains("The doors close.") == true);
+        Assert.True(player.ShowsBackground(2, ShutCar));
+        player.CloseAndContinue();
+        Assert.True(player.ShowsBackground(2, ShutCar));
     }
 
     [Fact]
@@ -47,7 +62,7 @@ public sealed class Chapter1Tests
         new Autoplayer(player, new Chapter1Guide()).PlayUntil(() => player.HasHeard("Flats inspected"));
         player.CloseAndContinue();
         player.Game.WaitUntil(() => player.IsCalm);
-        Assert.True(player.ShowsBackground(3, "0103"));
+        Assert.True(player.ShowsBackground(3, ShutCar));
 
         // The car's buttons, drawn over a bare stretch of the corridor's wall.
         var door = player.Object("WayDown").Owner;

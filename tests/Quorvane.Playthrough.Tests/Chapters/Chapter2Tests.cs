@@ -47,4 +47,16 @@ public sealed class Chapter2Tests
 
         Assert.True(player.Game.CanTap(player.Object("OldYu")));
     }
+
+    [Fact]
+    public void The_wheel_stands_on_its_spindle_from_the_line_that_says_it_fits()
+    {
+        using var player = StoryPlayer.InChapter(2);
+        var auto = new Autoplayer(player, new Chapter2Guide());
+
+        auto.PlayUntil(() => player.Line?.Contains("It fits.") == true);
+        Assert.True(player.ObjectShows("Spindle", "CutScenes/Valve/Wheel"));
+        player.CloseAndContinue();
+        Assert.True(player.ObjectShows("Spindle", "CutScenes/Valve/Wheel"));
+    }
 }

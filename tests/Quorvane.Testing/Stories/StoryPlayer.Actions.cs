@@ -17,6 +17,11 @@ public sealed partial class StoryPlayer
 
     public int StateOf(string name) => Object(name).Require<GamePlayScene_ObjectSet>().stateIndex;
 
+    /// <summary>Whether a scene object is drawn with this picture, by its resource path.</summary>
+    public bool ObjectShows(string name, string picture) =>
+        Object(name) is { Owner.ActiveInTree: true } shown && shown.Require<Image>() is { Enabled: true } image
+        && ReferenceEquals(image.Picture, Resources.Picture(picture));
+
     /// <summary>Whether a scene, counted from 1, is drawn over this picture of <c>Chat_BackGround/story01</c>.</summary>
     public bool ShowsBackground(int scene, string picture) =>
         ReferenceEquals(Manager.GetScenes(scene - 1).BackGround.Picture, Resources.Picture($"Chat_BackGround/story01/{picture}"));

@@ -15,13 +15,26 @@ def pictures():
 
 def chapter_key(c):
     glow(c, (320, 320), 315, color=AMBER, strength=0.4)
+    reward_key(c, (324, 330))
+
+
+def reward_key(c, at, scale=1, turn=-35):
+    """The key that the counters and the boxes show, about 500 long at scale 1: the same shape wherever one is found, so
+    that nobody takes it for a key to a door in the story."""
     brass = c.linear("#ffe2a0", (0.45, AMBER), (1, "#a8661c"))
     outline = ("M-80 -24H236l22 24-22 24v50h-38v-26h-28v42h-38v-66H-80"
                "A92 92 0 1 1 -80 -24ZM-140 0a44 44 0 1 0 -88 0a44 44 0 1 0 88 0Z")
-    with c.group(at=(324, 330), turn=-35):
+    with c.group(at=at, scale=scale, turn=turn):
         with c.group(at=(-4, 12)):
             c.path(outline, "#4a2a0c", fill_rule="evenodd")
         c.path(outline, brass, fill_rule="evenodd")
         c.rect(-72, -38, 26, 76, brass, radius=10, stroke="#8a5416", stroke_width=3)
         c.line([(-26, 4), (222, 4)], "#8a5416", 6, opacity=0.7)
         c.stroke("M-238 -36a78 78 0 0 1 88 -40", PAPER, 6, opacity=0.8)
+
+
+def glint(c, at, size):
+    """The four-pointed sparkle that marks a reward found in a scene."""
+    x, y = at
+    c.polygon([(x, y - size), (x + size * 0.22, y - size * 0.22), (x + size, y), (x + size * 0.22, y + size * 0.22),
+               (x, y + size), (x - size * 0.22, y + size * 0.22), (x - size, y), (x - size * 0.22, y - size * 0.22)], "#fff6dc")

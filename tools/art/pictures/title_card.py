@@ -1,5 +1,5 @@
-"""The house from the street, behind every chapter's title: at night in the rain, or on the first side story's April afternoon.
-Its left half stays dark and plain for the words."""
+"""The house from the street, behind every chapter's title: on a dry night, for it has not rained here since August, or on
+the first side story's April afternoon. Its left half stays dark and plain for the words."""
 
 from dataclasses import dataclass
 from random import Random
@@ -62,9 +62,6 @@ def facade(hour):
     house(view, hour)
     c.rect(0, 760, 1920, 320, c.linear((0, hour.mist, 0), (0.7, hour.mist, 0.35), (1, INK, 0.5)))
     c.stroke("M900 0Q1400 330 1920 250M1060 0Q1500 250 1920 170", INK, 3, opacity=0.8)
-    if night:
-        c.lines([[(x, y), (x - 9, y + dice.uniform(36, 70))] for x, y, dice in scatter(4, 170, 500, 0, 1420, 1040)], COLD, 1.5,
-                opacity=0.12)
     c.rect(0, 0, 1300, 1080, c.linear((0, hour.shade, 0.85), (0.55, hour.shade, 0.55), (1, hour.shade, 0), end=(1, 0)))
     vignette(c, (1350, 480), 0.6, 0.8)
     return c

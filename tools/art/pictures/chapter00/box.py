@@ -1,6 +1,6 @@
 """The taped box, on the store room's floor and close up."""
 
-from art.kit import COLD, INK, Camera, Canvas, cone, litter, notice, puddle, tiles, vignette
+from art.kit import AMBER, COLD, INK, RED, Camera, Canvas, cone, litter, mix, notice, puddle, tiles, vignette
 
 from .store_room import CARD, store_room_view
 
@@ -11,48 +11,63 @@ BOX = 0.68, 0.5, 0.55
 def pictures():
     yield "SceneObjectSprites/story01/0001", box_on_the_floor(opened=False)
     yield "SceneObjectSprites/story01/0002", box_on_the_floor(opened=True)
+    yield "SceneObjectSprites/story01/0010", box_on_the_floor(opened=False, lit=True)
     yield "CutScenes/Box/Floor", floor_under_the_box()
     yield "CutScenes/Box/Shut", kicked_box(opened=False)
     yield "CutScenes/Box/Open", kicked_box(opened=True)
     yield "CutScenes/Box/Lid", kicked_lid()
 
 
-def box_body(view, x, z):
+def unshaded(color):
+    return color
+
+
+def box_body(view, x, z, shade=unshaded):
     c = view.canvas
-    face = view.box(x, 0, z, *BOX, CARD, front=c.linear("#7a6440", "#30281c"), top="#17130d", side="#4d412b")
+    face = view.box(x, 0, z, *BOX, shade(CARD), front=c.linear(shade("#7a6440"), shade("#30281c")), top=shade("#17130d"),
+                    side=shade("#4d412b"))
     face.polygon([(x, 0), (x + BOX[0], 0), *((x + BOX[0] * (1 - i / 8), 0.1 + 0.035 * (i * 5 % 3)) for i in range(9))],
                  "#10140f", opacity=0.5)
-    face.rect(x + 0.29, BOX[1] - 0.16, 0.1, 0.16, "#a08f5c")
+    face.rect(x + 0.29, BOX[1] - 0.16, 0.1, 0.16, shade("#a08f5c"))
     face.polygon([(x + 0.46, 0.29), (x + 0.52, 0.33), (x + 0.61, 0.3), (x + 0.54, 0.255)], INK)
-    notice(face, x + 0.06, 0.2, 0.17, 0.13, seed=3, paper="#b5b59c", rows=2)
+    notice(face, x + 0.06, 0.2, 0.17, 0.13, seed=3, paper=shade("#b5b59c"), heading=shade(RED), rows=2)
 
 
-def box_lid(view, x, z):
+def box_lid(view, x, z, shade=unshaded):
     width, height, depth = BOX
     lid = view.level(height)
-    lid.rect(x, z, width, depth, view.canvas.linear("#85754f", "#ad9a6c"))
+    lid.rect(x, z, width, depth, view.canvas.linear(shade("#85754f"), shade("#ad9a6c")))
     for u, v, wide, deep in (0.29, 0, 0.1, depth), (0, 0.12, width, 0.07), (0, 0.36, width, 0.07):
-        lid.rect(x + u, z + v, wide, deep, "#d9ca94", opacity=0.8)
+        lid.rect(x + u, z + v, wide, deep, shade("#d9ca94"), opacity=0.8)
     lid.line([(x + width / 2, z), (x + width / 2, z + depth)], INK, 2, opacity=0.4)
 
 
-def box_flaps(view, x, z):
+def box_flaps(view, x, z, shade=unshaded):
     width, height, depth = BOX
     view.polygon([(x, height, z + depth), (x + width, height, z + depth), (x + width - 0.02, height + 0.17, z + depth + 0.1),
-                  (x + 0.02, height + 0.17, z + depth + 0.1)], "#6f5c3c")
+                  (x + 0.02, height + 0.17, z + depth + 0.1)], shade("#6f5c3c"))
     for edge, out in (x, -0.22), (x + width, 0.22):
         view.polygon([(edge, height, z), (edge, height, z + depth), (edge + out, height + 0.12, z + depth),
-                      (edge + out, height + 0.12, z)], "#a08c5e", stroke="#4d412b")
+                      (edge + out, height + 0.12, z)], shade("#a08c5e"), stroke=shade("#4d412b"))
 
 
-def box_on_the_floor(opened):
+def in_the_dark(color):
+    """The cardboard as the dead lamp leaves it: nearly black, a little warmed by the meter's amber."""
+    return mix(mix(color, AMBER, 0.12), "#03070b", 0.72)
+
+
+def box_on_the_floor(opened, lit=False):
+    """Under the lamp, or in the dark, where only the meter behind it catches the far edge of the lid."""
+    shade = unshaded if lit else in_the_dark
     c = Canvas()
     view = store_room_view(c)
     x, z = -0.95, 4.0
     view.facing(z).rect(x - 0.3, 0, 1.3, 0.8, "none")
     view.shadow(x + BOX[0] / 2, z + 0.15, 0.62, 0.5, opacity=0.75)
-    box_body(view, x, z)
-    (box_flaps if opened else box_lid)(view, x, z)
+    box_body(view, x, z, shade)
+    (box_flaps if opened else box_lid)(view, x, z, shade)
+    if not lit and not opened:
+        view.level(BOX[1]).rect(x, z + BOX[2] * 0.75, BOX[0], BOX[2] * 0.25, AMBER, opacity=0.2)
     return c.cropped()
 
 

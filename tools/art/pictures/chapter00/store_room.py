@@ -8,12 +8,15 @@ from art.kit import (AMBER, INK, PAPER, RED, TEAL, WALL, WARM, Camera, Canvas, b
 LEFT, RIGHT, HEIGHT, DEPTH = -3.0, 2.1, 2.9, 5.6
 STEEL = "#3d5558"
 CARD = "#8a7048"
+GREEN = "#6ee08c"
 
 
 def pictures():
     yield "Chat_BackGround/story01/0001", store_room()
     yield "Chat_BackGround/story01/0006", store_room(lit=False)
     yield "SceneObjectSprites/story01/0003", torch_on_the_shelf()
+    yield "SceneObjectSprites/story01/0011", keypad_lamp(RED)
+    yield "SceneObjectSprites/story01/0012", keypad_lamp(GREEN)
     yield "ChapterBackGround/story01/00", tile()
 
 
@@ -52,7 +55,7 @@ def store_room(lit=True):
     for step in range(5):
         floor.ellipse(0.62 - step * 0.13 + step % 2 * 0.13, 4.45 - step * 0.17, 0.04, 0.07, "#08161c", opacity=0.6)
     litter(floor, -1.9, 3.1, 3.2, 2.0, 9, seed=5)
-    notice(right, 4.75, 1.35, 0.4, 0.5, seed=2, paper="#aab5a2")
+    caretakers_wall(right, lit)
     notice(back, 0.28, 1.4, 0.24, 0.34, seed=7, paper="#c3cab4")
 
     for z in 5.1, 3.9:
@@ -75,16 +78,40 @@ def store_room(lit=True):
         glow(c, lamp, 520, 260, strength=0.55)
         glow(c, view.point(-0.5, 0, 4.3), 480, 110, strength=0.25)
     else:
-        # Pitch dark but for the one meter that still turns: its amber is all that shows of the room.
-        wash(c, "#02050c", 0.8)
-        glow(c, lit_meter, 620, 480, color=AMBER, strength=0.3)
-        glow(c, view.point(-0.5, 0, 4.5), 520, 130, color=AMBER, strength=0.12)
-    vignette(c, (1000, 480), 0.92 if lit else 0.7, 0.62)
-    view.box(-1.12, 2.63, 4.5, 1.24, 0.05, 0.1, "#14262a")
-    view.facing(4.5).rect(-1.07, 2.595, 1.14, 0.035, "#effff8" if lit else "#2c4246")
+        # Pitch dark but for the one meter that still turns: its amber is all that shows of the room, and it fades
+        # long before the shelves, the bench or the dead tube.
+        wash(c, "#02050c", 0.9)
+        glow(c, lit_meter, 700, 560, color=AMBER, strength=0.26)
+        glow(c, view.point(-0.5, 0, 4.4), 560, 150, color=AMBER, strength=0.16)
+    vignette(c, (1000, 480), 0.92 if lit else 0.8, 0.62)
+    view.box(-1.12, 2.63, 4.5, 1.24, 0.05, 0.1, "#14262a" if lit else "#05090c")
+    view.facing(4.5).rect(-1.07, 2.595, 1.14, 0.035, "#effff8" if lit else "#0a1114")
     glow(c, lit_meter, 190, color=AMBER, strength=0.75)
-    glow(c, view.point(1.88, 1.42, 5.55), 60, color=RED, strength=0.7)
     return c
+
+
+def caretakers_wall(wall, lit):
+    """Over the bench, what the corner's own view shows close to: his board, his clock, and his coat at the frame's edge."""
+    wall.rect(3.72, 1.2, 0.95, 0.74, "#3a2c1c" if lit else "#10181a")
+    wall.rect(3.75, 1.23, 0.89, 0.68, "#8a6c42" if lit else "#0a1216")
+    for seed, (z, y) in enumerate(((3.8, 1.55), (4.12, 1.5), (4.38, 1.28))):
+        notice(wall, z, y, 0.2, 0.3, seed=seed + 2, paper="#aab5a2" if lit else "#1c2a2c")
+    wall.ellipse(3.52, 2.1, 0.13, 0.13, "#8fa096" if lit else "#1a2226", stroke="#1a1814", stroke_width=5)
+    wall.line([(3.52, 2.1), (3.52, 2.19)], INK, 3)
+    wall.line([(3.52, 2.1), (3.45, 2.07)], INK, 3)
+    coat = "#3f574c" if lit else "#0c1412"
+    wall.polygon([(3.3, 1.72), (3.4, 1.55), (3.46, 0.55), (3.2, 0.5), (3.14, 1.55)], coat)
+
+
+def keypad_lamp(color):
+    """The keypad's lamp, red while it is locked and green once the code has opened the door."""
+    c = Canvas()
+    view = store_room_view(c)
+    at = view.point(1.89, 1.42, 5.54)
+    c.rect(at[0] - 64, at[1] - 64, 128, 128, "none")
+    view.facing(5.54).rect(1.805, 1.39, 0.17, 0.06, color)
+    glow(c, at, 60, color=color, strength=0.7)
+    return c.cropped()
 
 
 def meter_wall(view, x, y):
@@ -122,7 +149,8 @@ def steel_door(wall, u):
 
 def keypad(view, x, y):
     face = view.box(x - 0.02, y, 5.54, 0.22, 0.33, 0.06, "#7b8f88")
-    face.rect(x + 0.005, y + 0.24, 0.17, 0.06, "#ff5a3c")
+    # The lamp itself is a scene object, so that it can turn from red to green.
+    face.rect(x + 0.005, y + 0.24, 0.17, 0.06, "#2a1614")
     for key in range(12):
         face.rect(x + 0.01 + key % 3 * 0.057, y + 0.02 + key // 3 * 0.052, 0.044, 0.038, "#16262a")
 
@@ -179,6 +207,7 @@ def torch_on_the_shelf():
 
 def tile():
     c = store_room()
+    c.place(keypad_lamp(RED))
     with c.group(at=(430, 330), scale=0.86):
         bust(c, "lin", "serious")
     vignette(c, (950, 500), 0.6)

@@ -1,6 +1,6 @@
 """The ninth floor: the corridor with its blank wall, and the figure in the lift at its end."""
 
-from art.kit import (AMBER, BRASS, INK, PAPER, RED, WARM, Camera, Canvas, beam, bust, cable, cone, cracks, digits, gate, glow,
+from art.kit import (AMBER, BRASS, INK, PAPER, RED, WARM, Camera, Canvas, beam, bust, cable, cone, digits, gate, glow,
                      litter, notice, pipe, puddle, scatter, stains, tiles, vignette)
 
 LEFT, RIGHT, HEIGHT, DEPTH = -1.3, 1.75, 2.7, 9.0
@@ -75,16 +75,15 @@ def corridor():
 
 
 def plastered_door(wall, z):
-    """Smoother and paler than the wall around it, with lamplight leaking out at its foot."""
+    """Smoother and paler than the wall around it, not a crack in it, with lamplight leaking out at its foot."""
     c = wall.canvas
     wall.polygon([(z - 0.08, 0), (z - 0.1, 1.1), (z - 0.06, 2.16), (z + 0.5, 2.2), (z + 1.1, 2.15), (z + 1.14, 1.2),
                   (z + 1.1, 0)], c.linear("#748a76", (0.55, "#a3a480"), (1, "#5d6450")))
     wall.lines([[(u, v), (u + 0.08, v + 0.07), (u + 0.18, v + 0.08), (u + 0.26, v + dice.uniform(-0.02, 0.06))]
-                for u, v, dice in scatter(6, 26, z - 0.03, 0.1, 0.82, 1.9)], "#6f7052", 2, opacity=0.3)
+                for u, v, dice in scatter(6, 26, z - 0.03, 0.1, 0.82, 1.9)], "#8a8c6a", 3, opacity=0.12)
     wall.line([(z + 0.03, 0), (z + 0.03, 2.05), (z + 0.98, 2.05), (z + 0.98, 0)], "#4a4a34", 2, opacity=0.35)
     wall.lines([[(z + u, v)] * 2 for u in (0.26, 0.68) for v in (2.27, 2.38)], INK, 7)
     wall.line([(z + 0.06, 0.012), (z + 0.96, 0.012)], WARM, 6)
-    cracks(wall, z + 0.6, 1.6, 0.5, seed=3, color="#5a4a28")
 
 
 def figure_in_lift(onlookers):

@@ -12,13 +12,15 @@ STOREY = SHAFT_HEIGHT * 0.68 / 8
 
 
 def pictures():
-    yield "Chat_BackGround/story01/0103", car()
+    yield "Chat_BackGround/story01/0103", car(shut=False)
+    yield "Chat_BackGround/story01/0106", car(shut=True)
     yield "SceneObjectSprites/story01/0107", shaft()
     yield "SceneObjectSprites/story01/0108", gateway()
 
 
-def car():
-    """The car from its back corner: the mirror on the left, the gate ahead and the buttons beside it."""
+def car(shut):
+    """The car from its back corner: the mirror on the left, the gate ahead and the buttons beside it. The gate stands
+    folded open, onto the lobby, until it draws itself shut."""
     c = Canvas(background=INK)
     view = Camera(c, vanish=(860, 470), eye=1.45, focal=900)
     lamp = view.point(0.15, 2.4, 1.9)
@@ -34,7 +36,10 @@ def car():
         wall.rect(u, 0, length, 0.1, "#5a4216")
     tiles(floor, -1.0, 1.3, 2.35, 1.2, 0.24, wear=0.4)
     with c.area("gate"):
-        gate(front, -0.62, 1.15, 2.02, BRASS, behind=c.linear("#0c2620", "#2c5a48"))
+        if shut:
+            gate(front, -0.62, 1.15, 2.02, BRASS, behind=c.linear("#0c2620", "#2c5a48"))
+        else:
+            folded_gate(front, -0.62, 1.15, 2.02)
     front.rect(-0.25, 2.13, 0.42, 0.2, "#1a1408", stroke=BRASS, stroke_width=3)
     with c.area("buttons"):
         missing = button_panel(front, 0.74, 0.78)
@@ -52,6 +57,20 @@ def car():
     vignette(c, (1000, 500), 0.9, 0.62)
     glow(c, missing, 110, color=COLD, strength=0.4)
     return c
+
+
+def folded_gate(wall, u, width, height):
+    """The doorway open onto the lobby's cold light, the outer leaves slid back and the gate gathered against one side."""
+    c = wall.canvas
+    wall.rect(u - 0.07, 0, width + 0.14, height + 0.07, INK)
+    wall.rect(u, 0, width, height, c.linear("#6a9488", (0.6, "#2c4a48"), "#10242a"))
+    wall.rect(u, 0, width, 0.22, c.linear("#3d5a50", "#16262a"))
+    for edge in u, u + width - 0.07:
+        wall.rect(edge, 0, 0.07, height, c.linear("#3f7a5e", "#12302a", end=(0.5, 1)))
+    bars = [u + 0.08 + i * 0.03 for i in range(7)]
+    wall.rect(bars[0] - 0.01, 0, 0.22, height, "#1a1408", opacity=0.45)
+    wall.lines([[(bar, 0), (bar, height)] for bar in bars], BRASS, 5)
+    wall.lines([[(bars[0], v - 0.03), (bars[-1], v + 0.03)] for v in (height * 0.2, height * 0.5, height * 0.8)], BRASS, 4)
 
 
 def button_panel(wall, u, v):
@@ -83,16 +102,18 @@ def mirror(wall):
 
 def shaft():
     c = Canvas(GATEWAY[2], SHAFT_HEIGHT)
-    c.rect(0, 0, 640, SHAFT_HEIGHT, c.linear("#0c1816", (0.5, "#3a5048"), "#0c1816", end=(1, 0)))
+    # The landings are unlit, all but the ninth: only the car's own lamp, through the gate, picks out their sills.
+    c.rect(0, 0, 640, SHAFT_HEIGHT, c.linear("#060c0b", (0.5, "#142019"), "#060c0b", end=(1, 0)))
     c.lines([[(0, y), (640, y)] for y in range(0, SHAFT_HEIGHT, 34)]
             + [[(x + y // 34 % 2 * 40, y), (x + y // 34 % 2 * 40, y + 34)]
                for y in range(1000, SHAFT_HEIGHT, 34) for x in (0, 80, 520, 600)], INK, 2, opacity=0.4)
     for floor in range(1, 11):
         sill, ninth = SHAFT_HEIGHT - 200 - (floor - 1) * STOREY, floor == 9
-        c.rect(0, sill, 640, 70, c.linear("#6d7d70", "#1c2a26"))
-        c.rect(130, sill - 400, 380, 400, c.linear("#2c5a48", "#12302a"), stroke=INK, stroke_width=10)
+        c.rect(0, sill, 640, 70, c.linear("#34403a" if not ninth else "#6d7d70", "#0a1210"))
+        c.rect(130, sill - 400, 380, 400, c.linear("#2c5a48", "#12302a") if ninth else c.linear("#0f1f1a", "#070f0d"), stroke=INK,
+               stroke_width=10)
         c.line([(320, sill - 400), (320, sill)], WARM if ninth else INK, 6)
-        digits(c, str(floor), 190, sill - 200, 130, "#3f8a6a" if ninth else "#d9dcc0", 14)
+        digits(c, str(floor), 190, sill - 200, 130, "#3f8a6a" if ninth else "#3a463f", 14)
         c.polygon([(415, sill - 340), (455, sill - 270), (415, sill - 200), (375, sill - 270)], WARM if ninth else INK,
                   stroke=BRASS, stroke_width=4)
         if ninth:

@@ -6,6 +6,8 @@ from random import Random
 from art.kit import (AMBER, BRASS, INK, PAPER, RED, WARM, Camera, Canvas, beam, cone, cracks, digits, gate, glow, litter, mix,
                      notice, person, pipe, puddle, scatter, stains, tiles)
 
+from ..rewards import glint, reward_key
+
 SIDE, HEIGHT, DEPTH = 5.4, 2.85, 5.0
 LIFT_X, LIFT_WIDTH, LIFT_HEIGHT = 2.45, 1.2, 2.1
 BOXES_X, BOXES_Y, BOX_WIDTH, BOX_HEIGHT = -3.75, 0.62, 0.37, 0.165
@@ -169,10 +171,14 @@ def dead_plant(view, x, z):
 
 
 def key_in_the_pot(view):
-    x, face = PLANT[0], view.facing(PLANT[1])
-    glow(view.canvas, face.point(x + 0.13, 0.5), 48, color=WARM, strength=0.6)
-    face.lines([[(x + 0.05, 0.42), (x + 0.15, 0.51)], [(x + 0.08, 0.447), (x + 0.1, 0.425)]], WARM, 6)
-    face.ellipse(x + 0.175, 0.535, 0.034, 0.034, "none", stroke=WARM, stroke_width=5)
+    """Not a door key: the counters' own amber key, with their glint, so that it reads as a reward beside the chained gate
+    and the lift that wants its key."""
+    x, z = PLANT
+    face, c = view.facing(z), view.canvas
+    at = face.point(x + 0.12, 0.52)
+    glow(c, at, 70, color=AMBER, strength=0.7)
+    reward_key(c, at, 0.3 * view.scale(z) / 500, turn=-28)
+    glint(c, face.point(x + 0.22, 0.6), 16)
 
 
 def lift_end(view):
@@ -301,14 +307,33 @@ def rota_scrap(view):
 
 
 def open_lift(view):
+    """The car as it waits with both leaves slid back into the frame and its brass gate folded to one side: the same
+    veneer, green enamel and rail as inside, and a wet floor."""
     c, wall = view.canvas, view.facing(DEPTH)
+    left, right, top, back = LIFT_X + 0.09, LIFT_X + LIFT_WIDTH - 0.09, LIFT_HEIGHT - 0.01, DEPTH + 1.4
     wall.rect(LIFT_X - 0.32, 0, LIFT_WIDTH + 0.44, 2.22, "none")
-    wall.rect(LIFT_X + 0.08, 0.02, LIFT_WIDTH - 0.16, LIFT_HEIGHT - 0.02, c.linear("#ffe6b4", (0.5, "#d89a44"), (1, "#7a4c1c")))
-    wall.polygon([(LIFT_X + 0.72, 0.14), (LIFT_X + 1.12, 0.02), (LIFT_X + 1.12, 2.1), (LIFT_X + 0.72, 2.04)], "#5a3414",
-                 opacity=0.35)
-    wall.polygon([(LIFT_X + 0.08, 0.02), (LIFT_X + 1.12, 0.02), (LIFT_X + 0.72, 0.14), (LIFT_X + 0.08, 0.14)], "#3a2410")
-    wall.line([(LIFT_X + 0.08, 1.0), (LIFT_X + 0.72, 1.0), (LIFT_X + 1.12, 0.95)], "#5a4216", 6)
-    wall.rect(LIFT_X + 0.08, 1.15, 0.5, 0.7, "#fff6dc", opacity=0.4)
+    with c.clip(wall.corners(left, 0.02, right - left, top - 0.02)):
+        wall.rect(left, 0.02, right - left, top - 0.02, "#2c1a0c")
+        inside, side = view.facing(back), view.side(right)
+        inside.rect(left, 0, right - left, top, c.linear("#ffe6b4", (0.5, "#d89a44"), (1, "#7a4c1c")))
+        side.rect(DEPTH, 0, back - DEPTH, top, c.linear("#b87a34", "#4a2c12", end=(1, 0)))
+        for surface, u, length in (inside, left, right - left), (side, DEPTH, back - DEPTH):
+            surface.rect(u, 0, length, 0.9, "#2f6e52")
+            surface.rect(u, 0.88, length, 0.04, BRASS)
+        side.lines([[(DEPTH + 0.35 * i, 0.92), (DEPTH + 0.35 * i, top)] for i in range(1, 4)], "#3a2410", 3, opacity=0.5)
+        floor = view.level(0.02)
+        floor.rect(left, DEPTH, right - left, back - DEPTH, "#173a30")
+        puddle(floor, left + 0.5, DEPTH + 0.45, 0.4, 0.35, seed=7, shine=WARM)
+        inside.rect(left + 0.1, 1.15, 0.5, 0.7, "#fff6dc", opacity=0.3)
+        bundle = view.facing(DEPTH + 0.06)
+        bundle.rect(right - 0.2, 0.02, 0.2, top - 0.04, "#1a1408", opacity=0.5)
+        bundle.lines([[(right - 0.19 + i * 0.035, 0.02), (right - 0.19 + i * 0.035, top - 0.02)] for i in range(6)], BRASS, 5)
+        bundle.lines([[(right - 0.195, v + 0.04), (right - 0.02, v)] for v in (0.4, 1.0, 1.6)], BRASS, 4)
+    # The two leaves, slid back: only their edges show in the frame.
+    for u in LIFT_X, right:
+        wall.rect(u, 0.02, 0.09, LIFT_HEIGHT - 0.02, c.linear("#3f7a5e", "#12302a", end=(0.5, 1)))
+        wall.line([(u + (0.085 if u == LIFT_X else 0.005), 0.02), (u + (0.085 if u == LIFT_X else 0.005), LIFT_HEIGHT)],
+                  BRASS, 3)
 
 
 def arrow():

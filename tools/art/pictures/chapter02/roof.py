@@ -160,16 +160,18 @@ def garden(view, hour):
 
 
 def tripod(view, hour):
+    """Old Yu's twin-lens camera, seen from the side: its lenses point left, along the roof, at the washing line."""
     c, (x, y) = view.canvas, view.point(2.25, 1.15, 4.9)
     view.shadow(2.25, 4.8, 0.5, 0.4, opacity=0.4)
     with c.area("tripod"):
         c.lines([[(x, y), view.point(2.25 + dx, 0, 4.9 + dz)] for dx, dz in ((-0.32, -0.1), (0.3, -0.25), (0.05, 0.4))],
                 hour.tone("#5a3820"), 8)
         c.rect(x - 30, y - 4, 60, 12, hour.tone(BRASS), 3)
-        c.rect(x - 25, y - 78, 50, 76, "#14181c", 5, stroke=hour.rim, stroke_width=2)
-        c.polygon([(x - 20, y - 78), (x - 24, y - 102), (x + 24, y - 102), (x + 20, y - 78)], "#20262c")
+        c.rect(x - 14, y - 78, 36, 76, "#14181c", 5, stroke=hour.rim, stroke_width=2)
+        c.polygon([(x - 12, y - 78), (x - 16, y - 100), (x + 20, y - 100), (x + 20, y - 78)], "#20262c")
         for drop in 57, 24:
-            c.circle(x - 4, y - drop, 13, "#2c5a6a", stroke="#b9c2ae", stroke_width=3)
+            c.rect(x - 36, y - drop - 12, 24, 24, "#20262c", 3, stroke="#b9c2ae", stroke_width=2)
+            c.ellipse(x - 37, y - drop, 5, 12, "#2c5a6a", stroke="#b9c2ae", stroke_width=2)
 
 
 def yu_standing(c, feet, height):

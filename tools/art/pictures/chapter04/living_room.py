@@ -1,10 +1,12 @@
 """Old Yu's living room."""
 
+import math
 from random import Random
 
 from art.kit import (AMBER, BRASS, INK, PAPER, RED, WARM, Camera, Canvas, beam, bust, darker, digits, glow, notice, scatter,
                      stains, stopped_clock, tiles, vignette)
 
+from ..rewards import glint, reward_key
 from .items import magnifier, morning_after, office_key, wedding
 
 LEFT, RIGHT, HEIGHT, DEPTH = -2.0, 3.0, 2.7, 4.6
@@ -27,6 +29,7 @@ def pictures():
     yield "SceneObjectSprites/story01/0404", magnifier_on_the_table()
     yield "SceneObjectSprites/story01/0405", scrap_in_the_sofa()
     yield "SceneObjectSprites/story01/0406", key_on_the_sofa()
+    yield "SceneObjectSprites/story01/0480", key_under_the_frame()
     yield "ChapterBackGround/story01/04", tile()
 
 
@@ -114,7 +117,6 @@ def crooked_frame(wall):
     wall.rect(u, v, width, height, "#b09a78", opacity=0.35)
     x, y = wall.point(u + width / 2, v + height)
     with wall.canvas.group(transform=f"rotate(13 {x:.0f} {y:.0f})"):
-        wall.ellipse(u + width * 0.8, v - 0.03, 0.035, 0.035, "none", stroke=WARM, stroke_width=4)
         sitter(wall, *CROOKED, Random(5))
         wall.rect(*CROOKED, "none", stroke=BRASS, stroke_width=5)
 
@@ -307,3 +309,22 @@ def tile():
         bust(c, "yu", "sad")
     vignette(c, (900, 540), 0.55)
     return c
+
+
+def key_under_the_frame():
+    """The bonus key hung from the crooked frame's corner: the counters' own amber key, so that it is not taken for one of
+    the house's. It goes with the frame's tilt, and it is an object of its own so that it is gone once taken."""
+    c = Canvas()
+    view = room_view(c)
+    wall = view.facing(DEPTH)
+    u, v, width, height = CROOKED
+    pivot, nail = wall.point(u + width / 2, v + height), wall.point(u + width * 0.8, v - 0.02)
+    tilt = math.radians(13)
+    dx, dy = nail[0] - pivot[0], nail[1] - pivot[1]
+    at = (pivot[0] + dx * math.cos(tilt) - dy * math.sin(tilt), pivot[1] + dx * math.sin(tilt) + dy * math.cos(tilt))
+    scale = 0.27 * view.scale(DEPTH) / 500
+    glow(c, (at[0], at[1] + 184 * scale), 58, color=AMBER, strength=0.6)
+    # Hung by its bow, bit down.
+    reward_key(c, (at[0], at[1] + 184 * scale), scale, turn=90)
+    glint(c, (at[0] + 16, at[1] + 10), 12)
+    return c.cropped()
