@@ -1,6 +1,6 @@
 namespace Quorvane.Playthrough.Tests;
 
-/// <summary>The bare fuse of chapter 6, and what Ming leaves behind when he goes.</summary>
+/// <summary>The bare fuse of chapter 6, what Ming leaves behind when he goes, and whose name stands under Yui.</summary>
 public sealed class Chapter6Tests
 {
     private const int BareHand = 7;
@@ -47,5 +47,19 @@ public sealed class Chapter6Tests
         player.ReadUntil(() => player.HasHeard("left a rope"));
 
         Assert.True(player.ShowsBackground(2, "0608"));
+    }
+
+    [Fact]
+    public void A_voice_through_the_hatch_never_has_its_name_under_Yuis_portrait()
+    {
+        using var player = StoryPlayer.InChapter(6);
+        var chat = Chat.Share;
+        new Autoplayer(player, new Chapter6Guide()).PlayUntil(() => player.Line?.Contains("Forgive an old man") == true);
+        var plate = chat.chat_ui.Character_name_background.Owner;
+        var yui = chat.chat_ui.Middle_Sprite.Owner;
+        float Middle(SceneObject item) => item.ToCanvas.Translation.X + item.Size.X * (0.5f - item.Pivot.X);
+
+        Assert.True(GameDriver.IsDrawn(chat.chat_ui.Middle_Sprite));
+        Assert.True(Math.Abs(Middle(plate) - Middle(yui)) > yui.Size.X / 4, "Old Yu's name stands under Yui.");
     }
 }
