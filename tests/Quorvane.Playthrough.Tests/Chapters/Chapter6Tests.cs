@@ -52,14 +52,24 @@ public sealed class Chapter6Tests
     [Fact]
     public void A_voice_through_the_hatch_never_has_its_name_under_Yuis_portrait()
     {
+        const string line = "Forgive an old man";
         using var player = StoryPlayer.InChapter(6);
-        var chat = Chat.Share;
-        new Autoplayer(player, new Chapter6Guide()).PlayUntil(() => player.Line?.Contains("Forgive an old man") == true);
-        var plate = chat.chat_ui.Character_name_background.Owner;
-        var yui = chat.chat_ui.Middle_Sprite.Owner;
+        new Autoplayer(player, new Chapter6Guide()).PlayUntil(() => player.Line?.Contains(line) == true);
         float Middle(SceneObject item) => item.ToCanvas.Translation.X + item.Size.X * (0.5f - item.Pivot.X);
 
-        Assert.True(GameDriver.IsDrawn(chat.chat_ui.Middle_Sprite));
-        Assert.True(Math.Abs(Middle(plate) - Middle(yui)) > yui.Size.X / 4, "Old Yu's name stands under Yui.");
+        // On the line as it comes, and as a resume shows it again, before any layout has run.
+        for (var resumed = 0; resumed < 2; resumed++)
+        {
+            if (resumed == 1)
+            {
+                player.CloseAndContinue();
+                player.Game.WaitUntil(() => player.Line?.Contains(line) == true);
+            }
+            var view = Chat.Share.chat_ui;
+            var (plate, yui) = (view.Character_name_background.Owner, view.Middle_Sprite.Owner);
+            Assert.True(GameDriver.IsDrawn(view.Middle_Sprite));
+            Assert.True(GameDriver.IsDrawn(view.Character_name_background));
+            Assert.InRange(Middle(plate), Middle(yui) + yui.Size.X / 4, Middle(yui) + yui.Size.X * 1.5f);
+        }
     }
 }

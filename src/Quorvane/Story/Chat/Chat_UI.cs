@@ -168,7 +168,10 @@ public sealed partial class Chat_UI : Panel_UI_Control
         var plate = Character_name_background.Owner;
         _namePlateHome ??= plate.Offset;
         var speaker = line.activeCharID;
-        var width = plate.Parent!.Bounds.Width;
+        // From the box's own size, not from the last layout, which a line shown on the first frame after a resume precedes.
+        var box = Chat_Box_BG.Owner;
+        var padding = box.Require<Column>().Padding;
+        var width = box.Size.X - padding.X - padding.Z;
         var unseen = speaker != line.charLeftID && speaker != line.charMiddleID && speaker != line.charRightID;
         var player = Common_Resources.CharactersNameAsset.GetValueOrDefault(speaker)?.text_type == PlayerTextType;
         if (unseen && !player)
