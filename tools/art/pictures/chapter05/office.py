@@ -163,8 +163,8 @@ def awake_screen():
     face.rect(-0.745, 0.95, 0.67, 0.05, "#22344a")
     face.rect(-0.7, 1.03, 0.42, 0.28, "#f1eee2", stroke="#35597a", stroke_width=2)
     face.rect(-0.7, 1.27, 0.42, 0.04, "#35597a")
-    face.lines([[(-0.68, 1.22 - row * 0.04), (-0.68 + length, 1.22 - row * 0.04)] for row, length in enumerate((0.3, 0.22, 0.34, 0.16))],
-               "#5d6e70", 3)
+    rows = enumerate((0.3, 0.22, 0.34, 0.16))
+    face.lines([[(-0.68, 1.22 - row * 0.04), (-0.68 + length, 1.22 - row * 0.04)] for row, length in rows], "#5d6e70", 3)
     for row in range(3):
         face.rect(-0.2, 1.25 - row * 0.09, 0.08, 0.06, "#e0cf88", stroke="#35597a", stroke_width=1.5)
     return c.cropped(0)
