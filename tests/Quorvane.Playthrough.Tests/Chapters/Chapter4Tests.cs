@@ -34,4 +34,20 @@ public sealed class Chapter4Tests
         Assert.False(player.Object("OfficeKey").Owner.Active);
         auto.Finish();
     }
+
+    [Fact]
+    public void The_way_back_stands_beside_the_text_box_below_the_portraits_heads()
+    {
+        using var player = StoryPlayer.InChapter(4);
+        new Autoplayer(player, new Chapter4Guide()).PlayUntil(() => player.Line?.Contains("a small interest") == true);
+        var back = player.Object("Back").Owner;
+        var box = Chat.Share.chat_ui.Chat_Box_BG.Owner;
+        float Top(SceneObject item) => item.ToCanvas.Translation.Y + item.Size.Y * (1 - item.Pivot.Y);
+        float Right(SceneObject item) => item.ToCanvas.Translation.X + item.Size.X * (1 - item.Pivot.X);
+        float Left(SceneObject item) => item.ToCanvas.Translation.X - item.Size.X * item.Pivot.X;
+
+        Assert.True(GameDriver.IsDrawn(Chat.Share.chat_ui.Left_Sprite));
+        Assert.True(Top(back) <= Top(box), "The arrow stands above the text box, by the portrait's head.");
+        Assert.True(Right(back) <= Left(box) + 10, "The arrow stands over the text box.");
+    }
 }
