@@ -1,6 +1,6 @@
 namespace Quorvane.Playthrough.Tests;
 
-/// <summary>The certificate, signed.</summary>
+/// <summary>The certificate, signed; and the office as the lines tell it.</summary>
 public sealed class Chapter5Tests
 {
     private const int Ming = 2;
@@ -21,5 +21,22 @@ public sealed class Chapter5Tests
 
         auto.Finish();
         Assert.Equal(1, auto.BadEndings);
+    }
+
+    [Fact]
+    public void Mings_monitor_stays_awake_the_chair_beside_her_turns_and_the_two_cups_are_seen_poured()
+    {
+        using var player = StoryPlayer.InChapter(5);
+        var auto = new Autoplayer(player, new Chapter5Guide());
+        auto.PlayUntil(() => player.HasHeard("What I owe her"));
+        Assert.True(player.Object("Awake screen").Owner.Active);
+
+        auto.PlayUntil(() => player.Line?.Contains("The chair beside me turns") == true);
+        Assert.True(player.Object("Turned chair").Owner.Active);
+        Assert.False(player.Object("Chair").Owner.Active);
+
+        auto.PlayUntil(() => player.Line?.Contains("pours two cups") == true);
+        Assert.Equal("Focus/story01/0553", Chat.Share.chat_ui.Focus_Box_Sprite.Picture?.Name);
+        Assert.True(player.Object("Awake screen").Owner.Active);
     }
 }

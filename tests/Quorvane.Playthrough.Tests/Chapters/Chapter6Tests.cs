@@ -1,6 +1,6 @@
 namespace Quorvane.Playthrough.Tests;
 
-/// <summary>The bare fuse of chapter 6, and what Ming leaves behind when he goes.</summary>
+/// <summary>The bare fuse of chapter 6, what Ming leaves behind when he goes, and whose name stands under Yui.</summary>
 public sealed class Chapter6Tests
 {
     private const int BareHand = 7;
@@ -47,5 +47,29 @@ public sealed class Chapter6Tests
         player.ReadUntil(() => player.HasHeard("left a rope"));
 
         Assert.True(player.ShowsBackground(2, "0608"));
+    }
+
+    [Fact]
+    public void A_voice_through_the_hatch_never_has_its_name_under_Yuis_portrait()
+    {
+        const string line = "Forgive an old man";
+        using var player = StoryPlayer.InChapter(6);
+        new Autoplayer(player, new Chapter6Guide()).PlayUntil(() => player.Line?.Contains(line) == true);
+        float Middle(SceneObject item) => item.ToCanvas.Translation.X + item.Size.X * (0.5f - item.Pivot.X);
+
+        // On the line as it comes, and as a resume shows it again, before any layout has run.
+        for (var resumed = 0; resumed < 2; resumed++)
+        {
+            if (resumed == 1)
+            {
+                player.CloseAndContinue();
+                player.Game.WaitUntil(() => player.Line?.Contains(line) == true);
+            }
+            var view = Chat.Share.chat_ui;
+            var (plate, yui) = (view.Character_name_background.Owner, view.Middle_Sprite.Owner);
+            Assert.True(GameDriver.IsDrawn(view.Middle_Sprite));
+            Assert.True(GameDriver.IsDrawn(view.Character_name_background));
+            Assert.InRange(Middle(plate), Middle(yui) + yui.Size.X / 4, Middle(yui) + yui.Size.X * 1.5f);
+        }
     }
 }

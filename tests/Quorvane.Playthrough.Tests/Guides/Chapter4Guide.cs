@@ -15,7 +15,7 @@ public sealed class Chapter4Guide : ChapterGuide
         Tap("Tenants"), Tap("Wedding"), Tap("Tripod"), Tap("Set"), Tap("TurnedFrame"), Use(Cassette, on: "Deck"),
         Tap("Deck"), Tap("CrookedFrame"), Tap("Scrap"), Tap("Magnifier"),
         Tap("Curtain").If(player => !player.Object("OfficeKey").Owner.Active), Tap("Negatives"), Tap("Case"), Tap("Device"),
-        Tap("Deck"), Tap("OfficeKey"), Tap("Back"),
+        Tap("Deck"), Tap("OfficeKey"), Tap("KeyPlace"), Tap("Back"),
     ];
 
     public override Move[] Reactions =>

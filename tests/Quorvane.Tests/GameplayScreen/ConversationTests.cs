@@ -75,30 +75,42 @@ public sealed class ConversationTests : GameplayScreenTest
     }
 
     [Fact]
-    public void The_name_plate_stands_on_the_side_of_the_one_who_speaks()
+    public void The_name_plate_stands_on_the_side_of_the_one_who_speaks_and_an_unseen_voice_never_on_the_players()
     {
-        const string both = "CLID='1' CLE='1' CLC='0' CRID='2' CRE='2' CRC='0'";
-        const string linAtLeft = "CLID='1' CLE='1' CLC='0'";
-        Play(Part(1, $"Lin.|{both}", $"Ming.|ACID='2' {both}", "Ming alone.|ACID='2' CMID='2' CME='2' CMC='0'",
-            $"Ming beside Lin.|ACID='2' {linAtLeft} CMID='2' CME='2' CMC='0'", $"Ming unseen.|ACID='2' {linAtLeft}"));
-        var (plate, log) = (ChatPanel.Character_name_background.Owner, ChatPanel.LogButton.Owner);
+        const string lin = "CLID='1' CLE='1' CLC='0'";
+        const string mingAtRight = "CRID='2' CRE='2' CRC='0'";
+        const string mingInTheMiddle = "CMID='2' CME='2' CMC='0'";
+        const string yuiInTheMiddle = "CMID='3' CME='1' CMC='0'";
+        // Where the plate's middle stands, as a fraction of the screen's width from its middle: left, middle or right.
+        var stages = new (string Line, string Stage, int Side)[]
+        {
+            ("Lin.", $"{lin} {mingAtRight}", -1),
+            ("Ming.", $"ACID='2' {lin} {mingAtRight}", 1),
+            ("Ming alone.", $"ACID='2' {mingInTheMiddle}", -1),
+            ("Ming beside Lin.", $"ACID='2' {lin} {mingInTheMiddle}", 0),
+            ("Ming unseen.", $"ACID='2' {lin}", 1),
+            ("Old Yu through the hatch.", $"ACID='4' {lin} {yuiInTheMiddle}", 1),
+            ("Mr Ho, Ming at the right.", $"ACID='14' {mingAtRight}", 0),
+            ("Ming on the phone.", "ACID='2'", 1),
+            ("Lin in the dark.", "ACID='1'", -1),
+        };
+        Play(Part(1, [.. stages.Select(stage => $"{stage.Line}|{stage.Stage}")]));
+        var plate = ChatPanel.Character_name_background.Owner;
+        var log = ChatPanel.LogButton.Owner;
         float Left(SceneObject item) => item.ToCanvas.Translation.X - item.Size.X * item.Pivot.X;
-        void ReadTo(string line)
-        {
-            ReadOn();
-            Game.WaitUntil(() => Line == line);
-        }
 
-        Assert.InRange(Left(plate), -Screen.Width / 2, -Screen.Width / 4);
-        ReadTo("Ming.");
-        Assert.InRange(Left(plate) + plate.Size.X, 0, Left(log));
-        ReadTo("Ming alone.");
-        Assert.InRange(Left(plate), -Screen.Width / 2, -Screen.Width / 4);
-        // Not under Lin's portrait while another speaks: in the middle, under the speaker or under nobody.
-        foreach (var line in new[] { "Ming beside Lin.", "Ming unseen." })
+        foreach (var (line, _, side) in stages)
         {
-            ReadTo(line);
-            Assert.InRange(Left(plate) + plate.Size.X / 2, -Screen.Width / 20, Screen.Width / 20);
+            if (line != stages[0].Line)
+                ReadOn();
+            Game.WaitUntil(() => Line == line);
+            var middle = Left(plate) + plate.Size.X / 2;
+            if (side < 0)
+                Assert.True(middle < -Screen.Width / 4, line);
+            else if (side == 0)
+                Assert.True(Math.Abs(middle) < Screen.Width / 20, line);
+            else
+                Assert.True(middle > Screen.Width / 10 && Left(plate) + plate.Size.X <= Left(log), line);
         }
     }
 

@@ -4,6 +4,7 @@ namespace Quorvane;
 public sealed partial class Chat_UI : Panel_UI_Control
 {
     private const int NoNamePlate = -1;
+    private const int PlayerTextType = 1;
 
     public List<Button> Chat_UI_Onclick_Button = [];
     public Image Left_Sprite = null!;
@@ -158,26 +159,40 @@ public sealed partial class Chat_UI : Panel_UI_Control
     /// <summary>
     /// Puts the name plate on the side of the one who speaks: at the left; just before the buttons at the right when the
     /// speaker is shown only on the right; in the middle when someone else stands at the left while the speaker is in the
-    /// middle or not shown at all. A name is never to be read as the caption of another's portrait above it.
+    /// middle. A voice that is heard but not seen (a telephone, a wall, a hatch) is someone other than the player, so it
+    /// stands at the right, or in the middle while another's portrait is at the right. A name is never to be read as the
+    /// caption of another's portrait above it, nor as the player's own.
     /// </summary>
     private void PlaceNamePlate(ChatData line)
     {
         var plate = Character_name_background.Owner;
         _namePlateHome ??= plate.Offset;
         var speaker = line.activeCharID;
-        var width = plate.Parent!.Bounds.Width;
-        if (speaker == line.charLeftID || line.charLeftID <= 0 && speaker != line.charRightID)
+        // From the box's own size, not from the last layout, which a line shown on the first frame after a resume precedes.
+        var box = Chat_Box_BG.Owner;
+        var padding = box.Require<Column>().Padding;
+        var width = box.Size.X - padding.X - padding.Z;
+        var unseen = speaker != line.charLeftID && speaker != line.charMiddleID && speaker != line.charRightID;
+        var player = Common_Resources.CharactersNameAsset.GetValueOrDefault(speaker)?.text_type == PlayerTextType;
+        if (unseen && !player)
+            plate.Offset = line.charRightID > 0 ? Middle() : BesideTheButtons();
+        else if (speaker == line.charLeftID || line.charLeftID <= 0 && speaker != line.charRightID)
             plate.Offset = _namePlateHome.Value;
         else if (speaker != line.charRightID)
-            plate.Offset = _namePlateHome.Value with { X = (width - plate.Size.X) / 2 };
+            plate.Offset = Middle();
         else
+            plate.Offset = BesideTheButtons();
+
+        Vector2 Middle() => _namePlateHome.Value with { X = (width - plate.Size.X) / 2 };
+
+        Vector2 BesideTheButtons()
         {
             var controls = LogButton.Owner.Parent!;
             var spacing = controls.Require<Row>().Spacing;
             var shown = controls.Children.Where(button => button.Active).ToList();
             var buttonsWidth = shown.Sum(button => button.Size.X) + spacing * Math.Max(0, shown.Count - 1);
             var buttonsLeft = width + controls.Offset.X - buttonsWidth;
-            plate.Offset = _namePlateHome.Value with { X = buttonsLeft - spacing - plate.Size.X };
+            return _namePlateHome.Value with { X = buttonsLeft - spacing - plate.Size.X };
         }
     }
 

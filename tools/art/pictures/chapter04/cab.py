@@ -34,7 +34,7 @@ def cab(c, minutes, watching, mood):
 
 
 def carriage_window(c):
-    """Behind him, one small passenger sits on a seat, her face turned to the doors."""
+    """Behind him, one small passenger sits on a green seat in her yellow raincoat, her face turned to the doors."""
     pane = "M330 170H610Q640 170 640 200V570Q640 600 610 600H330Q300 600 300 570V200Q300 170 330 170Z"
     with c.clip(pane):
         view = Camera(c, vanish=(500, 350), eye=1.4, focal=330)
@@ -43,10 +43,11 @@ def carriage_window(c):
             for wall in left, right:
                 wall.rect(z, 1.1, 0.7, 0.7, "#14242c")
         for x in -1.2, 0.7:
-            view.box(x, 0, 1.4, 0.5, 0.45, 7.6, "#7a3428")
+            view.box(x, 0, 1.4, 0.5, 0.45, 7.6, "#2f5a44", top="#3d7054")
         for z in 6, 4:
             view.line([(0.3, 0, z), (0.3, 2.3, z)], "#e6e2d0", 3)
-        figure(c, view.point(-0.95, 0, 2.3), 120, "child", "sit", None)
+        with c.group(at=(300, 330), scale=0.21):
+            bust(c, "child", "sad")
     c.stroke(pane, "#0e1a1c", 18)
 
 

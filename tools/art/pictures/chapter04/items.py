@@ -12,6 +12,7 @@ def pictures():
     yield "Focus/story01/0450", wide_print()
     yield "Focus/story01/0451", close_up(office_key, turn=-24)
     yield "Focus/story01/0452", close_up(faded_wedding)
+    yield "Focus/story01/0453", close_up(rattling_flask)
 
 
 def cassette(c):
@@ -111,3 +112,34 @@ def wide_print():
     c = Canvas(900, 560)
     morning_after(c)
     return c
+
+
+def tea_flask(c, lidded=True):
+    """Ming's red vacuum flask, about 500 tall, standing on the origin; with its cup upturned on top as a lid, or without."""
+    c.ellipse(0, 8, 120, 22, INK, opacity=0.4)
+    c.rect(-92, -400, 184, 400, c.linear("#ff8a64", (0.4, "#c9452f"), "#6e1f1c", end=(1, 0)), radius=26)
+    c.rect(-92, -330, 184, 26, "#8e2a22", opacity=0.7)
+    c.rect(-92, -80, 184, 26, "#8e2a22", opacity=0.7)
+    c.rect(-60, -390, 18, 380, "#ffffff", opacity=0.16, radius=9)
+    c.path("M-92-392L-64-446H64L92-392Z", "#c3cfc6")
+    if lidded:
+        c.path("M-74-446L-58-536H58L74-446Z", c.linear("#f1eee2", "#9aa4a0", end=(1, 0)), stroke="#5d6e70", stroke_width=4)
+        c.line([(-76, -446), (76, -446)], "#5d6e70", 6)
+    else:
+        c.rect(-38, -472, 76, 28, "#3a2a14", radius=6)
+
+
+def rattling_flask(c):
+    """The flask in a shaking hand: the cup on top of it chatters."""
+    with c.group(at=(0, 250), scale=0.9):
+        with c.group(turn=-3):
+            tea_flask(c)
+        for side in -1, 1:
+            for step in range(3):
+                x = side * (104 + step * 26)
+                c.stroke(f"M{x} -560q{side * 14} 24 0 48", PAPER, 5, opacity=0.7 - step * 0.2)
+    # His fingers round the flask, from the left; the thumb shows above them.
+    for finger in range(4):
+        c.rect(-150, 50 + finger * 44, 170 - finger * 8, 40, "#c69874", radius=20, stroke="#a87858", stroke_width=3)
+    c.rect(-40, 10, 64, 34, "#d2a47e", radius=17, stroke="#a87858", stroke_width=3)
+    c.rect(-330, 60, 190, 180, "#1c2a4c", radius=30)

@@ -23,6 +23,7 @@ CROOKED = 1.18, 1.36, 0.42, 0.52
 
 def pictures():
     yield "Chat_BackGround/story01/0401", living_room()
+    yield "Chat_BackGround/story01/0403", living_room(set_on=False)
     yield "SceneObjectSprites/story01/0401", turned_frame(face_out=False)
     yield "SceneObjectSprites/story01/0402", turned_frame(face_out=True)
     yield "SceneObjectSprites/story01/0403", wedding_photograph()
@@ -30,6 +31,8 @@ def pictures():
     yield "SceneObjectSprites/story01/0405", scrap_in_the_sofa()
     yield "SceneObjectSprites/story01/0406", key_on_the_sofa()
     yield "SceneObjectSprites/story01/0480", key_under_the_frame()
+    yield "SceneObjectSprites/story01/0412", frame_on_the_wall(crooked=True)
+    yield "SceneObjectSprites/story01/0413", frame_on_the_wall(crooked=False)
     yield "ChapterBackGround/story01/04", tile()
 
 
@@ -37,7 +40,8 @@ def room_view(canvas):
     return Camera(canvas, vanish=(900, 450), eye=1.4, focal=1100)
 
 
-def living_room():
+def living_room(set_on=True):
+    """The set lights the room while it is on; once it has died, only the lamp through the curtain does."""
     c = Canvas(background=INK)
     view = room_view(c)
     screen = view.point(0.2, 1.03, SET_Z)
@@ -55,21 +59,23 @@ def living_room():
     tenants(left, 2.2, 4.5, 1.15, seed=1)
     tenants(right, 2.9, 4.5, 0.75, seed=2)
     tenants(back, LEFT + 0.08, 1.72, 0.95, seed=3, keep_clear=(TURNED, WEDDING, CROOKED, (-0.4, 0, 1.4, 1.55)))
-    with c.area("crooked"):
-        crooked_frame(back)
+    # The frame itself lies over the wall, so that it can be set straight for a moment.
+    u, v, width, height = CROOKED
+    back.rect(u, v, width, height, "#b09a78", opacity=0.35)
     with c.area("curtain"):
         doorway(view)
     with c.area("clock"):
         stopped_clock(c, back.point(2.28, 2.33), 40)
-    television(view)
+    television(view, set_on)
     with c.area("sofa"):
         sofa(view)
     tea_table(view)
     with c.area("tripod"):
         tripod(view)
     ceiling_fan(view)
-    beam(c, view.facing(SET_Z).corners(*GLASS)[:2], [(330, 1080), (1500, 1080)], BLUE, 0.2)
-    glow(c, screen, 640, 480, BLUE, 0.3)
+    if set_on:
+        beam(c, view.facing(SET_Z).corners(*GLASS)[:2], [(330, 1080), (1500, 1080)], BLUE, 0.2)
+        glow(c, screen, 640, 480, BLUE, 0.3)
     vignette(c, (980, 520), 0.85, 0.64)
     glow(c, back.point(2.3, 1.15), 230, 300, AMBER, 0.3)
     return c
@@ -112,13 +118,17 @@ def tenants(wall, start, end, low, seed, keep_clear=()):
         v += 0.385
 
 
-def crooked_frame(wall):
+def frame_on_the_wall(crooked):
+    """The frame: hanging askew from its nail, or set straight over its own clean patch."""
+    c = Canvas()
+    wall = room_view(c).facing(DEPTH)
     u, v, width, height = CROOKED
-    wall.rect(u, v, width, height, "#b09a78", opacity=0.35)
     x, y = wall.point(u + width / 2, v + height)
-    with wall.canvas.group(transform=f"rotate(13 {x:.0f} {y:.0f})"):
+    with c.area("crooked"), c.group(transform=f"rotate({13 if crooked else 0} {x:.0f} {y:.0f})"):
         sitter(wall, *CROOKED, Random(5))
         wall.rect(*CROOKED, "none", stroke=BRASS, stroke_width=5)
+    # Wide enough for the tilt, which the measured bounds do not see, so that both pictures share one place.
+    return c.cropped(40)
 
 
 def doorway(view):
@@ -138,7 +148,7 @@ def doorway(view):
     glow(c, view.point(2.15, 0, 4.2), 190, 44, AMBER, 0.4)
 
 
-def television(view):
+def television(view, set_on=True):
     c = view.canvas
     view.shadow(0.32, 4.1, 1.1, 0.5)
     with c.area("deck"):
@@ -161,10 +171,13 @@ def television(view):
     face.line([(0.76, 1.26), (0.83, 1.22)], PAPER, 5)
     face.lines([[(0.72, 0.73 + i * 0.045), (0.87, 0.73 + i * 0.045)] for i in range(8)], "#241e16", 4)
     x, y, width, height = glass(view)
-    c.rect(x, y, width, height, c.radial("#dcebff", (0.7, "#86aee8"), (1, "#4a6cb0")), 22)
-    for seed, color in enumerate(("#22345c", "#ffffff")):
-        specks = scatter(seed, 420, x + 8, y + 8, width - 22, height - 16)
-        c.stroke("".join(f"M{u:.0f} {v:.0f}h{dice.randint(1, 7)}" for u, v, dice in specks), color, 1.6, opacity=0.55)
+    if set_on:
+        c.rect(x, y, width, height, c.radial("#dcebff", (0.7, "#86aee8"), (1, "#4a6cb0")), 22)
+        for seed, color in enumerate(("#22345c", "#ffffff")):
+            specks = scatter(seed, 420, x + 8, y + 8, width - 22, height - 16)
+            c.stroke("".join(f"M{u:.0f} {v:.0f}h{dice.randint(1, 7)}" for u, v, dice in specks), color, 1.6, opacity=0.55)
+    else:
+        c.rect(x, y, width, height, c.radial("#223644", "#0a1218"), 22)
     face.lines([[(0.66, 1.45), (0.62, 1.78)], [(0.7, 1.45), (1.02, 1.74)]], "#c3cfd6", 3)
     face.ellipse(0.68, 1.44, 0.09, 0.035, "#1c1c1e")
 

@@ -28,8 +28,9 @@ def haunted_screen(playing):
         c.circle(middle[0], middle[1] + 16, 12, "none", stroke=RED, stroke_width=4)
         glow(c, middle, 170, 130, strength=0.4)
     else:
-        with c.group(at=(middle[0] + 14, middle[1] + 16), scale=0.5, turn=10, opacity=0.55):
-            hand(c, COLD)
+        # A smear on dead glass: it catches no light of its own.
+        with c.group(at=(middle[0] + 14, middle[1] + 16), scale=0.5, turn=10, opacity=0.2):
+            hand(c, "#5a6e76")
     leaks = scatter(4, 7, x + 20, y + height, width - 40, 0)
     c.lines([[(u, v), (u, v + dice.uniform(50, 190))] for u, v, dice in leaks], COLD, 3, opacity=0.45)
     puddle(view.level(0), 0.25, 3.85, 0.5, 0.09, seed=2, color="#5fa0a8")

@@ -3,10 +3,11 @@
 from random import Random
 
 from art.kit import AMBER, BRASS, COLD, INK, PAPER, PRINT, RED, clock_hands, digits, glow, scatter, scribble, square
+from art.pictures.chapter04.items import tea_flask
 
 
 def pictures():
-    for number, draw in {502: hatch_key, 550: payer_slip, 551: drowned_clock, 552: coin_jar}.items():
+    for number, draw in {502: hatch_key, 550: payer_slip, 551: drowned_clock, 552: coin_jar, 553: two_cups}.items():
         yield f"Focus/story01/{number:04}", square(draw)
 
 
@@ -79,3 +80,18 @@ def coin_jar(c):
     glow(c, (320, 360), 300, color=AMBER, strength=0.3)
     with c.group(at=(320, 320), scale=1.08):
         jar(c)
+
+
+def two_cups(c):
+    """On the crate: the flask, its stopper out, and both cups poured, one of them its own lid."""
+    glow(c, (320, 360), 300, color=AMBER, strength=0.2)
+    c.rect(0, 520, 640, 120, "#5a3c1e")
+    c.line([(0, 520), (640, 520)], "#8a5c32", 6)
+    with c.group(at=(200, 540), scale=0.82):
+        tea_flask(c, lidded=False)
+    for x, cup in (410, "#f1eee2"), (540, "#c3cfc6"):
+        c.ellipse(x, 544, 56, 10, INK, opacity=0.4)
+        c.path(f"M{x - 48} 440L{x - 38} 540H{x + 38}L{x + 48} 440Z", cup, stroke="#5d6e70", stroke_width=4)
+        c.ellipse(x, 442, 46, 10, "#7a4a1c")
+        for dx in -14, 12:
+            c.stroke(f"M{x + dx} 420q-12-22 0-44t0-44", PAPER, 4, opacity=0.5)

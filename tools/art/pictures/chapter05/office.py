@@ -16,6 +16,9 @@ def pictures():
     yield "Chat_BackGround/story01/0501", office()
     yield "SceneObjectSprites/story01/0501", notice_board()
     yield "SceneObjectSprites/story01/0504", wet_trail()
+    yield "SceneObjectSprites/story01/0505", awake_screen()
+    yield "SceneObjectSprites/story01/0506", chair_alone(turned=False)
+    yield "SceneObjectSprites/story01/0507", chair_alone(turned=True)
     yield "ChapterBackGround/story01/05", tile()
 
 
@@ -51,7 +54,7 @@ def office():
     back.rect(0.7, 2.16, 2.3, 0.045, "#11191c")
 
     desk(view)
-    swivel_chair(view, 0.62, 3.55)
+    # The chair lies over the room, so that it can turn.
     litter(floor, -0.6, 3.0, 2.2, 1.2, 6, seed=15)
     with c.area("cabinet"):
         filing_cabinet(view)
@@ -125,14 +128,46 @@ def desk(view):
         view.cylinder(0.13, 0.76 + index * 0.05, 3.9, 0.05, 0.1, color, top="#3a2a14", top_radius=0.07)
 
 
-def swivel_chair(view, x, z):
+CHAIR = 0.62, 3.55
+
+
+def swivel_chair(view, x, z, turned=False):
+    """Its back to the wall; or turned a quarter away, as a chair is left when someone gets up from it."""
     front = view.facing(z)
     view.shadow(x, z, 0.45, 0.3)
-    front.lines([[(x, 0.42), (x, 0.1)], [(x - 0.28, 0.03), (x, 0.1), (x + 0.28, 0.03)], [(x, 0.1), (x + 0.06, -0.04)],
-                 [(x + 0.16, 0.45), (x + 0.24, 0.5), (x + 0.24, 0.75)]], "#0c1215", 12)
+    arm = [(x - 0.16, 0.45), (x - 0.2, 0.5), (x - 0.2, 0.75)] if turned else [(x + 0.16, 0.45), (x + 0.24, 0.5), (x + 0.24, 0.75)]
+    front.lines([[(x, 0.42), (x, 0.1)], [(x - 0.28, 0.03), (x, 0.1), (x + 0.28, 0.03)], [(x, 0.1), (x + 0.06, -0.04)], arm],
+                "#0c1215", 12)
     view.cylinder(x, 0.42, z, 0.25, 0.07, "#2c3a3c", top="#4a5a54")
-    front.blob([(x + 0.06, 0.64), (x + 0.34, 0.6), (x + 0.38, 1.04), (x + 0.1, 1.04)], "#22302f")
+    if turned:
+        front.blob([(x - 0.3, 0.62), (x - 0.16, 0.6), (x - 0.12, 1.0), (x - 0.26, 1.02)], "#22302f")
+        front.line([(x - 0.16, 0.62), (x - 0.12, 1.0)], "#4a5a54", 4)
+    else:
+        front.blob([(x + 0.06, 0.64), (x + 0.34, 0.6), (x + 0.38, 1.04), (x + 0.1, 1.04)], "#22302f")
     view.level(0.49).rect(x - 0.14, z - 0.08, 0.2, 0.07, "#8a7a5a")
+
+
+def chair_alone(turned):
+    c = Canvas()
+    # Both pictures are cropped to one place, which takes in either.
+    c.rect(800, 550, 460, 530, "none")
+    swivel_chair(office_view(c), *CHAIR, turned)
+    return c.cropped(0)
+
+
+def awake_screen():
+    """Ming's monitor once it is on: his desktop, and the mail open on it."""
+    c = Canvas()
+    face = office_view(c).facing(3.98)
+    face.rect(-0.745, 0.95, 0.67, 0.405, c.linear("#cfe6f5", "#5d8fb5", end=(0.7, 1)))
+    face.rect(-0.745, 0.95, 0.67, 0.05, "#22344a")
+    face.rect(-0.7, 1.03, 0.42, 0.28, "#f1eee2", stroke="#35597a", stroke_width=2)
+    face.rect(-0.7, 1.27, 0.42, 0.04, "#35597a")
+    rows = enumerate((0.3, 0.22, 0.34, 0.16))
+    face.lines([[(-0.68, 1.22 - row * 0.04), (-0.68 + length, 1.22 - row * 0.04)] for row, length in rows], "#5d6e70", 3)
+    for row in range(3):
+        face.rect(-0.2, 1.25 - row * 0.09, 0.08, 0.06, "#e0cf88", stroke="#35597a", stroke_width=1.5)
+    return c.cropped(0)
 
 
 def filing_cabinet(view):

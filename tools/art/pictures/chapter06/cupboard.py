@@ -73,7 +73,8 @@ def lamp_board(view, powered):
     face.rect(-1.34, 1.12, 0.78, 0.64, "#1c2224", stroke=BRASS, stroke_width=2)
     for index in range(20):
         u, v = -1.25 + index % 5 * 0.15, 1.67 - index // 5 * 0.153
-        lit = index != 12 if powered else index % 6 == 0
+        # The lamp left dark is one that the board, lit as far as it will go, leaves dark; it always lights the middle one.
+        lit = index != 8 if powered else index % 6 == 0
         face.ellipse(u, v, 0.056, 0.056, "#8d8a78", stroke=INK)
         face.ellipse(u, v, 0.042, 0.042, (WARM if powered else "#c98a3c") if lit else "#33474a")
         face.ellipse(u - 0.014, v + 0.016, 0.01, 0.01, PAPER, opacity=0.7)

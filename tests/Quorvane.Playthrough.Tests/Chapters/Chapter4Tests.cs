@@ -1,0 +1,53 @@
+namespace Quorvane.Playthrough.Tests;
+
+/// <summary>Old Yu's living room shows what the lines say, as they say it.</summary>
+public sealed class Chapter4Tests
+{
+    [Fact]
+    public void The_frame_hangs_straight_while_she_straightens_it_and_crooked_again_once_it_has_swung_back()
+    {
+        using var player = StoryPlayer.InChapter(4);
+        new Autoplayer(player, new Chapter4Guide()).PlayUntil(() => player.Line?.Contains("I straighten it") == true);
+        Assert.True(player.Object("Straight").Owner.Active);
+        Assert.False(player.Object("Crooked").Owner.Active);
+
+        player.ReadUntil(() => player.Line?.Contains("a key hanging behind it") == true);
+        Assert.True(player.Object("Crooked").Owner.Active);
+        Assert.False(player.Object("Straight").Owner.Active);
+    }
+
+    [Fact]
+    public void The_dead_set_lights_nothing_Mings_flask_is_seen_rattling_and_the_key_leaves_the_sofa_when_taken()
+    {
+        using var player = StoryPlayer.InChapter(4);
+        var auto = new Autoplayer(player, new Chapter4Guide());
+        auto.PlayUntil(() => player.Line?.Contains("The screen goes dark") == true);
+        Assert.True(player.ShowsBackground(1, "0403"));
+        Assert.False(player.Object("Flicker").Owner.Active);
+
+        player.ReadUntil(() => player.Line?.Contains("rattling on top of the flask") == true);
+        Assert.Equal("Focus/story01/0453", Chat.Share.chat_ui.Focus_Box_Sprite.Picture?.Name);
+
+        auto.PlayUntil(() => player.Line?.Contains("The key is still warm") == true);
+        Assert.False(player.Object("OfficeKey").Owner.Active);
+        player.CloseAndContinue();
+        Assert.False(player.Object("OfficeKey").Owner.Active);
+        auto.Finish();
+    }
+
+    [Fact]
+    public void The_way_back_stands_beside_the_text_box_below_the_portraits_heads()
+    {
+        using var player = StoryPlayer.InChapter(4);
+        new Autoplayer(player, new Chapter4Guide()).PlayUntil(() => player.Line?.Contains("a small interest") == true);
+        var back = player.Object("Back").Owner;
+        var box = Chat.Share.chat_ui.Chat_Box_BG.Owner;
+        float Top(SceneObject item) => item.ToCanvas.Translation.Y + item.Size.Y * (1 - item.Pivot.Y);
+        float Right(SceneObject item) => item.ToCanvas.Translation.X + item.Size.X * (1 - item.Pivot.X);
+        float Left(SceneObject item) => item.ToCanvas.Translation.X - item.Size.X * item.Pivot.X;
+
+        Assert.True(GameDriver.IsDrawn(Chat.Share.chat_ui.Left_Sprite));
+        Assert.True(Top(back) <= Top(box), "The arrow stands above the text box, by the portrait's head.");
+        Assert.True(Right(back) <= Left(box) + 10, "The arrow stands over the text box.");
+    }
+}
