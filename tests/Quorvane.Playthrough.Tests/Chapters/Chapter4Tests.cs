@@ -11,7 +11,7 @@ public sealed class Chapter4Tests
         Assert.True(player.Object("Straight").Owner.Active);
         Assert.False(player.Object("Crooked").Owner.Active);
 
-        player.ReadUntil(() => player.Line?.Contains("a key hanging behind it") == true);
+        player.ReadUntil(() => player.Line?.Contains("I can't leave a frame crooked") == true);
         Assert.True(player.Object("Crooked").Owner.Active);
         Assert.False(player.Object("Straight").Owner.Active);
     }
