@@ -3,7 +3,7 @@ namespace Quorvane.Tests.Puzzles;
 public sealed class DeviceTests
 {
     [Fact]
-    public void The_recorder_takes_its_card_only_once_every_wire_is_right_and_its_wiring_line_goes_with_the_wiring()
+    public void The_recorder_takes_its_card_only_once_every_wire_is_right_and_keeps_its_wiring_line_throughout()
     {
         const string Wiring = "Click a wire's coloured terminal";
         using var room = new PuzzleRoom("Recorder");
@@ -21,11 +21,11 @@ public sealed class DeviceTests
 
         game.PlugWire("Red", 2);
         Assert.Equal(("172", true), (room.NewTriggers(), game.Find<EavesdropperOrganPanel>().Redlight.Enabled));
-        Assert.False(game.Shows(Wiring));
+        Assert.True(game.Shows(Wiring));
         game.LeavePuzzle();
         room.AssertGone();
         room.Open();
-        Assert.False(game.Shows(Wiring));
+        Assert.True(game.Shows(Wiring));
         game.Tap("CardSlot");
         game.Tap("CardSlot");
         Assert.Equal(("139", false), (room.NewTriggers(), room.IsSolved));
