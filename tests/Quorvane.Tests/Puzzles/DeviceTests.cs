@@ -21,7 +21,9 @@ public sealed class DeviceTests
 
         game.PlugWire("Red", 2);
         Assert.Equal(("172", true), (room.NewTriggers(), game.Find<EavesdropperOrganPanel>().Redlight.Enabled));
+        // The line that the wiring starts would cover it from below.
         Assert.True(game.Shows(Wiring));
+        Assert.True(Span(game.Object("Recorder/Hint")).Low > Span(Chat.Share.chat_ui.Chat_Box_BG.Owner).High);
         game.LeavePuzzle();
         room.AssertGone();
         room.Open();
@@ -30,6 +32,13 @@ public sealed class DeviceTests
         game.Tap("CardSlot");
         Assert.Equal(("139", false), (room.NewTriggers(), room.IsSolved));
         Assert.Empty(room.Bag);
+    }
+
+    /// <summary>From the lowest to the highest point of an object on the canvas, y up.</summary>
+    private static (float Low, float High) Span(SceneObject item)
+    {
+        var (a, b) = (item.LocalToScreen(item.Bounds.Min), item.LocalToScreen(item.Bounds.Max));
+        return (Math.Min(a.Y, b.Y), Math.Max(a.Y, b.Y));
     }
 
     [Fact]
