@@ -11,9 +11,6 @@ public static class Input
     public static Vector2 PointerPosition => Pointer.Position;
     public static Vector3 PointerWorld => Screen.ToWorld(Pointer.Position);
 
-    /// <summary>The object of the topmost graphic under the last press, as it was then; none over empty space.</summary>
-    public static SceneObject? PressedOn => Pointer.PressedOn;
-
     private static PointerRouter Pointer => Stage.Current.Input.Pointer;
     private static Keyboard Keyboard => Stage.Current.Input.Keyboard;
 

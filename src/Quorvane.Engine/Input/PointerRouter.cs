@@ -23,9 +23,6 @@ internal sealed class PointerRouter
     /// <summary>The object that would take a press now.</summary>
     public SceneObject? Hovered { get; private set; }
 
-    /// <summary>The object of the topmost graphic under the last press, as it was when the press came.</summary>
-    public SceneObject? PressedOn { get; private set; }
-
     private PointerEvent Event => new(Position, _delta, _under);
 
     public static SceneObject? ReceiverAbove(SceneObject? node)
@@ -67,7 +64,7 @@ internal sealed class PointerRouter
         UpdateHover();
         IsHeld = WentDown = true;
         _pressedAt = Position;
-        (_pressed, PressedOn) = (Hovered, _under);
+        _pressed = Hovered;
         _dragged = Nearest<IPointerDrag>(_under);
         if (Stage.Current.Input.Keyboard.Field is { } field && field.Owner != _pressed)
             field.Blur();

@@ -14,10 +14,11 @@ public sealed class Chapter0Tests
         var game = player.Game;
         new Autoplayer(player, new Chapter0Guide()).PlayUntil(() => game.CanTap("Run/Stride"));
 
-        // A frightened player taps five times a second for six seconds after the run has ended.
+        // A frightened player taps five times a second for a good two seconds after the run has ended, while the grain
+        // holds the first line.
         var ended = -1f;
         var anywhere = new Vector2(640, 400);
-        while (ended < 0 || Time.Now - ended < 6)
+        while (ended < 0 || Time.Now - ended < 2.5f)
         {
             if (ended < 0 && !game.CanTap("Run/Stride") && player.Line is not null)
                 ended = Time.Now;

@@ -36,7 +36,8 @@ public sealed class Chapter1Tests
         using var player = StoryPlayer.InChapter(1);
         new Autoplayer(player, new Chapter1Guide()).PlayUntil(() => player.HasHeard("We ride down"));
 
-        Assert.True(player.ShowsBackground(3, "0104"));
+        // The line waits for the fade to bring the lift in, so that however fast the clicks, it is read in the lift.
+        Assert.True(player.ShowsBackground(3, "0103"));
         player.Game.Wait(seconds: 2);
         Assert.True(player.ShowsBackground(3, ShutCar));
     }

@@ -1,9 +1,28 @@
 namespace Quorvane.Playthrough.Tests;
 
-/// <summary>The bare fuse of chapter 6, what Ming leaves behind when he goes, and whose name stands under Yui.</summary>
+/// <summary>The torch, the bare fuse of chapter 6, what Ming leaves behind when he goes, and whose name stands under Yui.</summary>
 public sealed class Chapter6Tests
 {
     private const int BareHand = 7;
+
+    [Fact]
+    public void Once_the_note_is_read_and_the_glove_found_clicks_on_the_bag_leave_the_torch_on_the_board_also_after_a_reload()
+    {
+        using var player = StoryPlayer.InChapter(6);
+        var game = player.Game;
+        new Autoplayer(player, new Chapter6Guide()).PlayUntil(() => player.HasHeard("An electrician's glove"));
+        player.Read();
+        var light = game.Find<SpotLight>();
+        var board = player.Object("Board").Owner.Position;
+
+        game.Tap(player.Manager.Bag_Button);
+        Assert.Equal(board, light.Aim);
+
+        player.CloseAndContinue();
+        player.Tap("Dark");
+        game.Tap(player.Manager.Bag_Button);
+        Assert.Equal((true, board), (game.Find<SpotLight>().IsLive, game.Find<SpotLight>().Aim));
+    }
 
     [Fact]
     public void The_bare_fuse_kills_after_a_warning_and_the_checkpoint_leads_on_to_the_end()

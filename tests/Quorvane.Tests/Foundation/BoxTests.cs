@@ -106,24 +106,14 @@ public sealed class BoxTests : GameTest
         Game.Step();
 
         Assert.Empty(Game.ClippedTexts);
-        var card = Game.Object("MessageBox/BackGround");
-        Assert.InRange(card.Bounds.Height, 0, Screen.Height);
-        // Only the box that closes on a click anywhere says so, under the card and still on the screen.
-        Assert.Equal(type == MessageBoxType.ImageOnClick, Game.Shows("Click anywhere"));
-        if (type != MessageBoxType.ImageOnClick)
-            return;
-        var hint = Game.Object("MessageBox/WholePageButton/Hint");
-        var (cardBottom, hintTop) = (Centre(card).Y - card.Bounds.Height / 2, Centre(hint).Y + hint.Bounds.Height / 2);
-        Assert.InRange(hintTop, -Screen.Height / 2 + hint.Bounds.Height, cardBottom - 10);
+        Assert.InRange(Game.Object("MessageBox/BackGround").Bounds.Height, 0, Screen.Height);
     }
-
-    private static Vector2 Centre(SceneObject item) => item.ToCanvas.Translation;
 
     [Fact]
     public void A_box_shows_at_once_and_only_what_it_is_given()
     {
         Show(MessageBoxType.ImageOnClick);
-        Assert.Equal(["Message", "Click anywhere to go on."], Game.VisibleTexts);
+        Assert.Equal(["Message"], Game.VisibleTexts);
         Game.Tap("WholePageButton");
 
         LoadingMessageBox.Share.Show("Connecting");

@@ -29,22 +29,18 @@ public sealed class ConversationTests : GameplayScreenTest
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_double_click_or_a_burst_of_clicks_on_a_typing_line_completes_it_and_leaves_it_on_screen(float typedFor)
+    public void A_click_on_a_typing_line_only_completes_it_and_the_next_click_reads_on(float typedFor)
     {
-        Play(Part(1, LongLine, "Two."));
+        Play(Part(1, LongLine, "Two.", "Three."));
         Game.Wait(typedFor);
         var onTheBox = Game.PointOn(ChatPanel.Chat_Box_BG.Owner);
 
         Game.Tap(onTheBox);
-        for (var click = 0; click < 10; click++)
-        {
-            Game.Wait(0.3f);
-            Game.Tap(onTheBox);
-        }
-        Game.Wait(0.3f);
+        Game.Wait(0.15f);
         Assert.Equal(LongLine, Line);
 
-        ReadOn();
+        // The second click of a double click.
+        Game.Tap(onTheBox);
         Game.Wait(1);
         Assert.Equal("Two.", Line);
     }

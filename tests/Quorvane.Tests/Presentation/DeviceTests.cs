@@ -76,9 +76,9 @@ public sealed class DeviceTests : PresentationTest
     }
 
     [Theory]
-    [InlineData("the line")]
-    [InlineData("the bag button")]
-    public void A_click_meant_for_the_line_or_the_hud_leaves_the_light_where_it_was(string target)
+    [InlineData("the bag button", true)]
+    [InlineData("a line", false)]
+    public void The_light_follows_a_press_held_anywhere_but_not_while_a_line_shows(string pressedOn, bool follows)
     {
         StartWithFlashlight();
         RunTrigger(55, "2%0_1_1%1");
@@ -86,19 +86,20 @@ public sealed class DeviceTests : PresentationTest
         Game.Tap(Elsewhere);
         var aim = light.Aim;
 
-        if (target == "the line")
+        if (pressedOn == "a line")
         {
             RunTrigger(1, "1");
             Game.Wait(3);
-            // The click that ends the conversation lands on the switch, which the closed panel no longer covers.
-            Game.Tap(OnTheSwitch);
+            Game.PointerDown(Game.PointOn(Chat.Share.chat_ui.Chat_Box_BG.Owner));
         }
         else
         {
-            Game.Tap(Manager.Bag_Button);
+            Game.PointerDown(Game.PointOn(Manager.Bag_Button.Owner));
         }
+        Game.Step();
 
-        Assert.Equal((aim, ""), (light.Aim, Fired));
+        Assert.Equal(follows, light.Aim != aim);
+        Game.PointerUp();
     }
 
     [Theory]

@@ -3,7 +3,7 @@ namespace Quorvane.Tests.Puzzles;
 public sealed class DeviceTests
 {
     [Fact]
-    public void The_recorder_takes_its_card_only_once_every_wire_is_right_and_its_wiring_line_goes_with_the_wiring()
+    public void The_recorder_takes_its_card_only_once_every_wire_is_right_and_keeps_its_wiring_line_throughout()
     {
         const string Wiring = "Click a wire's coloured terminal";
         using var room = new PuzzleRoom("Recorder");
@@ -21,15 +21,24 @@ public sealed class DeviceTests
 
         game.PlugWire("Red", 2);
         Assert.Equal(("172", true), (room.NewTriggers(), game.Find<EavesdropperOrganPanel>().Redlight.Enabled));
-        Assert.False(game.Shows(Wiring));
+        // The line that the wiring starts would cover it from below.
+        Assert.True(game.Shows(Wiring));
+        Assert.True(Span(game.Object("Recorder/Hint")).Low > Span(Chat.Share.chat_ui.Chat_Box_BG.Owner).High);
         game.LeavePuzzle();
         room.AssertGone();
         room.Open();
-        Assert.False(game.Shows(Wiring));
+        Assert.True(game.Shows(Wiring));
         game.Tap("CardSlot");
         game.Tap("CardSlot");
         Assert.Equal(("139", false), (room.NewTriggers(), room.IsSolved));
         Assert.Empty(room.Bag);
+    }
+
+    /// <summary>From the lowest to the highest point of an object on the canvas, y up.</summary>
+    private static (float Low, float High) Span(SceneObject item)
+    {
+        var (a, b) = (item.LocalToScreen(item.Bounds.Min), item.LocalToScreen(item.Bounds.Max));
+        return (Math.Min(a.Y, b.Y), Math.Max(a.Y, b.Y));
     }
 
     [Fact]

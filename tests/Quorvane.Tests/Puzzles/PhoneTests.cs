@@ -116,10 +116,11 @@ public sealed class PhoneTests
     }
 
     [Theory]
-    [InlineData("Leave")]
-    [InlineData("back key")]
-    [InlineData("beside")]
-    public void A_message_can_be_opened_by_the_story_again_and_again_and_put_away_as_a_player_expects(string way)
+    [InlineData("Leave", true)]
+    [InlineData("beside", true)]
+    [InlineData("back key", false)]
+    public void A_message_opened_by_the_story_is_put_away_by_Leave_or_beside_it_and_the_back_key_asks_about_the_title(
+        string way, bool putsAway)
     {
         using var room = new PuzzleRoom("PhoneMessage", parameters: "exitTrigger='11'");
         for (var time = 0; time < 2; time++)
@@ -137,12 +138,18 @@ public sealed class PhoneTests
                 room.Game.Press(Key.Escape);
             else
                 room.Game.Tap(new Vector2(Screen.Width * 0.15f, Screen.Height * 0.4f));
+
+            Assert.Equal(!putsAway, room.Game.Shows("Return to the title?"));
+            if (!putsAway)
+            {
+                Assert.Equal((true, ""), (room.Game.Shows("Signed yet?"), room.NewTriggers()));
+                room.Game.Press(Key.Escape);
+                room.Game.LeavePuzzle();
+            }
             room.AssertGone();
             Assert.Equal("11", room.NewTriggers());
-            Assert.False(room.Game.ShowsWords("ReturnToTitleScene"));
         }
 
-        // Put away, the phone gives the back key back to the game.
         room.Game.Press(Key.Escape);
         Assert.True(room.Game.ShowsWords("ReturnToTitleScene"));
     }

@@ -6,9 +6,6 @@ public class MessageBoxCard : Component
     public Image Picture = null!;
     public Text Message = null!;
 
-    /// <summary>Says how to close a box without buttons. It stands under the card and shows with the page-wide button.</summary>
-    public Text Hint = null!;
-
     /// <summary>From left to right.</summary>
     public Button[] Buttons = [];
 
@@ -26,17 +23,13 @@ public class MessageBoxCard : Component
         var buttons = Array.FindAll(Buttons, button => button.Enabled);
         var above = Padding + (Picture.Enabled ? Picture.Owner.Size.Y + Gap : 0);
         var below = Padding + (buttons is [var first, ..] ? first.Owner.Size.Y + Gap : 0);
-        // The card stays centred, so the room that the hint takes below it is kept free above it too.
-        var hint = Hint.Owner.ActiveInTree ? Gap / 2 + Hint.Owner.Size.Y : 0;
-        var messageHeight = Math.Clamp(MathF.Ceiling(Message.PreferredHeight), LowestMessage, HighestCard - 2 * hint - above - below);
+        var messageHeight = Math.Clamp(MathF.Ceiling(Message.PreferredHeight), LowestMessage, HighestCard - above - below);
 
         Owner.Size = Owner.Size with { Y = above + messageHeight + below };
         var top = Owner.Size.Y / 2;
         Picture.Owner.Offset = new Vector2(0, top - Padding - Picture.Owner.Size.Y / 2);
         Message.Owner.Size = Message.Owner.Size with { Y = messageHeight };
         Message.Owner.Offset = new Vector2(0, top - above - messageHeight / 2);
-
-        Hint.Owner.Offset = new Vector2(0, Owner.Offset.Y - top - Gap / 2 - Hint.Owner.Size.Y / 2);
 
         var pitch = Math.Min(WidestButton + ButtonGap, (Owner.Size.X - 2 * Padding + ButtonGap) / buttons.Length);
         foreach (var (i, button) in buttons.Select(button => button.Owner).Index())

@@ -46,14 +46,9 @@ public sealed class Flashlight : Component
 
     protected override void OnFirstFrame() => searchRange = 1;
 
-    // A press on the line panel, the HUD or a panel is meant for what it lands on; only a press on the scene moves the light.
-    private static bool PressIsOnTheScene =>
-        Input.PressedOn is not { } pressed
-        || GamePlay_SceneChange_Manager.Share.current_GamePlayScene is { } scene && pressed.IsWithin(scene.Owner);
-
     protected override void OnFrame()
     {
-        if (Chat.Share.chat_ui.IsOpen || !Input.PointerHeld || !PressIsOnTheScene)
+        if (Chat.Share.chat_ui.IsOpen || !Input.PointerHeld)
             isEngaged = false;
         else
             Touch(Input.PointerWorld with { Z = 0 });

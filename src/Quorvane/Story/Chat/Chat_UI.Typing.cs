@@ -8,10 +8,6 @@ public sealed partial class Chat_UI
     public readonly Wait fast_sec = Wait.Seconds(0.05f);
     public readonly Wait A_frame = Wait.EndOfFrame;
 
-    // A line that a tap has completed stays until the taps have paused this long, so that a double click, a click that
-    // lands just as the line begins, or a burst of clicks that carries on after a run never passes a line that was not seen.
-    private const float CompletedLineHold = 0.5f;
-
     // Routines outlive the line that started them; each stops once this number is no longer the one it began with.
     private int _lineNumber;
 
@@ -48,11 +44,9 @@ public sealed partial class Chat_UI
         SetSpeaker(charID);
 
         var text = Typewriter.ToRichText(chattext ?? "");
-        var tapped = false;
         foreach (var step in Typewriter.Steps(text))
         {
-            tapped = step.CanSkip && !showing && !SkipHold.Get_DownState;
-            var cutShort = tapped || step.CanSkip && SkipHold.Get_DownState;
+            var cutShort = step.CanSkip && (!showing || SkipHold.Get_DownState);
             Chat_Text.Value = cutShort ? text : step.Shown;
             yield return A_frame;
             if (!cutShort)
@@ -61,14 +55,6 @@ public sealed partial class Chat_UI
                 yield break;
             if (cutShort)
                 break;
-        }
-        for (var until = Time.Now + CompletedLineHold; tapped && Time.Now < until;)
-        {
-            yield return Wait.NextFrame;
-            if (line != _lineNumber)
-                yield break;
-            if (Input.PointerDown)
-                until = Time.Now + CompletedLineHold;
         }
 
         showing = false;

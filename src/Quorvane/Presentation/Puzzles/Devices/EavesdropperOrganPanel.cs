@@ -29,9 +29,6 @@ public sealed class EavesdropperOrganPanel : OrganPanel
     public Button InstuctionManualMessageBox_Button = null!;
     public Button btnExit = null!;
 
-    /// <summary>The line that says how to route the wires, put away for good once they are right.</summary>
-    public SceneObject? Hint;
-
     /// <summary>Every wire is right.</summary>
     public bool stage2;
 
@@ -104,7 +101,6 @@ public sealed class EavesdropperOrganPanel : OrganPanel
 
         Redlight.Enabled = true;
         stage2 = true;
-        Hint?.Active = false;
         StoryLink.RunTrigger(WiredTrigger);
     }
 
