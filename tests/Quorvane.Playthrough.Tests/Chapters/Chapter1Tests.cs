@@ -37,7 +37,7 @@ public sealed class Chapter1Tests
         new Autoplayer(player, new Chapter1Guide()).PlayUntil(() => player.HasHeard("We ride down"));
 
         // The line waits for the fade to bring the lift in, so that however fast the clicks, it is read in the lift.
-        Assert.True(player.ShowsBackground(3, "0103"));
+        Assert.True(player.ShowsBackground(3, ShutCar));
         player.Game.Wait(seconds: 2);
         Assert.True(player.ShowsBackground(3, ShutCar));
     }

@@ -139,7 +139,7 @@ public sealed class PhoneTests
             else
                 room.Game.Tap(new Vector2(Screen.Width * 0.15f, Screen.Height * 0.4f));
 
-            Assert.Equal(!putsAway, room.Game.Shows("Return to the title?"));
+            Assert.Equal(!putsAway, room.Game.ShowsWords("ReturnToTitleScene"));
             if (!putsAway)
             {
                 Assert.Equal((true, ""), (room.Game.Shows("Signed yet?"), room.NewTriggers()));
