@@ -54,11 +54,11 @@ def opener(c):
     c.stroke("M-190-12Q-110-30-20-12M-180 14Q-100 26-30 12", "#5a3018", 3, opacity=0.5)
 
 
-def group_portrait(c, with_sisters=True):
-    """The jigsaw's picture in one piece, 840 by 570."""
+def group_portrait(c, with_sisters=True, near=None):
+    """The jigsaw's picture in one piece, 840 by 570; for one scrap (its column and row), only what can show on it."""
     with c.clip([(0, 0), (photograph.WIDTH, 0), (photograph.WIDTH, photograph.HEIGHT), (0, photograph.HEIGHT)]):
         photograph.roof(c)
-        for x, feet, height, who, emotion in photograph.tenants():
+        for x, feet, height, who, emotion in photograph.tenants(near):
             if with_sisters or who not in SISTERS:
                 photograph.tenant(c, x, feet, height, who, emotion)
             else:
@@ -97,7 +97,7 @@ def scraps(c):
         with c.group(at=at, turn=turn, scale=0.64), c.group(at=middle):
             c.polygon([(x + 5, y + 7) for x, y in edge], INK, opacity=0.5)
             with c.clip(edge):
-                group_portrait(c)
+                group_portrait(c, near=(column, row))
             c.polygon(edge, "none", stroke=PAPER, stroke_width=3)
 
 

@@ -57,9 +57,8 @@ def scrap(column, row):
     with c.group(at=(MARGIN - left, MARGIN - top)):
         with c.clip(edge):
             roof(c)
-            for x, feet, height, who, emotion in tenants():
-                if left - 60 < x < left + WIDE + 60 and top - MARGIN < feet and feet - height < top + HIGH + MARGIN:
-                    tenant(c, x, feet, height, who, emotion)
+            for x, feet, height, who, emotion in tenants(near=(column, row)):
+                tenant(c, x, feet, height, who, emotion)
             c.rect(0, 0, WIDTH, HEIGHT, "#e8b070", opacity=0.14)
             c.rect(0, 0, WIDTH, HEIGHT, "none", stroke=PAPER, stroke_width=30)
             digits(c, "11.9.2003", 34, 52, 18, "#ffb347", 2.5)
@@ -86,8 +85,19 @@ def roof(c):
     c.lines([[(420 + step * 90, 370), (420 + step * 150, HEIGHT)] for step in range(-5, 6)], INK, 2, opacity=0.25)
 
 
-def tenants():
-    """Back to front: (x, feet, height, who, emotion)."""
+def tenants(near=None):
+    """Back to front: (x, feet, height, who, emotion); with a scrap's column and row, only those who can show on it."""
+    for x, feet, height, who, emotion in everyone():
+        if near is None or shows_on(near, x, feet, height):
+            yield x, feet, height, who, emotion
+
+
+def shows_on(piece, x, feet, height):
+    left, top = piece[0] * WIDE, piece[1] * HIGH
+    return left - 60 < x < left + WIDE + 60 and top - MARGIN < feet and feet - height < top + HIGH + MARGIN
+
+
+def everyone():
     dice = Random(7)
     for row, (feet, height, first, count, gap) in enumerate(((452, 280, 62, 8, 76), (548, 300, 96, 6, 86))):
         for index in range(count):
