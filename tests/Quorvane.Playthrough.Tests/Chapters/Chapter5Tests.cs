@@ -1,6 +1,6 @@
 namespace Quorvane.Playthrough.Tests;
 
-/// <summary>The certificate, signed.</summary>
+/// <summary>Ming's computer, and the certificate, signed.</summary>
 public sealed class Chapter5Tests
 {
     private const int Ming = 2;
@@ -21,5 +21,19 @@ public sealed class Chapter5Tests
 
         auto.Finish();
         Assert.Equal(1, auto.BadEndings);
+    }
+
+    /// <summary>Nothing is said over the password screen, so a click on its button after typing is the button's.</summary>
+    [Fact]
+    public void Mings_computer_logs_in_at_the_first_click_after_the_password_is_typed()
+    {
+        using var player = StoryPlayer.InChapter(5);
+        new Autoplayer(player, new Chapter5Guide()).PlayUntil(() => player.Game.CanTap("NewComputer/Power"));
+        player.Game.Tap("NewComputer/Power");
+        player.Game.Wait(1);
+
+        player.Game.Type("soup");
+        player.Game.Tap("NewComputer/Enter");
+        Assert.Equal(2, player.Game.Find<ComputerPasswordOrgan_Panel_V2>().stage);
     }
 }
