@@ -4,6 +4,7 @@ namespace Quorvane.Playthrough.Tests;
 public sealed class Chapter3Tests
 {
     private const int Ming = 2;
+    private const int ClimbPart = 29;
 
     [Fact]
     public void Trying_every_place_but_the_table_runs_out_the_clock()
@@ -38,6 +39,46 @@ public sealed class Chapter3Tests
         new Autoplayer(player, new Chapter3Guide()).PlayUntil(() => Scenes.Find<QTEPanel>() is { qteing: true });
 
         AssertEndsAndRevives(player, "normal_endingmessage_death", achievement: 1301);
+    }
+
+    /// <summary>
+    /// A first climb is won with a mouse: nothing moves in the first moment after the click that starts it, a handhold's ring
+    /// comes only once the last one has gone, and each can be grabbed for two seconds.
+    /// </summary>
+    [Fact]
+    public void The_climb_gives_a_beat_before_its_first_ring_and_one_handhold_at_a_time()
+    {
+        using var player = StoryPlayer.InChapter(3);
+        new Autoplayer(player, new Chapter3Guide()).PlayUntil(() =>
+            Shared.Get<Chat>() is { p: ClimbPart } chat && player.Line is not null && !chat.chat_ui.showing);
+        var panel = player.Game.Find<QTEPanel>();
+        panel.defaultHP = int.MaxValue;
+        player.Game.WaitUntil(() => player.Game.CanTap(Chat.Share.chat_ui) && !player.IsBusy);
+        var clickedAt = Time.Now;
+        player.Game.Tap(Chat.Share.chat_ui);
+
+        var (firstRing, mostAtOnce, shortestWindow) = (double.NaN, 0, double.MaxValue);
+        var windowOpened = new Dictionary<QTEPanel_OnClickObject, double>();
+        player.Game.WaitUntil(() => panel.qteing);
+        while (panel.qteing)
+        {
+            player.Game.Step();
+            var showing = panel.QTEButtonArray.Where(target => target.showing).ToList();
+            if (showing.Count > 0 && double.IsNaN(firstRing))
+                firstRing = Time.Now - clickedAt;
+            mostAtOnce = Math.Max(mostAtOnce, showing.Count);
+            foreach (var target in showing.Where(target => target.onclicktime() <= panel.onclicktime + 0.2f))
+                windowOpened.TryAdd(target, Time.Now);
+            foreach (var (target, opened) in windowOpened.Where(pair => !pair.Key.showing).ToList())
+            {
+                shortestWindow = Math.Min(shortestWindow, Time.Now - opened);
+                windowOpened.Remove(target);
+            }
+        }
+
+        Assert.InRange(firstRing, 1.5, 3);
+        Assert.Equal(1, mostAtOnce);
+        Assert.InRange(shortestWindow, 1.9, 3);
     }
 
     private static void AssertEndsAndRevives(StoryPlayer player, string message, int achievement)

@@ -1,6 +1,6 @@
 namespace Quorvane.Playthrough.Tests;
 
-/// <summary>The certificate, signed; and the office as the lines tell it.</summary>
+/// <summary>Ming's computer, the certificate, signed, and the office as the lines tell it.</summary>
 public sealed class Chapter5Tests
 {
     private const int Ming = 2;
@@ -28,7 +28,7 @@ public sealed class Chapter5Tests
     {
         using var player = StoryPlayer.InChapter(5);
         var auto = new Autoplayer(player, new Chapter5Guide());
-        auto.PlayUntil(() => player.HasHeard("What I owe her"));
+        auto.PlayUntil(() => player.HasHeard("Patience. Games played"));
         Assert.True(player.Object("Awake screen").Owner.Active);
 
         auto.PlayUntil(() => player.Line?.Contains("The chair beside me turns") == true);
@@ -38,5 +38,19 @@ public sealed class Chapter5Tests
         auto.PlayUntil(() => player.Line?.Contains("pours two cups") == true);
         Assert.Equal("Focus/story01/0553", Chat.Share.chat_ui.Focus_Box_Sprite.Picture?.Name);
         Assert.True(player.Object("Awake screen").Owner.Active);
+    }
+
+    /// <summary>Nothing is said over the password screen, so a click on its button after typing is the button's.</summary>
+    [Fact]
+    public void Mings_computer_logs_in_at_the_first_click_after_the_password_is_typed()
+    {
+        using var player = StoryPlayer.InChapter(5);
+        new Autoplayer(player, new Chapter5Guide()).PlayUntil(() => player.Game.CanTap("NewComputer/Power"));
+        player.Game.Tap("NewComputer/Power");
+        player.Game.Wait(1);
+
+        player.Game.Type("soup");
+        player.Game.Tap("NewComputer/Enter");
+        Assert.Equal(2, player.Game.Find<ComputerPasswordOrgan_Panel_V2>().stage);
     }
 }

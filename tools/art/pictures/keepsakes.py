@@ -7,7 +7,8 @@ from art.pictures.puzzles.keypads import SERVICE_KEY
 
 
 def pictures():
-    drawings = {990: brass_bell, 991: register_page, 992: certificate, 993: meter, 994: rota_scrap, 995: bell_on_the_keys}
+    drawings = {990: brass_bell, 991: register_page, 992: certificate, 993: meter, 994: rota_scrap, 995: bell_on_the_keys,
+                996: pegged_scrap, 997: sofa_scrap, 998: thursday_scrap}
     for number, draw in drawings.items():
         c = Canvas(640, 640)
         draw(c)
@@ -95,3 +96,61 @@ def rota_scrap(c):
             scribble(c, -40, y - 8, dice.uniform(110, 170), dice, size=14)
         c.circle(110, 80, 58, "none", stroke="#a8682a", stroke_width=7, opacity=0.3)
         c.rect(-60, -192, 120, 44, "#d3c48e", opacity=0.75)
+
+
+# The other scraps are other pieces of the same rota, each torn its own way, so that no two finds look alike.
+def rota_rows(c, rows, top, dice, size=34):
+    for row, (flat, color) in enumerate(rows):
+        y = top + row * 68
+        c.circle(-166, y - 16, 18, color, stroke=PRINT, stroke_width=2)
+        digits(c, flat, -124, y, size, PRINT, 3.5)
+        scribble(c, -40, y - 8, dice.uniform(110, 170), dice, size=14)
+
+
+def pegged_scrap(c):
+    """The head of the rota, damp from the washing line, with the peg still on it."""
+    dice = Random(12)
+    glow(c, (320, 340), 310, color=AMBER, strength=0.3)
+    with c.group(at=(320, 350), turn=5):
+        c.polygon([(-230, -150), (-150, -176), (-60, -150), (40, -172), (150, -146), (226, -166), (214, 60), (160, 120),
+                   (176, 190), (60, 160), (-40, 196), (-150, 150), (-222, 176)], c.linear("#e6dcb4", "#bfae80"))
+        c.rect(-206, -130, 412, 34, "#c9b98a")
+        for index, color in enumerate((RED, PAPER, "#4c9a62", "#3f74b0", "#d9a23a")):
+            c.circle(-150 + index * 62, -113, 11, color, stroke=PRINT, stroke_width=2)
+        rota_rows(c, (("8A", "#d9a23a"), ("4B", "#3f74b0"), ("10D", RED)), -30, dice)
+        c.ellipse(70, 60, 120, 70, "#8a7a4a", opacity=0.18)
+    with c.group(at=(330, 150), turn=-6):
+        c.rect(-26, -96, 52, 150, c.linear("#c9a26a", "#8a6a3a", end=(1, 0)), radius=10, stroke=INK, stroke_width=3)
+        c.rect(-30, -20, 60, 14, "#9aa2a0", stroke=INK, stroke_width=2)
+
+
+def sofa_scrap(c):
+    """Screwed up and smoothed out again: a middle piece, creased from down the back of the sofa."""
+    dice = Random(21)
+    glow(c, (320, 320), 310, color=AMBER, strength=0.25)
+    with c.group(at=(320, 320), turn=-14):
+        c.polygon([(-210, -190), (-120, -168), (-20, -196), (90, -170), (210, -186), (186, -90), (220, 10), (180, 120),
+                   (206, 180), (80, 162), (-30, 190), (-140, 160), (-216, 184), (-188, 60), (-220, -40)],
+                  c.linear("#e2d6ac", "#b7a676", end=(1, 1)))
+        c.lines([[(-200, -60), (-40, -20), (200, -70)], [(-120, -180), (-90, 20), (-130, 170)], [(40, -190), (70, 170)]],
+                "#8d7e52", 2, opacity=0.5)
+        rota_rows(c, (("6C", "#4c9a62"), ("1A", PAPER), ("11B", "#d9a23a"), ("3D", RED)), -110, dice)
+        for x, y in ((150, -140), (-170, 130), (120, 150)):
+            c.circle(x, y, 5, "#7a5a4a", opacity=0.5)
+
+
+def thursday_scrap(c):
+    """The foot of the rota, where the week's days run along the bottom; its fourth is ringed."""
+    dice = Random(4)
+    glow(c, (320, 300), 310, color=AMBER, strength=0.3)
+    with c.group(at=(320, 300), turn=9):
+        c.polygon([(-216, -150), (-130, -120), (-40, -160), (60, -126), (170, -156), (220, -120), (214, 170), (-220, 170)],
+                  c.linear("#ece2bc", "#c6b487"))
+        rota_rows(c, (("2B", "#3f74b0"), ("5A", "#4c9a62")), -60, dice)
+        c.lines([[(-200, 76), (200, 76)]], PRINT, 2)
+        for day in range(7):
+            x = -180 + day * 58
+            c.rect(x, 92, 44, 44, "none", stroke=PRINT, stroke_width=2)
+            if day == 3:
+                c.circle(x + 22, 114, 34, "none", stroke=RED, stroke_width=5, opacity=0.8)
+        c.circle(90, -10, 54, "none", stroke="#a8682a", stroke_width=6, opacity=0.25)

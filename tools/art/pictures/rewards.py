@@ -1,12 +1,12 @@
 """The pictures of the boxes that announce a free key and a side-story fragment. The game looks for them per language."""
 
-from art.kit import AMBER, PAPER, Canvas, glow
+from random import Random
 
-from .keepsakes import rota_scrap
+from art.kit import AMBER, PAPER, PRINT, RED, Canvas, glow, scribble
 
 
 def pictures():
-    for name, draw in {"key": chapter_key, "sidestoryframgment": rota_scrap}.items():
+    for name, draw in {"key": chapter_key, "sidestoryframgment": torn_rota}.items():
         c = Canvas(640, 640)
         draw(c)
         for language in ("en", "zh_tw", "zh_cn"):
@@ -38,3 +38,20 @@ def glint(c, at, size):
     x, y = at
     c.polygon([(x, y - size), (x + size * 0.22, y - size * 0.22), (x + size, y), (x + size * 0.22, y + size * 0.22),
                (x, y + size), (x - size * 0.22, y + size * 0.22), (x - size, y), (x - size * 0.22, y - size * 0.22)], "#fff6dc")
+
+
+def torn_rota(c):
+    """One piece of a sheet torn into four, the rest of the sheet only outlined: any fragment, and not one of the scraps."""
+    dice = Random(3)
+    glow(c, (320, 320), 315, color=AMBER, strength=0.35)
+    with c.group(at=(320, 330), turn=-4):
+        c.rect(-200, -240, 400, 480, "none", radius=6, stroke=PAPER, stroke_width=4, stroke_dasharray="18 14", opacity=0.45)
+        c.lines([[(0, -240), (14, -120), (-10, 0), (8, 120), (0, 240)], [(-200, 0), (-90, 14), (0, 0), (110, -12), (200, 0)]],
+                PAPER, 3, stroke_dasharray="12 12", opacity=0.35)
+    with c.group(at=(250, 250), turn=-12):
+        c.polygon([(-96, -118), (100, -118), (88, -60), (110, 0), (96, 40), (112, 118), (20, 100), (-40, 124), (-104, 110)],
+                  c.linear("#f0e6c2", "#cbb98a"))
+        for row, color in enumerate((RED, "#4c9a62", "#3f74b0")):
+            y = -70 + row * 62
+            c.circle(-62, y, 15, color, stroke=PRINT, stroke_width=2)
+            scribble(c, -30, y + 6, dice.uniform(80, 110), dice, size=13)
