@@ -7,6 +7,11 @@ source tools/packages.sh
 require_dotnet
 install_missing "${PLAY_PACKAGES[@]}" "${WINDOW_TEST_PACKAGES[@]}"
 [ "${1:-}" != long ] || export QUORVANE_LONG=1
+# dotnet, the test hosts and the games that the tests start and kill leave folders behind in the temporary folder, so
+# they are all given one of this run's own.
+TMPDIR=$(mktemp -d)
+export TMPDIR
+trap 'rm -rf "$TMPDIR"' EXIT
 
 echo "Checking the formatting..."
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
