@@ -1,10 +1,10 @@
 """The caretaker's corner of the store room."""
 
-from art.kit import (AMBER, BRASS, COLD, INK, PAPER, RED, TEAL, WARM, Camera, Canvas, cracks, darker, digits, glow, litter, mix,
-                     notice, pipe, puddle, stains, stopped_clock, tiles, vignette, wash)
+from art.kit import (AMBER, BRASS, INK, PAPER, RED, TEAL, WARM, Camera, Canvas, cracks, darker, digits, glow, litter, mix,
+                     pipe, puddle, stains, stopped_clock, tiles, vignette, wash)
 
 from .items import timetable
-from .store_room import HEIGHT
+from .store_room import CLOCK, COAT, HEIGHT, board_and_notices, board_in_the_dark, raincoat
 
 
 def pictures():
@@ -44,9 +44,9 @@ def caretakers_corner():
     pipe(view, [(-1.55, 2.58, 2.2), (-1.55, 2.58, 3.52), (2.2, 2.58, 3.52)], 0.045)
     near_meters(view)
     with c.area("clock"):
-        stopped_clock(c, back.point(1.17, 2.06), 62)
+        stopped_clock(c, back.point(*CLOCK[:2]), 62)
     with c.area("coat"):
-        raincoat(back, 1.2, 1.68)
+        raincoat(back, *COAT)
     with c.area("bench"):
         near_bench(view)
     glow(c, light, 900, 700, AMBER, 0.16)
@@ -87,15 +87,6 @@ def near_meters(view):
                 wall.rect(z + 0.05, v + 0.02, 0.1, 0.032, PAPER, opacity=0.2 + 0.4 * near)
 
 
-def raincoat(wall, u, top):
-    """Mr Ho's coat on its nail, still wet."""
-    wall.polygon([(u - 0.05, top), (u + 0.05, top), (u + 0.21, top - 0.16), (u + 0.28, top - 1.15), (u + 0.04, top - 1.2),
-                  (u - 0.26, top - 1.16), (u - 0.21, top - 0.16)], wall.canvas.linear("#4a6458", "#16241f", end=(1, 0.4)))
-    wall.blob([(u - 0.15, top - 0.08), (u, top + 0.1), (u + 0.15, top - 0.08), (u, top - 0.36)], "#101a18", stroke="#5a7668")
-    wall.lines([[(u + side, top - 0.3), (u + side * 1.3, top - 1.1)] for side in (-0.14, 0.01, 0.15)], "#0c1614", 3)
-    wall.line([(u - 0.2, top - 0.2), (u - 0.24, top - 0.9)], COLD, 2, opacity=0.4)
-
-
 def near_bench(view):
     view.shadow(-0.2, 3.2, 1.4, 0.5)
     for x in -1.2, 0.76:
@@ -128,20 +119,14 @@ def notice_board(lit):
     c = Canvas()
     wall = corner_view(c).facing(3.58)
     wall.rect(-0.75, 1.12, 1.5, 1.24, "none")
-    wall.rect(-0.65, 1.25, 1.3, 0.98, "#3a2c1c" if lit else "#10181a")
-    wall.rect(-0.61, 1.29, 1.22, 0.9, c.radial("#b59058", "#4a3a24") if lit else "#0a1216")
-    paper = "#b9bca4" if lit else "#18262a"
-    for seed, (u, v) in enumerate(((-0.57, 1.8), (0.33, 1.78), (0.36, 1.36))):
-        notice(wall, u, v, 0.22, 0.32, seed, paper, RED if lit else "#22262a")
+    board_and_notices(wall, lit)
     if lit:
         with c.group(at=wall.point(0, 1.74), scale=0.44):
             timetable(c)
         glow(c, wall.point(0, 1.74), 240, 198, "#fff6dc", 0.3)
     else:
-        notice(wall, -0.24, 1.5, 0.48, 0.62, 5, "#1d2e32", "#22262a")
-        # In the dark, as the corner around it; only the frame catches the meter's amber.
-        wall.rect(-0.65, 1.25, 1.3, 0.98, "#02050c", opacity=0.6)
-        wall.rect(-0.65, 1.25, 1.3, 0.98, "none", stroke=AMBER, stroke_width=3, opacity=0.4)
+        # In the dark, as the corner around it.
+        board_in_the_dark(wall)
     return c.cropped()
 
 

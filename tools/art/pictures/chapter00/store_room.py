@@ -2,13 +2,24 @@
 
 from random import Random
 
-from art.kit import (AMBER, INK, PAPER, RED, TEAL, WALL, WARM, Camera, Canvas, bust, cable, cone, cracks, darker, digits, glow,
-                     litter, mix, notice, pipe, puddle, stains, tiles, torch, vignette, wash)
+import math
+
+from art.kit import (AMBER, COLD, INK, PAPER, RED, TEAL, WALL, WARM, Camera, Canvas, Surface, bust, cable, cone, cracks, darker,
+                     digits, glow, litter, mix, notice, pipe, puddle, stains, tiles, torch, vignette, wash)
 
 LEFT, RIGHT, HEIGHT, DEPTH = -3.0, 2.1, 2.9, 5.6
 STEEL = "#3d5558"
 CARD = "#8a7048"
 GREEN = "#6ee08c"
+
+# The caretaker's wall, the room's right one, in its own metres as one faces it from the bench: u runs to the right
+# (towards the door) and v up. The corner's view looks straight at it; the room's view sees it from the far end.
+BOARD = -0.65, 1.25, 1.3, 0.98
+SIDE_NOTICES = (-0.57, 1.8), (0.33, 1.78), (0.36, 1.36)
+CLOCK = 1.17, 2.06, 0.19
+COAT = 1.2, 1.68
+# Where u = 0 lies along the room's depth.
+WALL_MIDDLE = 4.9
 
 
 def pictures():
@@ -55,7 +66,7 @@ def store_room(lit=True):
     for step in range(5):
         floor.ellipse(0.62 - step * 0.13 + step % 2 * 0.13, 4.45 - step * 0.17, 0.04, 0.07, "#08161c", opacity=0.6)
     litter(floor, -1.9, 3.1, 3.2, 2.0, 9, seed=5)
-    caretakers_wall(right, lit)
+    caretakers_wall(view, lit)
     notice(back, 0.28, 1.4, 0.24, 0.34, seed=7, paper="#c3cab4")
 
     for z in 5.1, 3.9:
@@ -90,17 +101,66 @@ def store_room(lit=True):
     return c
 
 
-def caretakers_wall(wall, lit):
-    """Over the bench, what the corner's own view shows close to: his board, his clock, and his coat at the frame's edge."""
-    wall.rect(3.72, 1.2, 0.95, 0.74, "#3a2c1c" if lit else "#10181a")
-    wall.rect(3.75, 1.23, 0.89, 0.68, "#8a6c42" if lit else "#0a1216")
-    for seed, (z, y) in enumerate(((3.8, 1.55), (4.12, 1.5), (4.38, 1.28))):
-        notice(wall, z, y, 0.2, 0.3, seed=seed + 2, paper="#aab5a2" if lit else "#1c2a2c")
-    wall.ellipse(3.52, 2.1, 0.13, 0.13, "#8fa096" if lit else "#1a2226", stroke="#1a1814", stroke_width=5)
-    wall.line([(3.52, 2.1), (3.52, 2.19)], INK, 3)
-    wall.line([(3.52, 2.1), (3.45, 2.07)], INK, 3)
-    coat = "#3f574c" if lit else "#0c1412"
-    wall.polygon([(3.3, 1.72), (3.4, 1.55), (3.46, 0.55), (3.2, 0.5), (3.14, 1.55)], coat)
+def caretakers_wall(view, lit):
+    """Over the bench, seen from the far end: his board, his clock and his coat, as the corner's own view shows them."""
+    wall = Surface(view, lambda u, v: (RIGHT, v, WALL_MIDDLE - u))
+    board_and_notices(wall, lit)
+    if lit:
+        timetable_on_the_wall(wall)
+    else:
+        board_in_the_dark(wall)
+    wall_clock(wall, *CLOCK, lit)
+    raincoat(wall, *COAT)
+
+
+def board_and_notices(wall, lit):
+    u, v, width, height = BOARD
+    wall.rect(u, v, width, height, "#3a2c1c" if lit else "#10181a")
+    wall.rect(-0.61, 1.29, 1.22, 0.9, wall.canvas.radial("#b59058", "#4a3a24") if lit else "#0a1216")
+    paper = "#b9bca4" if lit else "#18262a"
+    for seed, (u, v) in enumerate(SIDE_NOTICES):
+        notice(wall, u, v, 0.22, 0.32, seed, paper, RED if lit else "#22262a")
+
+
+def board_in_the_dark(wall):
+    """The middle sheet and the board sunk in the dark; only the frame catches the meter's amber."""
+    notice(wall, -0.24, 1.5, 0.48, 0.62, 5, "#1d2e32", "#22262a")
+    wall.rect(*BOARD, "#02050c", opacity=0.6)
+    wall.rect(*BOARD, "none", stroke=AMBER, stroke_width=3, opacity=0.4)
+
+
+def timetable_on_the_wall(wall):
+    """The evening's departures with Mr Ho's note, too far off to read: their sheet, its blue head, its rows."""
+    wall.rect(-0.36, 1.42, 0.55, 0.72, INK, opacity=0.35)
+    wall.rect(-0.375, 1.43, 0.55, 0.72, "#ddd6b8")
+    wall.rect(-0.375, 2.03, 0.55, 0.12, "#22304f")
+    for row in range(5):
+        wall.rect(-0.34, 1.88 - row * 0.11, 0.26, 0.05, "#1a2229", opacity=0.8)
+    wall.polygon([(0.03, 1.35), (0.39, 1.37), (0.375, 1.66), (0.015, 1.64)], "#f0d27a")
+    wall.lines([[(0.1 + i * 0.07, 1.4), (0.14 + i * 0.07, 1.4)] for i in range(4)], RED, 3)
+
+
+def wall_clock(wall, u, v, radius, lit=True):
+    """His clock, stopped at 23:47 like the rest."""
+    wall.ellipse(u, v, radius, radius, "#8fa096" if lit else "#1a2226", stroke="#1a1814", stroke_width=6)
+    for hour in range(12):
+        sin, cos = math.sin(math.radians(hour * 30)), math.cos(math.radians(hour * 30))
+        wall.line([(u + radius * 0.7 * sin, v + radius * 0.7 * cos), (u + radius * 0.84 * sin, v + radius * 0.84 * cos)],
+                  INK, 2)
+    for degrees, length, weight in (330 + 47 / 2, 0.48, 6), (47 * 6, 0.74, 4):
+        sin, cos = math.sin(math.radians(degrees)), math.cos(math.radians(degrees))
+        wall.line([(u - radius * 0.08 * sin, v - radius * 0.08 * cos), (u + radius * length * sin, v + radius * length * cos)],
+                  INK, weight)
+
+
+def raincoat(wall, u, top):
+    """Mr Ho's coat on its hook, still wet."""
+    wall.line([(u, top + 0.02), (u, top + 0.1)], "#1a1814", 5)
+    wall.polygon([(u - 0.05, top), (u + 0.05, top), (u + 0.21, top - 0.16), (u + 0.28, top - 1.15), (u + 0.04, top - 1.2),
+                  (u - 0.26, top - 1.16), (u - 0.21, top - 0.16)], wall.canvas.linear("#4a6458", "#16241f", end=(1, 0.4)))
+    wall.blob([(u - 0.15, top - 0.08), (u, top + 0.1), (u + 0.15, top - 0.08), (u, top - 0.36)], "#101a18", stroke="#5a7668")
+    wall.lines([[(u + side, top - 0.3), (u + side * 1.3, top - 1.1)] for side in (-0.14, 0.01, 0.15)], "#0c1614", 3)
+    wall.line([(u - 0.2, top - 0.2), (u - 0.24, top - 0.9)], COLD, 2, opacity=0.4)
 
 
 def keypad_lamp(color):
