@@ -51,10 +51,10 @@ public sealed class Chapter0Tests
         using var player = StoryPlayer.InChapter(0);
         var auto = new Autoplayer(player, new Chapter0Guide());
 
-        auto.PlayUntil(() => player.Line?.Contains("Ming? The door's locked.") == true);
+        auto.PlayUntilSaying("Ming? The door's locked.");
         Assert.True(player.ObjectShows("Carton", LitBox));
         Assert.True(player.ObjectShows("KeypadLamp", RedLamp));
-        player.ReadUntil(() => player.Line?.Contains("pitch dark") == true);
+        player.ReadUntil(() => player.IsSaying("pitch dark"));
         Assert.True(player.ObjectShows("Carton", DarkBox));
 
         auto.PlayUntil(() => player.HasHeard("Cold air creeps in"));

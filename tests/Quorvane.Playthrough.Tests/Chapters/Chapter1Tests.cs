@@ -48,9 +48,9 @@ public sealed class Chapter1Tests
         using var player = StoryPlayer.InChapter(1);
         var auto = new Autoplayer(player, new Chapter1Guide());
 
-        auto.PlayUntil(() => player.Line?.Contains("Built in 1971") == true);
+        auto.PlayUntilSaying("Built in 1971");
         Assert.True(player.ShowsBackground(2, OpenCar));
-        auto.PlayUntil(() => player.Line?.Contains("The doors close.") == true);
+        auto.PlayUntilSaying("The doors close.");
         Assert.True(player.ShowsBackground(2, ShutCar));
         player.CloseAndContinue();
         Assert.True(player.ShowsBackground(2, ShutCar));
@@ -68,7 +68,7 @@ public sealed class Chapter1Tests
         // The car's buttons, drawn over a bare stretch of the corridor's wall.
         var door = player.Object("WayDown").Owner;
         player.Game.Tap(door.LocalToScreen(door.Bounds.Min + door.Bounds.Size * new Vector2(3f, 0.5f)));
-        player.Game.WaitUntil(() => player.Line?.Contains("We ride down") == true);
+        player.Game.WaitUntil(() => player.IsSaying("We ride down"));
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed class Chapter2Tests
         using var player = StoryPlayer.InChapter(2);
         var auto = new Autoplayer(player, new Chapter2Guide());
 
-        auto.PlayUntil(() => player.Line?.Contains("It fits.") == true);
+        auto.PlayUntilSaying("It fits.");
         Assert.True(player.ObjectShows("Spindle", "CutScenes/Valve/Wheel"));
         player.CloseAndContinue();
         Assert.True(player.ObjectShows("Spindle", "CutScenes/Valve/Wheel"));

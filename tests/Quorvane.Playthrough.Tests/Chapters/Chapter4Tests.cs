@@ -7,11 +7,11 @@ public sealed class Chapter4Tests
     public void The_frame_hangs_straight_while_she_straightens_it_and_crooked_again_once_it_has_swung_back()
     {
         using var player = StoryPlayer.InChapter(4);
-        new Autoplayer(player, new Chapter4Guide()).PlayUntil(() => player.Line?.Contains("I straighten it") == true);
+        new Autoplayer(player, new Chapter4Guide()).PlayUntilSaying("I straighten it");
         Assert.True(player.Object("Straight").Owner.Active);
         Assert.False(player.Object("Crooked").Owner.Active);
 
-        player.ReadUntil(() => player.Line?.Contains("I can't leave a frame crooked") == true);
+        player.ReadUntil(() => player.IsSaying("I can't leave a frame crooked"));
         Assert.True(player.Object("Crooked").Owner.Active);
         Assert.False(player.Object("Straight").Owner.Active);
     }
@@ -21,14 +21,14 @@ public sealed class Chapter4Tests
     {
         using var player = StoryPlayer.InChapter(4);
         var auto = new Autoplayer(player, new Chapter4Guide());
-        auto.PlayUntil(() => player.Line?.Contains("The screen goes dark") == true);
+        auto.PlayUntilSaying("The screen goes dark");
         Assert.True(player.ShowsBackground(1, "0403"));
         Assert.False(player.Object("Flicker").Owner.Active);
 
-        player.ReadUntil(() => player.Line?.Contains("rattling on top of the flask") == true);
+        player.ReadUntil(() => player.IsSaying("rattling on top of the flask"));
         Assert.Equal("Focus/story01/0453", Chat.Share.chat_ui.Focus_Box_Sprite.Picture?.Name);
 
-        auto.PlayUntil(() => player.Line?.Contains("The key is still warm") == true);
+        auto.PlayUntilSaying("The key is still warm");
         Assert.False(player.Object("OfficeKey").Owner.Active);
         player.CloseAndContinue();
         Assert.False(player.Object("OfficeKey").Owner.Active);
@@ -39,7 +39,7 @@ public sealed class Chapter4Tests
     public void The_way_back_stands_beside_the_text_box_below_the_portraits_heads()
     {
         using var player = StoryPlayer.InChapter(4);
-        new Autoplayer(player, new Chapter4Guide()).PlayUntil(() => player.Line?.Contains("a small interest") == true);
+        new Autoplayer(player, new Chapter4Guide()).PlayUntilSaying("a small interest");
         var back = player.Object("Back").Owner;
         var box = Chat.Share.chat_ui.Chat_Box_BG.Owner;
         float Top(SceneObject item) => item.ToCanvas.Translation.Y + item.Size.Y * (1 - item.Pivot.Y);

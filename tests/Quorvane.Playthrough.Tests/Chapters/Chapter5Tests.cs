@@ -31,11 +31,11 @@ public sealed class Chapter5Tests
         auto.PlayUntil(() => player.HasHeard("Patience. Games played"));
         Assert.True(player.Object("Awake screen").Owner.Active);
 
-        auto.PlayUntil(() => player.Line?.Contains("The chair beside me turns") == true);
+        auto.PlayUntilSaying("The chair beside me turns");
         Assert.True(player.Object("Turned chair").Owner.Active);
         Assert.False(player.Object("Chair").Owner.Active);
 
-        auto.PlayUntil(() => player.Line?.Contains("pours two cups") == true);
+        auto.PlayUntilSaying("pours two cups");
         Assert.Equal("Focus/story01/0553", Chat.Share.chat_ui.Focus_Box_Sprite.Picture?.Name);
         Assert.True(player.Object("Awake screen").Owner.Active);
     }

@@ -73,7 +73,7 @@ public sealed class Chapter6Tests
     {
         const string line = "Forgive an old man";
         using var player = StoryPlayer.InChapter(6);
-        new Autoplayer(player, new Chapter6Guide()).PlayUntil(() => player.Line?.Contains(line) == true);
+        new Autoplayer(player, new Chapter6Guide()).PlayUntilSaying(line);
         float Middle(SceneObject item) => item.ToCanvas.Translation.X + item.Size.X * (0.5f - item.Pivot.X);
 
         // On the line as it comes, and as a resume shows it again, before any layout has run.
@@ -82,7 +82,7 @@ public sealed class Chapter6Tests
             if (resumed == 1)
             {
                 player.CloseAndContinue();
-                player.Game.WaitUntil(() => player.Line?.Contains(line) == true);
+                player.Game.WaitUntil(() => player.IsSaying(line));
             }
             var view = Chat.Share.chat_ui;
             var (plate, yui) = (view.Character_name_background.Owner, view.Middle_Sprite.Owner);

@@ -64,7 +64,7 @@ public sealed class Chapter7Tests
         var onThePhone = player.Game.Object("OnThePhone").Require<AnimationPanel>();
         var auto = new Autoplayer(player, new Chapter7Guide());
 
-        auto.PlayUntil(() => player.Line?.Contains("Driver of the 23:47") == true);
+        auto.PlayUntilSaying("Driver of the 23:47");
         Assert.True(onThePhone.IsOpen);
 
         player.ReadUntil(() => player.IsCalm);
@@ -78,7 +78,7 @@ public sealed class Chapter7Tests
         using var player = StoryPlayer.InChapter(7);
         var auto = new Autoplayer(player, new Chapter7Guide());
 
-        auto.PlayUntil(() => player.Line?.Contains("the train takes the air") == true);
+        auto.PlayUntilSaying("the train takes the air");
         Assert.True(player.ShowsBackground(2, "0710"));
         player.ReadUntil(() => player.HasHeard("In one lit window"));
         Assert.True(player.ShowsBackground(2, "0718"));

@@ -30,6 +30,9 @@ public sealed class Autoplayer(StoryPlayer player, ChapterGuide guide)
 
     public void Finish() => PlayUntil(() => IsFinished);
 
+    /// <summary>Plays on until a line with this text is on the screen.</summary>
+    public void PlayUntilSaying(string text) => PlayUntil(() => player.IsSaying(text));
+
     public void PlayUntil(Func<bool> condition)
     {
         var deadline = Time.Now + 60 * PatienceMinutes;

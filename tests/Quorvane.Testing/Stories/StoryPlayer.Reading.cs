@@ -38,7 +38,7 @@ public sealed partial class StoryPlayer
 
     private bool CanTapLine => !Chat.Share.chat_ui.Require<Button>().Enabled || game.CanTap(Chat.Share.chat_ui);
 
-    private bool IsAtPause => _pauseAt is not null && Line?.Contains(_pauseAt) == true && !Chat.Share.chat_ui.showing
+    private bool IsAtPause => _pauseAt is not null && IsSaying(_pauseAt) && !Chat.Share.chat_ui.showing
         && !Chat.Share.chat_ui.showing_effect;
 
     /// <summary>Makes the next action stop reading at the line that holds this text, and leave it on screen.</summary>
@@ -66,6 +66,9 @@ public sealed partial class StoryPlayer
 
     /// <summary>Whether a line with this text has been read.</summary>
     public bool HasHeard(string text) => Heard.Exists(line => line.Contains(text));
+
+    /// <summary>Whether the line on the screen now holds this text.</summary>
+    public bool IsSaying(string text) => Line?.Contains(text) == true;
 
     /// <summary>Looks twice: a button that has only just appeared may not listen yet, and a lull may last one frame.</summary>
     private void Await(Func<bool> condition, string what)
