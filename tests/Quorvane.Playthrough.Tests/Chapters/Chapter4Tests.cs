@@ -4,16 +4,22 @@ namespace Quorvane.Playthrough.Tests;
 public sealed class Chapter4Tests
 {
     [Fact]
-    public void The_frame_hangs_straight_while_she_straightens_it_and_crooked_again_once_it_has_swung_back()
+    public void The_frame_hangs_straight_while_she_straightens_it_and_crooked_once_it_has_swung_back_also_after_a_resume()
     {
         using var player = StoryPlayer.InChapter(4);
         new Autoplayer(player, new Chapter4Guide()).PlayUntilSaying("I straighten it");
-        Assert.True(player.Object("Straight").Owner.Active);
-        Assert.False(player.Object("Crooked").Owner.Active);
+        foreach (var (line, crooked) in new[] { ("I straighten it", false), ("It swings back", true) })
+        {
+            player.ReadUntil(() => player.IsSaying(line));
+            player.Game.Wait(3);
+            Assert.Equal((crooked, !crooked), (player.Object("Crooked").Owner.Active, player.Object("Straight").Owner.Active));
 
+            player.CloseAndContinue();
+            player.Game.WaitUntil(() => player.IsSaying(line));
+            Assert.Equal((crooked, !crooked), (player.Object("Crooked").Owner.Active, player.Object("Straight").Owner.Active));
+        }
         player.ReadUntil(() => player.IsSaying("I can't leave a frame crooked"));
         Assert.True(player.Object("Crooked").Owner.Active);
-        Assert.False(player.Object("Straight").Owner.Active);
     }
 
     [Fact]
