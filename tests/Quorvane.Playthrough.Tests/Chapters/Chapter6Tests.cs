@@ -25,6 +25,42 @@ public sealed class Chapter6Tests
     }
 
     [Fact]
+    public void The_torchs_prompt_stands_clear_of_the_glove_and_the_fuse_question_that_a_resume_shows_over_the_dark()
+    {
+        using var player = StoryPlayer.InChapter(6);
+        var game = player.Game;
+        var auto = new Autoplayer(player, new Chapter6Guide());
+        SceneObject Prompt() => player.Object("Dark").Owner.Child("Prompt")!;
+
+        auto.PlayUntilSaying("An electrician's glove");
+        player.CloseAndContinue();
+        game.WaitUntil(() => player.IsSaying("An electrician's glove"));
+        Assert.True(Prompt().ActiveInTree);
+        Assert.False(Overlap(Prompt(), Chat.Share.chat_ui.Focus_Box_Sprite.Owner));
+
+        auto.PlayUntil(() => player.Question?.Contains("fuse") == true);
+        player.CloseAndContinue();
+        game.WaitUntil(() => player.Question?.Contains("fuse") == true);
+        Assert.True(Prompt().ActiveInTree);
+        // The panel's own picture dims the whole room; its boxes are see-through.
+        Assert.All(Chat.Share.chat_choose_ui.Owner.Tree().Skip(1).Where(node => node.Get<Image>() is { IsLive: true }),
+            panel => Assert.False(Overlap(Prompt(), panel), panel.Path));
+    }
+
+    private static bool Overlap(SceneObject a, SceneObject b)
+    {
+        var (aLow, aHigh) = OnScreen(a);
+        var (bLow, bHigh) = OnScreen(b);
+        return aLow.X < bHigh.X && bLow.X < aHigh.X && aLow.Y < bHigh.Y && bLow.Y < aHigh.Y;
+    }
+
+    private static (Vector2 Low, Vector2 High) OnScreen(SceneObject node)
+    {
+        var (a, b) = (node.LocalToScreen(node.Bounds.Min), node.LocalToScreen(node.Bounds.Max));
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    [Fact]
     public void The_bare_fuse_kills_after_a_warning_and_the_checkpoint_leads_on_to_the_end()
     {
         using var player = StoryPlayer.InChapter(6);
