@@ -30,6 +30,13 @@ public sealed class Chapter4Tests
         auto.PlayUntilSaying("The screen goes dark");
         Assert.True(player.ShowsBackground(1, "0403"));
         Assert.False(player.Object("Flicker").Owner.Active);
+        // The palm print on the glass, and the sofa that the set used to light, as the line begins and once it has settled.
+        Vector2[] places = [new(Screen.Width * 0.504f, Screen.Height * 0.493f), new(Screen.Width * 0.117f, Screen.Height * 0.417f)];
+        var asItGoes = places.Select(player.Game.Pixel).ToArray();
+        player.Game.Wait(4);
+        var dead = places.Select(player.Game.Pixel).ToArray();
+        for (var i = 0; i < places.Length; i++)
+            Assert.True(Brightness(asItGoes[i]) <= Brightness(dead[i]) + 0.02f, $"{asItGoes[i]} lights up, where the dead set shows {dead[i]}.");
 
         player.ReadUntil(() => player.IsSaying("rattling on top of the flask"));
         Assert.Equal("Focus/story01/0453", Chat.Share.chat_ui.Focus_Box_Sprite.Picture?.Name);
@@ -40,6 +47,8 @@ public sealed class Chapter4Tests
         Assert.False(player.Object("OfficeKey").Owner.Active);
         auto.Finish();
     }
+
+    private static float Brightness(Color color) => color.R + color.G + color.B;
 
     [Fact]
     public void The_way_back_stands_beside_the_text_box_below_the_portraits_heads()
