@@ -84,7 +84,7 @@ def flood():
 def cab_camera(now):
     """Four minutes in under seven seconds, cut to the shape of the television."""
     c, minutes = Canvas(1440, 1080), min(4, now / MINUTE)
-    # He raises the watch as each minute turns, and lets it fall for good when he leaves.
+    # Once she has gone he raises the watch as each minute turns, and he lets it fall for good when he leaves.
     watching = (0.7 + 0.3 * math.cos(max(now, MINUTE / 2) / MINUTE * math.tau)) * (1 - between(now, DEPARTURE, DEPARTURE + 0.8))
     jolt = 7 * math.sin(now * 24) * between(now, DEPARTURE + 0.5, DEPARTURE + 1)
     with c.group(at=(-270, jolt)):
