@@ -14,6 +14,9 @@ from video.kit import Clip, between, worn_tape
 CLOSING, SHUT, CUT, PALM, END = 0.8, 5.2, 6.2, 10, 14
 DOOR_DISTANCE = 4.2
 MINUTE, DEPARTURE = 1.7, 6.8
+# The tall girl has just sat the small one down, is out of the doors before he first looks at his watch, and runs back into
+# the passage.
+SEATED, OUT, GONE = 0.3, 1.2, 1.8
 
 
 def clips():
@@ -81,11 +84,14 @@ def flood():
 def cab_camera(now):
     """Four minutes in under seven seconds, cut to the shape of the television."""
     c, minutes = Canvas(1440, 1080), min(4, now / MINUTE)
-    # He raises the watch once a minute, and lets it fall for good when he leaves.
-    watching = (0.7 - 0.3 * math.cos(now / MINUTE * math.tau)) * (1 - between(now, DEPARTURE, DEPARTURE + 0.8))
+    # Once she has gone he raises the watch as each minute turns, and he lets it fall for good when he leaves.
+    watching = (0.7 + 0.3 * math.cos(max(now, MINUTE / 2) / MINUTE * math.tau)) * (1 - between(now, DEPARTURE, DEPARTURE + 0.8))
     jolt = 7 * math.sin(now * 24) * between(now, DEPARTURE + 0.5, DEPARTURE + 1)
     with c.group(at=(-270, jolt)):
-        cab(c, minutes, watching, mood="serious" if minutes < 2 else "scare" if now < DEPARTURE else "sad")
+        cab(c, minutes, watching, mood="serious" if minutes < 2 else "scare" if now < DEPARTURE else "sad",
+            leaving=between(now, SEATED, OUT) if now < OUT else None,
+            running=(now - OUT + 0.1) / (GONE - OUT + 0.1) if OUT - 0.1 <= now < GONE else None,
+            shut=between(now, DEPARTURE - 0.7, DEPARTURE - 0.2))
         c.polygon([(1240, 150), (1700, 100), (1700, 700), (1240, 640)], INK, opacity=between(now, DEPARTURE + 0.6, 8.6))
     vignette(c, strength=0.6)
     return stamped(c, now, 47 + int(minutes))

@@ -93,7 +93,7 @@ def passing():
     for x in -30, 410, 1290, 1730:
         c.rect(x, 170, 340, 430, "#16222c", radius=30, stroke="#0e1a1c", stroke_width=18)
     with c.group(at=(550, 0)):
-        carriage_window(c)
+        carriage_window(c, shut=1)
     glow(c, (1020, 390), 560, color=WARM, strength=0.3)
     speed_lines(c, 11, 60, 0.35)
     vignette(c, (1020, 420), 0.85)
