@@ -18,7 +18,7 @@ public sealed class Chapter4Tests
             player.Game.WaitUntil(() => player.IsSaying(line));
             Assert.Equal((crooked, !crooked), (player.Object("Crooked").Owner.Active, player.Object("Straight").Owner.Active));
         }
-        player.ReadUntil(() => player.IsSaying("I can't leave a frame crooked"));
+        player.ReadUntil(() => player.IsSaying("Under it hangs a bonus key"));
         Assert.True(player.Object("Crooked").Owner.Active);
     }
 
