@@ -82,7 +82,7 @@ public sealed class ConversationTests : GameplayScreenTest
         {
             ("Lin.", $"{lin} {mingAtRight}", -1),
             ("Ming.", $"ACID='2' {lin} {mingAtRight}", 1),
-            ("Ming alone.", $"ACID='2' {mingInTheMiddle}", -1),
+            ("Ming alone.", $"ACID='2' {mingInTheMiddle}", 0),
             ("Ming beside Lin.", $"ACID='2' {lin} {mingInTheMiddle}", 0),
             ("Ming unseen.", $"ACID='2' {lin}", 1),
             ("Old Yu through the hatch.", $"ACID='4' {lin} {yuiInTheMiddle}", 1),

@@ -158,10 +158,10 @@ public sealed partial class Chat_UI : Panel_UI_Control
 
     /// <summary>
     /// Puts the name plate on the side of the one who speaks: at the left; just before the buttons at the right when the
-    /// speaker is shown only on the right; in the middle when someone else stands at the left while the speaker is in the
-    /// middle. A voice that is heard but not seen (a telephone, a wall, a hatch) is someone other than the player, so it
-    /// stands at the right, or in the middle while another's portrait is at the right. A name is never to be read as the
-    /// caption of another's portrait above it, nor as the player's own.
+    /// speaker is shown only on the right; in the middle under a speaker who stands in the middle. A voice that is heard but
+    /// not seen (a telephone, a wall, a hatch) is someone other than the player, so it stands at the right, or in the middle
+    /// while another's portrait is at the right. A name is never to be read as the caption of another's portrait above it,
+    /// nor as the player's own.
     /// </summary>
     private void PlaceNamePlate(ChatData line)
     {
@@ -176,12 +176,12 @@ public sealed partial class Chat_UI : Panel_UI_Control
         var player = Common_Resources.CharactersNameAsset.GetValueOrDefault(speaker)?.text_type == PlayerTextType;
         if (unseen && !player)
             plate.Offset = line.charRightID > 0 ? Middle() : BesideTheButtons();
-        else if (speaker == line.charLeftID || line.charLeftID <= 0 && speaker != line.charRightID)
+        else if (speaker == line.charLeftID || unseen && line.charLeftID <= 0)
             plate.Offset = _namePlateHome.Value;
-        else if (speaker != line.charRightID)
-            plate.Offset = Middle();
-        else
+        else if (speaker == line.charRightID && speaker != line.charMiddleID)
             plate.Offset = BesideTheButtons();
+        else
+            plate.Offset = Middle();
 
         Vector2 Middle() => _namePlateHome.Value with { X = (width - plate.Size.X) / 2 };
 
