@@ -14,14 +14,16 @@ from video.kit import Clip, between, worn_tape
 CLOSING, SHUT, CUT, PALM, END = 0.8, 5.2, 6.2, 10, 14
 DOOR_DISTANCE = 4.2
 MINUTE, DEPARTURE = 1.7, 6.8
-# The tall girl has just sat the small one down, is out of the doors before he first looks at his watch, and runs back into
-# the passage.
+# The tape opens on 23:47 and holds there, the tall girl stooped over the small one she has just sat down, for as long
+# as the line that shows it takes to read; then she is out of the doors before he first looks at his watch, and runs
+# back into the passage, and the four minutes run.
+HOLD = 3
 SEATED, OUT, GONE = 0.3, 1.2, 1.8
 
 
 def clips():
     yield "Video/0401", Clip(END, passage_camera, flood, rate=10)
-    yield "Video/0402", Clip(9, cab_camera, waiting, width=824, rate=8)
+    yield "Video/0402", Clip(HOLD + 9, cab_camera, waiting, width=824, rate=8)
 
 
 def stamped(c, now, minute):
@@ -82,7 +84,8 @@ def flood():
 
 
 def cab_camera(now):
-    """Four minutes in under seven seconds, cut to the shape of the television."""
+    """Four minutes in under seven seconds, after the hold on their first, cut to the shape of the television."""
+    now = max(0, now - HOLD)
     c, minutes = Canvas(1440, 1080), min(4, now / MINUTE)
     # Once she has gone he raises the watch as each minute turns, and he lets it fall for good when he leaves.
     watching = (0.7 + 0.3 * math.cos(max(now, MINUTE / 2) / MINUTE * math.tau)) * (1 - between(now, DEPARTURE, DEPARTURE + 0.8))
@@ -98,5 +101,6 @@ def cab_camera(now):
 
 
 def waiting():
-    return layer(shaped(water(9), 0.03, 0.1, 0.2, 0.35, 0.1), (0, at([beat * 0.425 for beat in range(16)], tick), 0.5),
-                 (DEPARTURE - 0.2, horn(0.7, 311, 370), 0.4), (DEPARTURE, train(2.2, 0, 0.6, 1, 0), 0.7))
+    return layer(shaped(water(HOLD + 9), 0.03, 0.1, 0.2, 0.35, 0.1),
+                 (HOLD, at([beat * 0.425 for beat in range(16)], tick), 0.5),
+                 (HOLD + DEPARTURE - 0.2, horn(0.7, 311, 370), 0.4), (HOLD + DEPARTURE, train(2.2, 0, 0.6, 1, 0), 0.7))

@@ -1,6 +1,6 @@
 """The television when it plays by itself."""
 
-from art.kit import COLD, RED, Canvas, glow, hand, puddle, scatter
+from art.kit import COLD, RED, Canvas, figure, glow, hand, puddle, scatter
 
 from .living_room import BLUE, glass, room_view
 
@@ -12,7 +12,8 @@ def pictures():
 
 
 def haunted_screen(playing):
-    """The set showing the passage by itself; afterwards dark, with a palm print and water running out of it."""
+    """The set showing the passage by itself; afterwards dark, with a palm print, the one behind her in the glass, and water
+    running out of it."""
     c = Canvas()
     view = room_view(c)
     x, y, width, height = glass(view)
@@ -28,6 +29,10 @@ def haunted_screen(playing):
         c.circle(middle[0], middle[1] + 16, 12, "none", stroke=RED, stroke_width=4)
         glow(c, middle, 170, 130, strength=0.4)
     else:
+        # Dead glass gives back the room: somebody standing in the doorway behind her, dark against the lamp's glow.
+        with c.clip([(x, y), (x + width, y), (x + width, y + height), (x, y + height)]):
+            figure(c, (x + width * 0.77, y + height * 1.1), height * 0.95, "ming", rim="#86a8b0", opacity=0.6,
+                   color="#0d171c")
         # A smear on dead glass: it catches no light of its own.
         with c.group(at=(middle[0] + 14, middle[1] + 16), scale=0.5, turn=10, opacity=0.2):
             hand(c, "#5a6e76")
