@@ -13,7 +13,8 @@ from video.kit import Clip, between, worn_tape
 # The door takes its time, so that she is seen running for it; the hand stays at the glass while the water climbs.
 CLOSING, SHUT, CUT, PALM, END = 0.8, 5.2, 6.2, 10, 14
 DOOR_DISTANCE = 4.2
-MINUTE, DEPARTURE = 1.7, 6.8
+MINUTE = 2.4
+DEPARTURE = 4 * MINUTE
 # The tape opens on 23:47 and holds there, the tall girl stooped over the small one she has just sat down, for as long
 # as the line that shows it takes to read; then she is out of the doors before he first looks at his watch, and runs
 # back into the passage, and the four minutes run.
@@ -23,7 +24,7 @@ SEATED, OUT, GONE = 0.3, 1.2, 1.8
 
 def clips():
     yield "Video/0401", Clip(END, passage_camera, flood, rate=10)
-    yield "Video/0402", Clip(HOLD + 9, cab_camera, waiting, width=824, rate=8)
+    yield "Video/0402", Clip(HOLD + DEPARTURE + 2.2, cab_camera, waiting, width=824, rate=8)
 
 
 def stamped(c, now, minute):
@@ -84,7 +85,7 @@ def flood():
 
 
 def cab_camera(now):
-    """Four minutes in under seven seconds, after the hold on their first, cut to the shape of the television."""
+    """Four minutes in under ten seconds, after the hold on their first, cut to the shape of the television."""
     now = max(0, now - HOLD)
     c, minutes = Canvas(1440, 1080), min(4, now / MINUTE)
     # Once she has gone he raises the watch as each minute turns, and he lets it fall for good when he leaves.
@@ -95,12 +96,13 @@ def cab_camera(now):
             leaving=between(now, SEATED, OUT) if now < OUT else None,
             running=(now - OUT + 0.1) / (GONE - OUT + 0.1) if OUT - 0.1 <= now < GONE else None,
             shut=between(now, DEPARTURE - 0.7, DEPARTURE - 0.2))
-        c.polygon([(1240, 150), (1700, 100), (1700, 700), (1240, 640)], INK, opacity=between(now, DEPARTURE + 0.6, 8.6))
+        c.polygon([(1240, 150), (1700, 100), (1700, 700), (1240, 640)], INK,
+                  opacity=between(now, DEPARTURE + 0.6, DEPARTURE + 1.8))
     vignette(c, strength=0.6)
     return stamped(c, now, 47 + int(minutes))
 
 
 def waiting():
-    return layer(shaped(water(HOLD + 9), 0.03, 0.1, 0.2, 0.35, 0.1),
-                 (HOLD, at([beat * 0.425 for beat in range(16)], tick), 0.5),
+    return layer(shaped(water(HOLD + DEPARTURE + 2.2), 0.03, 0.1, 0.2, 0.35, 0.1),
+                 (HOLD, at([beat * MINUTE / 4 for beat in range(16)], tick), 0.5),
                  (HOLD + DEPARTURE - 0.2, horn(0.7, 311, 370), 0.4), (HOLD + DEPARTURE, train(2.2, 0, 0.6, 1, 0), 0.7))

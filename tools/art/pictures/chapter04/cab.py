@@ -114,8 +114,9 @@ def pocket_watch(c, at, minute):
 
 
 def four_minutes():
+    """What Bo saw as the four minutes began: the small one on her seat, and the tall one running back into the passage."""
     c = Canvas()
-    cab(c, minutes=3.6, watching=1, mood="sad")
+    cab(c, minutes=0.3, watching=0.4, mood="serious", running=0.45)
     glow(c, (1090, 690), 220, color=WARM, strength=0.3)
     vignette(c, (960, 480), 0.8)
     return c
