@@ -64,6 +64,26 @@ public sealed class ChapterTests
         AssertClearedOnServer(player, guide);
     }
 
+    /// <summary>
+    /// Lines whose first trigger saves the scene as it changes, on the first line of a conversation: a crash there must not
+    /// leave a scene that has moved on with no conversation to carry the story on (the passage has nothing to tap; the
+    /// dead set no longer starts Ming's conversation).
+    /// </summary>
+    [Theory]
+    [InlineData(0, "A girl, in a school dress")]
+    [InlineData(4, "The screen goes dark")]
+    public void A_crash_as_a_line_changes_the_scene_leaves_a_chapter_that_can_be_finished(int chapter, string line)
+    {
+        using var player = StoryPlayer.InChapter(chapter);
+        var auto = new Autoplayer(player, ChapterGuide.Named($"Chapter{chapter}"));
+        auto.PlayUntilSaying(line);
+        player.Game.Wait(3);
+
+        Assert.True(player.TryCloseAndContinue(crash: true));
+
+        auto.Finish();
+    }
+
     [Theory]
     [MemberData(nameof(ChaptersWithSeeds))]
     public void A_tip_follows_the_story_and_never_comes_back_once_its_step_is_done(string chapter, int seed)

@@ -2,7 +2,6 @@ namespace Quorvane.Playthrough.Tests;
 
 public sealed class Chapter0Tests
 {
-    private const int FaceToFace = 17;
     private const string Sprites = "SceneObjectSprites/story01/";
     private const string DarkBox = Sprites + "0001", OpenBox = Sprites + "0002", LitBox = Sprites + "0010";
     private const string RedLamp = Sprites + "0011", GreenLamp = Sprites + "0012";
@@ -29,20 +28,6 @@ public sealed class Chapter0Tests
         Assert.Contains("Steel.", player.Line);
         game.Wait(10);
         Assert.Equal(player.Line, Chat.Share.chat_ui.Chat_Text.PlainValue);
-    }
-
-    /// <summary>The passage has nothing to tap, so only the saved cut-scene or line can carry the story on.</summary>
-
-    [Fact]
-    public void A_crash_just_after_the_girl_knocks_leaves_a_chapter_that_can_be_finished()
-    {
-        using var player = StoryPlayer.InChapter(0);
-        var auto = new Autoplayer(player, new Chapter0Guide());
-        auto.PlayUntil(() => player.Line is not null && Chat.Share.p == FaceToFace);
-
-        Assert.True(player.TryCloseAndContinue(crash: true));
-
-        auto.Finish();
     }
 
     [Fact]

@@ -48,19 +48,6 @@ public sealed class Chapter4Tests
         auto.Finish();
     }
 
-    [Fact]
-    public void A_crash_as_the_set_dies_leaves_a_chapter_that_can_be_finished()
-    {
-        using var player = StoryPlayer.InChapter(4);
-        var auto = new Autoplayer(player, new Chapter4Guide());
-        auto.PlayUntilSaying("The screen goes dark");
-        player.Game.Wait(3);
-
-        Assert.True(player.TryCloseAndContinue(crash: true));
-
-        auto.Finish();
-    }
-
     private static float Brightness(Color color) => color.R + color.G + color.B;
 
     [Fact]
